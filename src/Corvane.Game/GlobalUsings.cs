@@ -1,0 +1,3 @@
+global using System.Numerics;
+global using Corvane.Platform;
+global using Corvane.Platform.Storage;
