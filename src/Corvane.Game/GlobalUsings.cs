@@ -1,3 +1,4 @@
 global using System.Numerics;
+global using Corvane.Game.Data;
 global using Corvane.Platform;
 global using Corvane.Platform.Storage;
