@@ -5,8 +5,6 @@ namespace Corvane.Game.Data;
 /// <summary>Loads the number tables and the five-language text tables of the content folder.</summary>
 public static class Tables
 {
-    private const int English = 1;
-
     /// <summary>The folders below content/text, in the order of the language index.</summary>
     public static IReadOnlyList<string> LanguageFolders { get; } = ["ja", "en", "ko", "zh", "id"];
 
@@ -27,7 +25,7 @@ public static class Tables
     /// <summary>Reads a text table as [row, language]. English sets the rows and stands in for missing cells.</summary>
     public static string[,] Texts(string name)
     {
-        var english = TextFile(name, English)!;
+        var english = TextFile(name, Language.English)!;
         english.RequireNumberedRows();
         var keyed = Translate(name, english);
         var texts = new string[keyed.Count, LanguageFolders.Count];
@@ -44,7 +42,7 @@ public static class Tables
     }
 
     /// <summary>Reads a text table whose ids are words; each value holds one text a language.</summary>
-    public static IReadOnlyDictionary<string, string[]> KeyedTexts(string name) => Translate(name, TextFile(name, English)!);
+    public static IReadOnlyDictionary<string, string[]> KeyedTexts(string name) => Translate(name, TextFile(name, Language.English)!);
 
     private static Dictionary<string, string[]> Translate(string name, TableFile english)
     {
@@ -52,7 +50,7 @@ public static class Tables
             .ToDictionary(row => row.Id, row => Enumerable.Repeat(row.Text, LanguageFolders.Count).ToArray());
         for (var language = 0; language < LanguageFolders.Count; language++)
         {
-            if (language == English || TextFile(name, language) is not { } file)
+            if (language == Language.English || TextFile(name, language) is not { } file)
             {
                 continue;
             }
@@ -75,7 +73,7 @@ public static class Tables
     private static TableFile? TextFile(string name, int language)
     {
         var path = $"text/{LanguageFolders[language]}/{name}.tsv";
-        return language == English || Content.Exists(path) ? Read(path) : null;
+        return language == Language.English || Content.Exists(path) ? Read(path) : null;
     }
 
     private static TableFile Read(string path) => new(path, Content.ReadText(path));

@@ -1,0 +1,12 @@
+namespace Corvane.Game.Data;
+
+/// <summary>The language indexes: the columns of every text table.</summary>
+public static class Language
+{
+    public const int Japanese = 0;
+    public const int English = 1;
+    public const int Korean = 2;
+    public const int Chinese = 3;
+    public const int Indonesian = 4;
+    public const int Count = 5;
+}
