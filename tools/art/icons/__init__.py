@@ -1,0 +1,1 @@
+"""Icons: resources, interface marks, frames, items, technologies and skill emblems."""
