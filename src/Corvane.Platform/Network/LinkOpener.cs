@@ -1,0 +1,23 @@
+namespace Corvane.Platform.Network;
+
+/// <summary>Opens only web pages and the game's own pages: any other address could start a program.</summary>
+/// <param name="pageFolder">The folder that holds the game's own pages.</param>
+/// <param name="browse">Hands an escaped address to the system's browser.</param>
+public sealed class LinkOpener(string pageFolder, Action<string> browse)
+{
+    public void Open(Uri address)
+    {
+        if (WebAddress.IsWeb(address) || IsOwnPage(address))
+        {
+            browse(address.AbsoluteUri);
+        }
+        else
+        {
+            Log.Write($"Refused to open {address}");
+        }
+    }
+
+    private bool IsOwnPage(Uri address) => address is { IsAbsoluteUri: true, IsFile: true }
+        && Path.GetExtension(address.LocalPath) == ".html"
+        && Path.GetRelativePath(pageFolder, address.LocalPath) == Path.GetFileName(address.LocalPath);
+}
