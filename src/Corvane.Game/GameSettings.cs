@@ -1,0 +1,109 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Corvane.Platform.Network;
+
+namespace Corvane.Game;
+
+/// <summary>The addresses that the game uses, from a file in the data folder. A link left empty has no button.</summary>
+public sealed record GameSettings
+{
+    public const string FileName = "settings.json";
+
+    /// <summary>In place of an address: the game's own time service, or its own privacy page.</summary>
+    public const string BuiltIn = "built-in";
+
+    private const string PrivacyPage = "privacy.html";
+
+    private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
+    {
+        WriteIndented = true,
+        AllowTrailingCommas = true,
+        RespectNullableAnnotations = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    };
+
+    /// <summary>The running game's settings.</summary>
+    public static GameSettings Current { get; set; } = new();
+
+    /// <summary>Asked for the time first: answers 204 with a Date header.</summary>
+    public string TimeCheckAddress { get; init; } = "https://cp.cloudflare.com/generate_204";
+
+    /// <summary>Asked for the time second: answers JSON with a "datetime" field.</summary>
+    public string WorldTimeAddress { get; init; } = BuiltIn;
+
+    /// <summary>A social network's compose page, which takes the post in the query key "text".</summary>
+    public string SharePageAddress { get; init; } = "https://bsky.app/intent/compose";
+
+    /// <summary>The game's site, appended to the Japanese share text.</summary>
+    public string SiteAddress { get; init; } = "";
+
+    /// <summary>Three store pages of other games and the page that lists them all.</summary>
+    public IReadOnlyList<string> OutboundLinks { get; init; } = ["", "", "", ""];
+
+    public string PrivacyPolicyAddress { get; init; } = BuiltIn;
+
+    /// <summary>Whether the developer menu exists. Set on the command line, never in the file.</summary>
+    [JsonIgnore]
+    public bool Dev { get; init; }
+
+    /// <summary>Reads the file; a missing one is written with the defaults. A missing entry has its default.</summary>
+    /// <exception cref="InvalidDataException">The file is broken; the message says how.</exception>
+    public static GameSettings Load(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, FileName);
+        if (!File.Exists(path))
+        {
+            var draft = path + ".new";
+            File.WriteAllText(draft, JsonSerializer.Serialize(new GameSettings(), Json) + "\n");
+            File.Move(draft, path);
+        }
+        try
+        {
+            var settings = JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(path), Json)
+                ?? throw new InvalidDataException("It holds no settings.");
+            settings.CheckAddresses();
+            return settings;
+        }
+        catch (JsonException error)
+        {
+            throw new InvalidDataException($"Line {error.LineNumber + 1} cannot be understood ({error.Path}).", error);
+        }
+    }
+
+    /// <summary>Points the time addresses that ask for it (offline: both) at the game's own service.</summary>
+    public GameSettings WithTimeService(WorldTimeService service, bool offline) => this with
+    {
+        TimeCheckAddress = offline || TimeCheckAddress == BuiltIn ? service.CheckAddress : TimeCheckAddress,
+        WorldTimeAddress = offline || WorldTimeAddress == BuiltIn ? service.TimeAddress : WorldTimeAddress,
+    };
+
+    /// <summary>Null where the link has no address.</summary>
+    public Uri? OutboundLink(int index) =>
+        WebAddress.TryParse(OutboundLinks.ElementAtOrDefault(index), out var link) ? link : null;
+
+    /// <summary>The privacy policy to open, null if there is none. The game's own page is written out for the browser.</summary>
+    public Uri? PrivacyPolicy(string dataFolder)
+    {
+        if (PrivacyPolicyAddress != BuiltIn)
+        {
+            return WebAddress.TryParse(PrivacyPolicyAddress, out var link) ? link : null;
+        }
+        var path = Path.GetFullPath(Path.Combine(dataFolder, PrivacyPage));
+        File.WriteAllText(path, Content.ReadText(PrivacyPage));
+        return new Uri(path);
+    }
+
+    private void CheckAddresses()
+    {
+        var policy = PrivacyPolicyAddress == BuiltIn ? "" : PrivacyPolicyAddress;
+        string[] links = [SharePageAddress, SiteAddress, policy, .. OutboundLinks];
+        string[] clocks = [TimeCheckAddress, WorldTimeAddress];
+        foreach (var address in links.Where(link => link != "").Concat(clocks.Where(clock => clock != BuiltIn)))
+        {
+            if (!WebAddress.TryParse(address, out _))
+            {
+                throw new InvalidDataException($"\"{address}\" is not an http or https address.");
+            }
+        }
+    }
+}
