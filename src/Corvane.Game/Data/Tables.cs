@@ -25,9 +25,9 @@ public static class Tables
     /// <summary>Reads a text table as [row, language]. English sets the rows and stands in for missing cells.</summary>
     public static string[,] Texts(string name)
     {
-        var english = TextFile(name, Language.English)!;
-        english.RequireNumberedRows();
-        var keyed = Translate(name, english);
+        var files = TextFiles(name);
+        files[Language.English]!.RequireNumberedRows();
+        var keyed = MergeLanguages(files);
         var texts = new string[keyed.Count, LanguageFolders.Count];
         for (var row = 0; row < keyed.Count; row++)
         {
@@ -42,15 +42,16 @@ public static class Tables
     }
 
     /// <summary>Reads a text table whose ids are words; each value holds one text a language.</summary>
-    public static IReadOnlyDictionary<string, string[]> KeyedTexts(string name) => Translate(name, TextFile(name, Language.English)!);
+    public static IReadOnlyDictionary<string, string[]> KeyedTexts(string name) => MergeLanguages(TextFiles(name));
 
-    private static Dictionary<string, string[]> Translate(string name, TableFile english)
+    /// <summary>Joins one table's files, given by language index. Any but the English one may be null or incomplete.</summary>
+    public static IReadOnlyDictionary<string, string[]> MergeLanguages(IReadOnlyList<TableFile?> files)
     {
-        var texts = english.Texts()
-            .ToDictionary(row => row.Id, row => Enumerable.Repeat(row.Text, LanguageFolders.Count).ToArray());
-        for (var language = 0; language < LanguageFolders.Count; language++)
+        var texts = files[Language.English]!.Texts()
+            .ToDictionary(row => row.Id, row => Enumerable.Repeat(row.Text, files.Count).ToArray());
+        for (var language = 0; language < files.Count; language++)
         {
-            if (language == Language.English || TextFile(name, language) is not { } file)
+            if (language == Language.English || files[language] is not { } file)
             {
                 continue;
             }
@@ -70,11 +71,11 @@ public static class Tables
 
     private static TableFile Numbers(string name) => Read($"tables/{name}.tsv");
 
-    private static TableFile? TextFile(string name, int language)
-    {
-        var path = $"text/{LanguageFolders[language]}/{name}.tsv";
-        return language == Language.English || Content.Exists(path) ? Read(path) : null;
-    }
+    private static TableFile?[] TextFiles(string name) =>
+    [
+        .. LanguageFolders.Select(folder => $"text/{folder}/{name}.tsv")
+            .Select((path, language) => language == Language.English || Content.Exists(path) ? Read(path) : null),
+    ];
 
     private static TableFile Read(string path) => new(path, Content.ReadText(path));
 }

@@ -24,7 +24,7 @@ public static class ShotKind
     public const int AttackSpeedChange = 22;
     public const int Orbiters = 27;
 
-    /// <summary>Attack, defence and speed have two kinds each, which behave alike: the amount's sign gives the direction.</summary>
+    /// <summary>Attack, defence and speed have two kinds each, which behave alike: the amount carries the sign.</summary>
     public static bool IsTimedChange(int kind) =>
         kind is (>= AttackChange and <= SpeedChange) or KnockBackChange or KnockBackResistanceChange or AttackSpeedChange;
 

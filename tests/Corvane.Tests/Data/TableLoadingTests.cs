@@ -1,0 +1,101 @@
+using System.Globalization;
+
+namespace Corvane.Tests.Data;
+
+/// <summary>Reading table files: their errors, the fallback to English, and the shape of every shipped table.</summary>
+public sealed class TableLoadingTests
+{
+    [Theory]
+    [InlineData("", 1)]
+    [InlineData("0\t1\t2\n", 1)]
+    [InlineData("id\ta\tb\n0\t1\t2\n1\t3\n", 3)]
+    [InlineData("id\ta\tb\n0\t1\t2\t3\n", 2)]
+    [InlineData("id\ta\tb\n0\t1\t2\n\n1\t3\tfour\n", 4)]
+    [InlineData("id\ta\tb\n0\t1\t0,5\n", 2)]
+    [InlineData("id\ta\tb\n0\t1\t2\n0\t3\t4\n", 3)]
+    [InlineData("id\ta\tb\n0\t1\t2\n2\t3\t4\n", 3)]
+    public void A_malformed_file_fails_with_its_name_and_line(string text, int line)
+    {
+        var error = Assert.Throws<InvalidDataException>(() => new TableFile("tables/bad.tsv", text).Grid<float>());
+        Assert.StartsWith($"content/tables/bad.tsv, line {line}:", error.Message);
+    }
+
+    [Fact]
+    public void Numbers_read_alike_in_every_culture_and_with_either_line_ending()
+    {
+        var before = CultureInfo.CurrentCulture;
+        var decimalComma = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        decimalComma.NumberFormat.NumberDecimalSeparator = ",";
+        decimalComma.NumberFormat.NumberGroupSeparator = ".";
+        CultureInfo.CurrentCulture = decimalComma;
+        try
+        {
+            var file = new TableFile("rates.tsv", "id\ta\tb\r\n0\t-1.25\t2\r\n1\t3\t4\r\n");
+            Assert.Equal([-1.25f, 2], file.Grid<float>().Row(0));
+            Assert.Equal([2, 4], file.Column<int>("b"));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
+
+    [Fact]
+    public void English_stands_in_for_a_missing_file_row_or_cell_and_a_stray_id_is_refused()
+    {
+        var english = new TableFile("en.tsv", "id\ttext\nyes\tYes\nno\tNo\nask\tAre you\\nsure?\n");
+        var japanese = new TableFile("ja.tsv", "id\ttext\nno\t\nyes\tはい\n");
+
+        var texts = Tables.MergeLanguages([japanese, english, null]);
+
+        Assert.Equal(["はい", "Yes", "Yes"], texts["yes"]);
+        Assert.Equal("No", texts["no"][0]);
+        Assert.Equal("Are you\nsure?", texts["ask"][0]);
+
+        var stray = new TableFile("ja.tsv", "id\ttext\nyes\tはい\nmaybe\tたぶん\n");
+        var error = Assert.Throws<InvalidDataException>(() => Tables.MergeLanguages([stray, english]));
+        Assert.Contains("ja.tsv, line 3", error.Message);
+    }
+
+    [Fact]
+    public void Tables_keep_the_shapes_that_saves_and_column_names_rely_on()
+    {
+        (Array Table, int Rows, int Columns, string[,]? Names)[] shapes =
+        [
+            (UnitData.UnitDatas, 180, 23, null),
+            (UnitData.UnitName, 160, 5, null),
+            (UnitData.ShotDatas, 137, 29, UnitData.SkillNameJP),
+            (UnitData.MapHaitiAbirtyDatas, 60, 5, UnitData.MapSkillName),
+            (UnitData.AbirtySkillName, 25, 5, null),
+            (UnitData.solderName, Item.SoldierRanks, 5, UnitData.archerName),
+            (ItemData.ItemDatas, 65, 5, ItemData.ItemName),
+            (ItemData.ItemDropPar, 65, 7, null),
+            (ItemData.BuildItemDatas, 16, 15, null),
+            (ItemData.BuildItemName, 7, 5, null),
+            (ItemData.KyoukaSozaiDatas, 14, 6, null),
+            (ItemData.AbirtyData, 6, 24, null),
+            (ItemData.ArtifactData, 64, 4, ItemData.ArtifactName),
+            (ItemData.TorejyarData, 104, 3, ItemData.TorejyarName),
+            (GameData.AreaData, 40, 31, null),
+            (GameData.DungeonData, 39, 23, GameData.MapName),
+            (GameData.MapMovePos, 13, 3, GameData.KingdomName),
+            (GameData.GuildWarkDatas, 13, 6, GameData.TansakuMapName),
+            (GameData.GroundOnjData, 97, 14, GameData.MapObjName),
+            (ItemData.BuildItemTexts, 97, 5, null),
+            (GameData.CassleDatas, 8, 20, null),
+            (GameData.TecnologyDatas, 96, 7, GameData.TecnorgyName),
+            (GameData.SakabaUpGreadItemNum, 23, 3, null),
+            (GameData.BattleLessunUpGreadItemNum, 24, 2, null),
+            (GameData.RateData, 7, 4, null),
+            (GameData.TyutorealData, 58, 4, null),
+        ];
+
+        Assert.All(shapes, shape =>
+        {
+            Assert.Equal((shape.Rows, shape.Columns), (shape.Table.GetLength(0), shape.Table.GetLength(1)));
+            Assert.Equal(shape.Rows, shape.Names?.GetLength(0) ?? shape.Rows);
+        });
+        Assert.Equal((35, 35), (UnitData.NextLevelGoldDatas.Length, UnitData.NeedNextLevelItemDatas.Length));
+        Assert.Equal((24, 20), (GameData.PremiamCketNeedNum.Length, GameData.MapMoveTime.Length));
+    }
+}
