@@ -206,5 +206,9 @@ public static class GlobalParam
         {
             Array.Clear(array);
         }
+        GetState.haveUnitDataList.Clear();
+        GetState.haveMaterialDataList.Clear();
+        ItemDataManager.itemCache.Clear();
+        ItemDataManager.unitEquipCache.Clear();
     }
 }
