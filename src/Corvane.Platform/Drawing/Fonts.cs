@@ -1,0 +1,58 @@
+using SkiaSharp;
+
+namespace Corvane.Platform.Drawing;
+
+/// <summary>Finds each character's glyph among the system's fonts, in the forms of the current language.</summary>
+public static class Fonts
+{
+    private const float MeasuringSize = 100;
+
+    private static readonly string[] LatinFamilies = ["Quicksand", "Arial Rounded MT Bold", "Segoe UI", "Noto Sans"];
+    private static readonly Dictionary<string, string[]> EastAsianFamilies = new()
+    {
+        ["ja"] = ["Noto Sans CJK JP", "Yu Gothic UI", "Hiragino Sans"],
+        ["ko"] = ["Noto Sans CJK KR", "Malgun Gothic", "Apple SD Gothic Neo"],
+        ["zh"] = ["Noto Sans CJK TC", "Microsoft JhengHei", "PingFang TC"],
+    };
+
+    private static readonly Dictionary<string, SKTypeface?> Families = [];
+    private static readonly Dictionary<(SKTypeface, float), SKFont> Sized = [];
+    private static readonly Dictionary<(string, int), Glyph> Glyphs = [];
+
+    /// <summary>A two-letter language code. It chooses among the Japanese, Korean and Chinese forms of a character.</summary>
+    public static string Language { get; set; } = "en";
+
+    internal static Glyph Find(int codePoint)
+    {
+        if (!Glyphs.TryGetValue((Language, codePoint), out var glyph))
+        {
+            var face = Candidates(codePoint).FirstOrDefault(face => face is not null && At(face, MeasuringSize).ContainsGlyph(codePoint))
+                ?? SKTypeface.Default;
+            var font = At(face, MeasuringSize);
+            var id = font.GetGlyph(codePoint);
+            Glyphs[(Language, codePoint)] = glyph = new Glyph(face, id, font.MeasureText([id]) / MeasuringSize);
+        }
+        return glyph;
+    }
+
+    internal static SKFont At(SKTypeface face, float size) => Sized.TryGetValue((face, size), out var font) ? font
+        : Sized[(face, size)] = new SKFont(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+
+    private static IEnumerable<SKTypeface?> Candidates(int codePoint)
+    {
+        const int FirstSymbol = 0x2020;
+        var eastAsian = EastAsianFamilies.GetValueOrDefault(Language);
+        var families = eastAsian is not null && codePoint >= FirstSymbol
+            ? eastAsian.Concat(LatinFamilies)
+            : LatinFamilies.Concat(eastAsian ?? EastAsianFamilies["ja"]);
+        foreach (var name in families)
+        {
+            yield return Families.TryGetValue(name, out var face) ? face
+                : Families[name] = SKFontManager.Default.MatchFamily(name, SKFontStyle.Bold);
+        }
+        yield return SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [Language], codePoint);
+    }
+}
+
+/// <summary>A character's shape in some typeface (0 if no font has one), and its advance at size 1.</summary>
+internal readonly record struct Glyph(SKTypeface Face, ushort Id, float Advance);

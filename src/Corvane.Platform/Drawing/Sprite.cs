@@ -1,0 +1,88 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Corvane.Platform.Drawing;
+
+/// <summary>A vector picture, or one cell of a sheet. Its file is parsed only when it is first drawn.</summary>
+public sealed class Sprite
+{
+    private readonly Action<SKCanvas> paint;
+    private Sprite[]? cells;
+
+    /// <param name="paint">Draws it into (0, 0) to its size, y down.</param>
+    /// <param name="pivot">In the same space; the centre by default.</param>
+    public Sprite(string name, Vector2 size, Action<SKCanvas> paint, Vector2? pivot = null)
+    {
+        (Name, Size, Pivot) = (name, size, pivot ?? size / 2);
+        this.paint = paint;
+        Rasters = new RasterSet(size, paint);
+    }
+
+    public string Name { get; }
+
+    public Vector2 Size { get; }
+
+    /// <summary>From the upper left corner, y down.</summary>
+    public Vector2 Pivot { get; }
+
+    /// <summary>Where a ground picture lies, in world units.</summary>
+    public (Vector2 Centre, Vector2 Size)? WorldPlace { get; private init; }
+
+    public int CellCount => cells?.Length ?? 1;
+
+    internal RasterSet Rasters { get; }
+
+    /// <summary>A cell of the sheet, counted row by row. The sheet itself is its first cell.</summary>
+    public Sprite this[int cell] => cells is null ? this : cells[cell];
+
+    /// <summary>Reads the size, pivot, grid and world place from the root element of an SVG file.</summary>
+    public static Sprite FromSvg(string name, Func<Stream> open)
+    {
+        using var stream = open();
+        using var root = XmlReader.Create(stream);
+        root.MoveToContent();
+        var grid = Numbers("data-grid") ?? [1, 1];
+        var (columns, rows) = ((int)grid[0], (int)grid[1]);
+        var size = new Vector2(Numbers("width")![0] / columns, Numbers("height")![0] / rows);
+        var pivot = Numbers("data-pivot") is [var x, var y] ? new Vector2(x, y) : size / 2;
+        (Vector2, Vector2)? place = Numbers("data-world") is [var left, var top, var width, var height]
+            ? (new Vector2(left + width / 2, top - height / 2), new Vector2(width, height))
+            : null;
+        var drawing = new Lazy<SKSvg>(() =>
+        {
+            using var file = open();
+            return SKSvg.CreateFromStream(file);
+        });
+        var cells = new Sprite[columns * rows];
+        for (var i = 0; i < cells.Length; i++)
+        {
+            var corner = new Vector2(i % columns, i / columns) * size;
+            cells[i] = new Sprite(i == 0 ? name : $"{name}#{i}", size,
+                canvas => canvas.DrawPicture(drawing.Value.Picture, -corner.X, -corner.Y), pivot)
+            { WorldPlace = place, cells = cells.Length > 1 ? cells : null };
+        }
+        return cells[0];
+
+        float[]? Numbers(string attribute) =>
+            root.GetAttribute(attribute)?.Split(' ').Select(part => float.Parse(part, CultureInfo.InvariantCulture)).ToArray();
+    }
+
+    /// <summary>The picture fitted into a square, as RGBA with straight alpha.</summary>
+    public SKBitmap ToBitmap(int side)
+    {
+        using var drawn = new SKBitmap(side, side);
+        using var canvas = new SKCanvas(drawn);
+        canvas.Clear();
+        var scale = side / Math.Max(Size.X, Size.Y);
+        canvas.Translate((side - Size.X * scale) / 2, (side - Size.Y * scale) / 2);
+        canvas.Scale(scale);
+        canvas.ClipRect(SKRect.Create(Size.X, Size.Y));
+        paint(canvas);
+        var bitmap = new SKBitmap(new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        using var pixels = drawn.PeekPixels();
+        pixels.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+        return bitmap;
+    }
+}

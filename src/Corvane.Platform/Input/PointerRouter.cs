@@ -1,0 +1,117 @@
+namespace Corvane.Platform.Input;
+
+internal enum PointerAction { Down, Move, Up, Wheel }
+
+/// <summary>Hands the host's pointer events to the widget under the pointer, or else to the map.</summary>
+internal sealed class PointerRouter
+{
+    /// <summary>How far, in canvas units, a press may wander and still be a tap.</summary>
+    private const float DragThreshold = 24;
+
+    private readonly Queue<(PointerAction Action, Vector2 Point, float Notches)> events = new();
+    private Button? button;
+    private Widget? draggable;
+    private Vector2 pressedAt;
+    private bool dragging;
+
+    public PointerRouter() => Forget();
+
+    public void Queue(PointerAction action, Vector2 point, float notches = 0) => events.Enqueue((action, point, notches));
+
+    /// <summary>Drops the press in progress, as its scene is ending.</summary>
+    public void Forget()
+    {
+        (button, draggable, dragging) = (null, null, false);
+        Pointer.IsDown = Pointer.Held = Pointer.Began = Pointer.Ended = false;
+    }
+
+    public void Dispatch(Scene scene)
+    {
+        (Pointer.Began, Pointer.Ended, Pointer.Wheel) = (false, false, 0);
+        if (button is { IsActive: false })
+        {
+            Release();
+        }
+        while (events.TryDequeue(out var next))
+        {
+            Move(next.Point);
+            // One press or release a frame, so that the game sees both halves of even the quickest click.
+            switch (next.Action)
+            {
+                case PointerAction.Down when !Pointer.IsDown:
+                    Press(scene.Interface.HitTest(next.Point));
+                    return;
+                case PointerAction.Up when Pointer.IsDown:
+                    Lift(scene.Interface.HitTest(next.Point));
+                    return;
+                case PointerAction.Wheel:
+                    Turn(scene.Interface.HitTest(next.Point), next.Notches);
+                    break;
+            }
+        }
+    }
+
+    private static Widget? Nearest(Widget? widget, Func<Widget, bool> test) =>
+        widget is null || test(widget) ? widget : Nearest(widget.Parent as Widget, test);
+
+    private static Button? ButtonOf(Widget? hit) => Nearest(hit, static widget => widget is Button) as Button;
+
+    private static void Turn(Widget? hit, float notches)
+    {
+        Pointer.Wheel += hit is null ? notches : 0;
+        Nearest(hit, static widget => widget.Wheeled is not null)?.Wheeled!(notches);
+    }
+
+    private void Press(Widget? hit)
+    {
+        var onCanvas = Vector2.LessThanOrEqualAll(Vector2.Abs(Pointer.Position), new Vector2(Screen.Width, Screen.Height) / 2);
+        if (!onCanvas)
+        {
+            return;
+        }
+        (Pointer.IsDown, pressedAt) = (true, Pointer.Position);
+        Pointer.Began = Pointer.Held = hit is null;
+        draggable = Nearest(hit, static widget => widget.Dragged is not null);
+        if (ButtonOf(hit) is { Enabled: true } pressed)
+        {
+            (button, pressed.IsHeld) = (pressed, true);
+            pressed.Pressed?.Invoke();
+        }
+    }
+
+    private void Move(Vector2 point)
+    {
+        var from = dragging ? Pointer.Position : pressedAt;
+        Pointer.Position = point;
+        if (draggable is not { IsActive: true } || point == from || (!dragging && Vector2.Distance(point, from) < DragThreshold))
+        {
+            return;
+        }
+        dragging = true;
+        button?.Cancelled?.Invoke();
+        Release();
+        draggable.Dragged?.Invoke(point - from);
+    }
+
+    private void Lift(Widget? hit)
+    {
+        var tapped = button is { Enabled: true } && ButtonOf(hit) == button ? button : null;
+        (Pointer.IsDown, Pointer.Ended, Pointer.Held) = (false, Pointer.Held, false);
+        if (dragging)
+        {
+            draggable?.DragEnded?.Invoke();
+        }
+        (draggable, dragging) = (null, false);
+        Release();
+        tapped?.Tapped?.Invoke();
+    }
+
+    private void Release()
+    {
+        if (button is { } released)
+        {
+            (button, released.IsHeld) = (null, false);
+            released.Released?.Invoke();
+        }
+    }
+}
