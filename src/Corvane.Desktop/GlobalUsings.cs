@@ -1,0 +1,4 @@
+global using Corvane.Platform;
+global using SDL;
+global using SkiaSharp;
+global using static SDL.SDL3;

@@ -1,0 +1,136 @@
+using System.Runtime;
+using Corvane.Game;
+using Corvane.Game.Data;
+using Corvane.Game.State;
+using Corvane.Platform.Audio;
+using Corvane.Platform.Network;
+using Corvane.Platform.Storage;
+
+namespace Corvane.Desktop;
+
+/// <summary>One run of the game: opens what it needs, plays, and tells the player of anything that goes wrong.</summary>
+internal sealed class Launcher(LaunchOptions options)
+{
+    private const int Failure = 1;
+
+    private readonly string systemLanguage = ReadSystemLanguage();
+    private readonly LogFile log = new(options.DataFolder);
+    private SaveStore? store;
+
+    private int PlayerLanguage =>
+        store?.GetInt(Keys.Langage, -1) is int saved and >= 0 and < Language.Count ? saved : Language.FromTag(systemLanguage);
+
+    /// <returns>The process's exit code.</returns>
+    public int Run()
+    {
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Environment.Exit(Fail((Exception)crash.ExceptionObject));
+        try
+        {
+            return OpenAndPlay();
+        }
+        catch (Exception error)
+        {
+            return Fail(error);
+        }
+        finally
+        {
+            SDL_Quit();
+        }
+    }
+
+    private static unsafe string ReadSystemLanguage()
+    {
+        var count = 0;
+        var locales = SDL_GetPreferredLocales(&count);
+        var language = count > 0 ? PtrToStringUTF8(locales[0]->language) : null;
+        SDL_free(locales);
+        return language ?? "";
+    }
+
+    private static void Browse(string address)
+    {
+        if (!SDL_OpenURL(address))
+        {
+            Log.Write($"Could not open {address}: {SDL_GetError()}");
+        }
+    }
+
+    private int OpenAndPlay()
+    {
+        // The save comes first: its lock keeps a second copy of the game away from the log and the settings too.
+        var save = new SqliteSave(options.DataFolder);
+        using var openStore = store = new SaveStore(save);
+        log.Start();
+        Log.Write($"{GameWindow.Title} {typeof(Launcher).Assembly.GetName().Version?.ToString(3)}, {options}");
+        if (save.WasRestored)
+        {
+            var notice = save.DamagedCopy is { } aside ? new Notice("saveRestored", aside) : new Notice("saveReplaced");
+            notice.Alert(PlayerLanguage);
+        }
+
+        GameSettings settings;
+        try
+        {
+            settings = GameSettings.Load(options.DataFolder) with { Dev = options.Dev };
+        }
+        catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            var path = Path.Combine(options.DataFolder, GameSettings.FileName);
+            new Notice("settingsBroken", path, error.Message).Print(PlayerLanguage);
+            return Failure;
+        }
+
+        if (!GameWindow.ConnectToDisplay())
+        {
+            new Notice("noDisplay").Print(PlayerLanguage);
+            return Failure;
+        }
+        Play(openStore, settings);
+        return 0;
+    }
+
+    private void Play(SaveStore save, GameSettings settings)
+    {
+        using var signals = new QuitSignals();
+        using var timeService = new WorldTimeService(TimeProvider.System);
+        using var http = new Http();
+        var mixer = new Mixer();
+        using var speaker = new Speaker(mixer);
+        using var window = new GameWindow();
+        var host = new HostServices
+        {
+            Store = save,
+            Http = http,
+            Mixer = mixer,
+            Seed = options.Seed,
+            SystemLanguage = systemLanguage,
+            DataFolder = options.DataFolder,
+            OpenLink = new LinkOpener(options.DataFolder, Browse).Open,
+        };
+        using var app = CorvaneGame.Start(host, settings.WithTimeService(timeService, options.Offline));
+
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
+        var pacer = new FramePacer();
+        while (!signals.Received && !app.QuitRequested && !window.CloseRequested)
+        {
+            var seconds = pacer.WaitForFrame(app.TargetFrameRate);
+            window.RunFrame(app, seconds);
+            speaker.ThrowIfFailed();
+        }
+        Log.Write("Ended normally.");
+    }
+
+    private int Fail(Exception error)
+    {
+        Log.Write(error.ToString());
+        var notice = error switch
+        {
+            SaveException { Fault: SaveFault.InUse } fault => new Notice("saveInUse", fault.Path),
+            SaveException { Fault: SaveFault.Damaged } fault => new Notice("saveDamaged", fault.Path),
+            SaveException fault => new Notice("saveFailed", fault.Path),
+            _ => new Notice("crashed", log.HasStarted ? log.Path : error.Message),
+        };
+        notice.Alert(PlayerLanguage);
+        return Failure;
+    }
+}
