@@ -1,0 +1,85 @@
+#!/usr/bin/env bash
+# Tries the built game as a real process, on the X display it is given.
+#   desktop.sh refusals                  what cannot start says why, in one line
+#   desktop.sh window RENDERER SIGNAL    a click changes the picture, and the signal ends the game cleanly
+set -euo pipefail
+# With job control on, a program started in the background still hears SIGINT.
+set -m
+
+# A place on a new game's first screen that answers a click, in percent of the window from its top left.
+click_x=50
+click_y=50
+
+folder=$(mktemp -d)
+game=(dotnet "$(dirname "$0")/../src/Corvane.Desktop/bin/Release/net10.0/Corvane.dll" --offline --data-dir "$folder")
+pid=
+trap '[[ -z $pid ]] || kill -KILL "$pid" 2>/dev/null || true; rm -rf "$folder"' EXIT
+export LANG=en_US.UTF-8 SDL_AUDIO_DRIVER=dummy
+unset LANGUAGE WAYLAND_DISPLAY
+
+fail() {
+    echo "$1" >&2
+    cat "$folder/corvane.log" >&2 || true
+    exit 1
+}
+
+eventually() {
+    local deadline=$((SECONDS + 60))
+    until "${@:2}"; do
+        ((SECONDS < deadline)) || fail "Waited in vain for $1."
+        sleep 0.1
+    done
+}
+
+refuses() {
+    local said
+    said=$(timeout 60 "${@:2}" 2>&1) && fail "Started in spite of: $1"
+    [[ $said == *"$1"* && $said != *$'\n'* ]] || fail "Expected one line about '$1', got: $said"
+}
+
+refusals() {
+    refuses --nonsense "${game[@]}" --nonsense
+    refuses --seed "${game[@]}" --seed many
+    refuses "no display" env -u DISPLAY "${game[@]}"
+    echo "{ broken" >"$folder/settings.json"
+    refuses "$folder/settings.json" "${game[@]}"
+}
+
+find_window() { window=$(xdotool search --onlyvisible --name '^Corvane$'); }
+
+shoot() { import -silent -window "$window" "$folder/$1.ppm"; }
+
+shows_a_picture() { shoot first && (($(identify -format %k "$folder/first.ppm") > 100)); }
+
+changed_pixels() {
+    convert "$folder/$1.ppm" "$folder/$2.ppm" -fuzz 10% -metric AE -compare -precision 9 -format '%[distortion]' info:
+}
+
+# The picture also moves by itself, so the click must change far more of it than the same wait without one.
+click_changes_picture() {
+    shoot first && sleep 1 && shoot idle
+    xdotool mousemove --window "$window" $((WIDTH * click_x / 100)) $((HEIGHT * click_y / 100)) click 1
+    sleep 1 && shoot clicked
+    (($(changed_pixels idle clicked) > 3 * $(changed_pixels first idle) + WIDTH * HEIGHT / 1000))
+}
+
+has_ended() { ! kill -0 "$pid" 2>/dev/null; }
+
+window() {
+    CORVANE_RENDERER=$1 "${game[@]}" --seed 1 &
+    pid=$!
+    eventually "the window" find_window
+    eval "$(xdotool getwindowgeometry --shell "$window" | grep -E '^(WIDTH|HEIGHT)=')"
+    eventually "a picture" shows_a_picture
+    grep -qi "Window: .*$1" "$folder/corvane.log" || fail "The window does not draw with $1."
+    # A second try, in case the first met the screen still fading in.
+    click_changes_picture || click_changes_picture || fail "A click changes nothing."
+    refuses "already running" env -u DISPLAY "${game[@]}"
+
+    kill "-$2" "$pid"
+    eventually "the game to end" has_ended
+    wait "$pid" || fail "SIG$2 gave exit code $?."
+    pid=
+}
+
+"$@"
