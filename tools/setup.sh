@@ -9,7 +9,9 @@ if ! command -v dotnet >/dev/null; then
 fi
 
 # Each need is a Debian package and, after the colon, a library, program or font family that shows it is there.
-text_needs=(libfontconfig1:libfontconfig.so.1 fontconfig:fc-list "fonts-noto-cjk:Noto Sans CJK JP")
+text_needs=(
+    libfontconfig1:libfontconfig.so.1 fontconfig:fc-list "fonts-noto-cjk:font Noto Sans CJK JP" "fonts-quicksand:font Quicksand"
+)
 window_needs=(
     libx11-6:libX11.so.6 libxext6:libXext.so.6 libxcursor1:libXcursor.so.1 libxi6:libXi.so.6 libxfixes3:libXfixes.so.3
     libxrandr2:libXrandr.so.2 libgl1:libGL.so.1 libpulse0:libpulse.so.0
@@ -18,7 +20,7 @@ window_needs=(
 is_present() {
     case $1 in
         *.so.*) PATH=$PATH:/sbin:/usr/sbin ldconfig -p 2>/dev/null | grep -F "$1" >/dev/null ;;
-        *" "*) [[ -n $(fc-list "$1" 2>/dev/null) ]] ;;
+        "font "*) [[ -n $(fc-list "${1#font }" 2>/dev/null) ]] ;;
         *) command -v "$1" >/dev/null ;;
     esac
 }
