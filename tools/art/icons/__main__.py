@@ -1,6 +1,6 @@
 """Redraws every icon."""
 
-from . import frames, interface
+from . import abilities, artifacts, equipment, frames, interface, skills, technologies, treasures
 
-for family in (interface, frames):
+for family in (interface, frames, equipment, artifacts, treasures, technologies, skills, abilities):
     family.draw()

@@ -1,7 +1,11 @@
 """Rarity frames, and the reward boxes with their five stages of opening."""
 
-from .motifs import *
-from .pen import glow, save
+from kit import INK, light, shade
+
+from .colours import BLUE, BRONZE, GOLD, GREEN, IRON, OAK, PINK, RED, SILVER, STONE, VIOLET, YELLOW
+from .motifs import NOTHING, coin, gem, glint
+from .paths import box, oval, soft, sym
+from .pen import ball, body, flat, glow, join, line, save
 
 FRAME, CELL = 128, 192
 OPENINGS = (0, 0.15, 0.45, 0.8, 1)

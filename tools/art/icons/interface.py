@@ -1,29 +1,21 @@
 """Resources, class marks and the icons of menus and windows."""
 
-from kit import shade
+from kit import INK
 
-from .motifs import *
-from .pen import save, save_family
+from .colours import (BLACK, BLUE, CREAM, CRIMSON, EMERALD, GOLD, GREEN, ICE, IRON, JADE, LEATHER, LIME, NAVY, OAK, ORANGE, PAPER,
+                      PINK, RED, RUST, SILVER, SKY, SOIL, STEEL, STONE, TIMBER, VIOLET, WHITE, YELLOW)
+from .motifs import (arrow, book, boot, bow, bust, chest, clock, cloud, cluster, cog, coin, crate, crossed, crown, crystal, flag,
+                     flame, flask, food, glint, hammer, heart, helmet, leaf, lens, logs, moon, note, ore, pickaxe, sack, scroll,
+                     shield, skull, sparkle, star, streaks, sun, sword, wheat, wing)
+from .paths import box, oval, soft, spokes, sym
+from .pen import ball, body, dot, flat, line, rod, save, save_family
+from .props import armour, castle, chart, cycle, female, fist, hourglass, male, padlock, plus, scales, target
 
 FINGER_TIP = (36, 5)
 
 
 def ticket():
     return body("M4 24H92V40Q82 48 92 56V72H4V56Q14 48 4 40Z", RED, line(box(17, 31, 62, 34), GOLD, 3), star().at(48, 49, 0.36)).turn(-22)
-
-
-def padlock(shackle, colour):
-    return rod(shackle, STEEL, 9) + body(box(14, 42, 68, 50, 12), colour, dot(48, 61, 7), flat("M45 62H51L54 80H42Z"))
-
-
-def tower(x, top, width, roof):
-    return (body(box(x - width, top, 2 * width, 88 - top, 2), BONE, flat(box(x - 3, top + 7, 6, 11)))
-            + body(f"M{x - width - 4} {top + 2}Q{x - 4} {top - 10} {x} {top - 24}Q{x + 4} {top - 10} {x + width + 4} {top + 2}Z", roof))
-
-
-def castle():
-    return (body("M48 8V-6L66 0L48 6Z", GOLD) + tower(48, 30, 14, RED) + body("M22 54H34V60H42V54H54V60H62V54H74V88H22Z", BONE)
-            + tower(17, 46, 10, BLUE).pair() + body(sym("M48 66Q58 67 58 78V88"), OAK))
 
 
 def house(roof=RED):
@@ -46,30 +38,9 @@ def globe():
     return ball(48, 48, 42, BLUE, line(oval(48, 48, 19, 42) + "M6 48H90M14 24Q48 36 82 24M14 72Q48 60 82 72", CREAM, 4))
 
 
-def chart():
-    return body("M6 20L34 12L62 20L90 12V76L62 84L34 76L6 84Z", SKY,
-                body("M18 44C14 24 40 22 50 30C76 18 86 40 76 52C82 72 52 74 44 64C26 74 12 60 18 44Z", LIME),
-                flat("M34 0H62V96H34Z", INK, 0.12), line("M28 54Q40 42 52 52", OAK, 3), line("M58 36L70 48M70 36L58 48", RED, 5))
-
-
-def scales():
-    pan = rod("M66 58L78 26L90 58", CREAM, 1.5) + body("M62 58H94Q92 72 78 72Q64 72 62 58Z", GOLD)
-    return (pan.pair() + rod("M48 14V82", BRONZE) + rod("M16 25Q48 14 80 25", GOLD) + ball(48, 17, 8, RED)
-            + body(sym("M48 76Q68 78 70 91"), GOLD))
-
-
-def target():
-    return ball(48, 48, 42, RED, dot(48, 48, 31, CREAM), dot(48, 48, 20, RED), dot(48, 48, 9, GOLD))
-
-
 def dummy():
     return (rod("M48 50V94", OAK, 9) + rod("M10 46H86", OAK, 9) + body(box(27, 34, 42, 44, 14), TIMBER) + target().at(48, 56, 0.36)
             + ball(48, 20, 17, PAPER, line("M38 16L44 22M44 16L38 22M52 16L58 22M58 16L52 22")))
-
-
-def hourglass():
-    return (body(sym("M48 12H72C74 36 54 42 53 48C54 54 74 60 72 84"), ICE, flat("M20 28H76L50 50V66L76 80V86H20V80L46 66V50Z", GOLD))
-            + body(box(16, 4, 64, 11, 5), OAK) + body(box(16, 81, 64, 11, 5), OAK))
 
 
 def gift(colour=RED):
@@ -86,17 +57,6 @@ def anvil():
     return body("M2 40H90V54Q66 56 66 68L80 80V90H24V80L38 68Q38 60 28 58Q10 56 2 40Z", IRON, flat("M0 40H96V46H0Z", WHITE, 0.4))
 
 
-def armour(metal=STEEL, trim=GOLD):
-    return (body(sym("M48 24Q58 24 62 12L76 18L74 52L68 68L76 86Q62 92 48 92"), metal, line("M48 24V70M26 54Q48 42 70 54", shade(metal, 0.5)),
-                 rod("M22 70Q48 76 74 70", trim, 6)) + body("M66 13C86 8 96 28 94 42Q72 44 66 13Z", metal, line("M70 34Q82 42 96 38", trim, 6)).pair())
-
-
-def fist(colour=SKIN):
-    return (body("M30 92V74C14 62 14 48 16 30H80C84 54 78 66 66 74V92Z", colour)
-            + join(body(box(14 + 17 * finger, top, 17, 32, 8), colour) for finger, top in enumerate((16, 10, 10, 15)))
-            + body("M16 44Q34 38 54 44Q60 56 46 58H36Q34 66 26 68Q10 58 16 44Z", colour))
-
-
 def glove():
     return (body("M28 50V14C28 2 44 2 44 14V34Q56 28 58 38Q70 33 72 43Q85 39 85 53C85 66 80 72 76 80H38C28 72 18 62 11 52C8 42 20 40 28 50Z",
                  WHITE, line("M44 34V48M58 38V50M72 43V53", INK, 2.2)) + body(box(34, 77, 46, 14, 5), RED))
@@ -111,25 +71,8 @@ def sleep():
     return letter.at(32, 62, 0.85, -8) + letter.at(74, 24, 0.55, 8)
 
 
-def cycle(first=GREEN, second=GREEN):
-    half = "M8 44C10 8 56 -4 76 22L87 13L90 46H55L64 35C52 18 28 24 24 44Z"
-    return body(half, first) + body(half, second).turn(180)
-
-
-def plus(colour=GREEN):
-    return body(soft("M35 8H61V35H88V61H61V88H35V61H8V35H35", 6), colour)
-
-
 def growth():
     return (crystal(PINK).at(48, 58, 0.8) + leaf().at(66, 18, 0.4, 55) + leaf(LIME).at(32, 20, 0.34, -55) + glint(80, 56) + glint(18, 70, 0.18))
-
-
-def male():
-    return rod(oval(38, 58, 23) + "M56 40L80 16M56 14H82V40", BLUE, 11)
-
-
-def female():
-    return rod(oval(48, 32, 23) + "M48 56V92M32 76H64", PINK, 11)
 
 
 def resources():

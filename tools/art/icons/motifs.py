@@ -2,7 +2,8 @@
 
 from kit import INK, light, shade
 
-from .colours import *
+from .colours import (BLACK, BLUE, BONE, BRONZE, CREAM, GOLD, GREEN, ICE, IRON, LEATHER, OAK, ORANGE, PAPER, RED, SKIN, SKY, SOIL,
+                      STEEL, STONE, TIMBER, WHITE, YELLOW)
 from .paths import box, oval, soft, spokes, sym
 from .pen import Art, ball, body, dot, flat, gloss, join, line, rod
 
@@ -21,7 +22,7 @@ def sparkle(colour=YELLOW):
 
 
 def glint(x, y, scale=0.25, colour=YELLOW):
-    return flat(TWINKLE, colour).at(x, y, scale) + flat(TWINKLE, WHITE).at(x, y, scale * 0.55)
+    return (line(TWINKLE, BRONZE, 8) + flat(TWINKLE, colour) + flat(TWINKLE, WHITE).at(scale=0.55)).at(x, y, scale)
 
 
 def heart(colour=RED):
@@ -259,3 +260,21 @@ def badged(art, badge):
 
 def crossed(art, other=None):
     return art.turn(-42) + (other or art).turn(42)
+
+
+def axe(metal=STEEL):
+    return rod("M48 4V96", OAK, 8) + body("M42 16H56Q66 14 72 2Q96 28 72 56Q66 40 56 38H42Z", metal, line("M72 10Q88 28 72 48", WHITE, 4, 0.7))
+
+
+def open_book(cover=BLUE):
+    page = body("M48 30Q66 16 88 24V68Q66 62 48 74Z", CREAM, line("M57 38Q68 32 80 35M57 50Q68 44 80 47", IRON))
+    return body(sym("M48 34L94 30V76Q66 72 48 82"), cover) + page.pair()
+
+
+def dumbbell():
+    return rod("M4 48H92", STEEL, 9) + (body(box(76, 32, 12, 32), IRON) + body(box(63, 22, 15, 52, 5), BLACK)).pair()
+
+
+def toadstool():
+    return (body(box(36, 40, 24, 52, 10), CREAM)
+            + body("M4 52C4 -6 92 -6 92 52Q48 64 4 52Z", RED, dot(30, 32, 9, WHITE), dot(64, 36, 10, WHITE)))

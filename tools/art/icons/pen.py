@@ -171,4 +171,6 @@ def save(name, *layers, width=SIZE, height=SIZE, **attributes):
 def save_family(folder, drawings):
     """Fits each drawing to the square; a list is named by position, a dictionary by key."""
     for name, art in drawings.items() if isinstance(drawings, dict) else enumerate(drawings):
-        save(f"{folder}/{name}", art.fit())
+        # An aura keeps its place, or fitting would push it over the edge.
+        aura = Art(part for part in art if part.kind == "glow")
+        save(f"{folder}/{name}", aura + Art(part for part in art if part.kind != "glow").fit())
