@@ -5,7 +5,7 @@ public static class LanguageChoice
 {
     /// <summary>Takes the saved language or, on the first run, saves the system's (a tag such as "zh-CN").</summary>
     public static void Apply(string systemLanguage) =>
-        Set(Store.HasKey(Keys.Langage) ? Store.GetInt(Keys.Langage) : ForTag(systemLanguage));
+        Set(Store.HasKey(Keys.Langage) ? Store.GetInt(Keys.Langage) : Language.FromTag(systemLanguage));
 
     /// <summary>Makes a <see cref="Language"/> the current and the saved one.</summary>
     public static void Set(int language)
@@ -13,13 +13,4 @@ public static class LanguageChoice
         GlobalParam.langage = language;
         Store.SetInt(Keys.Langage, language);
     }
-
-    private static int ForTag(string tag) => tag.Split('-', '_')[0].ToLowerInvariant() switch
-    {
-        "ja" => Language.Japanese,
-        "ko" => Language.Korean,
-        "zh" => Language.Chinese,
-        "id" => Language.Indonesian,
-        _ => Language.English,
-    };
 }
