@@ -9,6 +9,9 @@ set -m
 # A place on a new game's first screen that answers a click, in percent of the window from its top left.
 click_x=50
 click_y=50
+# Seconds to wait. After the click, fewer than the first screen takes to end by itself.
+patience=60
+click_patience=20
 
 folder=$(mktemp -d)
 game=(dotnet "$(dirname "$0")/../src/Corvane.Desktop/bin/Release/net10.0/Corvane.dll" --offline --data-dir "$folder")
@@ -24,7 +27,7 @@ fail() {
 }
 
 eventually() {
-    local deadline=$((SECONDS + 60))
+    local deadline=$((SECONDS + patience))
     until "${@:2}"; do
         ((SECONDS < deadline)) || fail "Waited in vain for $1."
         sleep 0.1
@@ -33,7 +36,7 @@ eventually() {
 
 refuses() {
     local said
-    said=$(timeout 60 "${@:2}" 2>&1) && fail "Started in spite of: $1"
+    said=$(timeout "$patience" "${@:2}" 2>&1) && fail "Started in spite of: $1"
     [[ $said == *"$1"* && $said != *$'\n'* ]] || fail "Expected one line about '$1', got: $said"
 }
 
@@ -55,13 +58,15 @@ changed_pixels() {
     convert "$folder/$1.ppm" "$folder/$2.ppm" -fuzz 10% -metric AE -compare -precision 9 -format '%[distortion]' info:
 }
 
-# The picture also moves by itself, so the click must change far more of it than the same wait without one.
-click_changes_picture() {
+# Leaves in $drift how many pixels change in a second without any click.
+has_settled() {
     shoot first && sleep 1 && shoot idle
-    xdotool mousemove --window "$window" $((WIDTH * click_x / 100)) $((HEIGHT * click_y / 100)) click 1
-    sleep 1 && shoot clicked
-    (($(changed_pixels idle clicked) > 3 * $(changed_pixels first idle) + WIDTH * HEIGHT / 1000))
+    drift=$(changed_pixels first idle)
+    ((drift < WIDTH * HEIGHT / 5))
 }
+
+# The picture also moves by itself, so a click must change far more of it than that.
+has_answered() { shoot clicked && (($(changed_pixels idle clicked) > 3 * drift + WIDTH * HEIGHT / 10)); }
 
 has_ended() { ! kill -0 "$pid" 2>/dev/null; }
 
@@ -72,8 +77,9 @@ window() {
     eval "$(xdotool getwindowgeometry --shell "$window" | grep -E '^(WIDTH|HEIGHT)=')"
     eventually "a picture" shows_a_picture
     grep -qi "Window: .*$1" "$folder/corvane.log" || fail "The window does not draw with $1."
-    # A second try, in case the first met the screen still fading in.
-    click_changes_picture || click_changes_picture || fail "A click changes nothing."
+    eventually "the picture to settle" has_settled
+    xdotool mousemove --window "$window" $((WIDTH * click_x / 100)) $((HEIGHT * click_y / 100)) click 1
+    patience=$click_patience eventually "the click to change the picture" has_answered
     refuses "already running" env -u DISPLAY "${game[@]}"
 
     kill "-$2" "$pid"
