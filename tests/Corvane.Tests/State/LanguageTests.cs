@@ -1,0 +1,57 @@
+namespace Corvane.Tests.State;
+
+/// <summary>The choice of language, the story's lines and the interface texts.</summary>
+public sealed class LanguageTests : StateFixture
+{
+    [Theory]
+    [InlineData("zh-Hans-CN", Language.Chinese)]
+    [InlineData("zh_TW", Language.Chinese)]
+    [InlineData("ja-JP", Language.Japanese)]
+    [InlineData("ko", Language.Korean)]
+    [InlineData("id-ID", Language.Indonesian)]
+    [InlineData("kok-IN", Language.English)]
+    [InlineData("", Language.English)]
+    public void The_first_run_follows_the_system_and_later_runs_the_save(string tag, int expected)
+    {
+        LanguageChoice.Apply(tag);
+        Assert.Equal(expected, GlobalParam.langage);
+        GlobalParam.ResetAll();
+        LanguageChoice.Apply("ko-KR");
+        Assert.Equal(expected, GlobalParam.langage);
+    }
+
+    [Fact]
+    public void Story_text_keeps_its_empty_lines() => Assert.Equal(["a\nb", "", " c", ""], StoryText.Split("a#b@@ c@"));
+
+    [Fact]
+    public void Story_lines_keep_their_language_until_the_next_start()
+    {
+        string[] loaded = ["already here"];
+        GlobalParam.loadTextDatas = loaded;
+        LanguageChoice.Set(Language.English);
+        StoryText.Load();
+        Assert.Same(loaded, GlobalParam.loadTextDatas);
+    }
+
+    [Theory]
+    [InlineData(Language.English, Ui.StorageFullSuffix, " storage limit reached.")]
+    [InlineData(Language.English, Ui.TavernUpgrade, "Tavern\nUpgrade")]
+    [InlineData(Language.English, Ui.Sold, "Sold")]
+    [InlineData(Language.Japanese, Ui.SkillEffectLine, "\n効果:")]
+    public void Interface_texts_keep_their_spaces_and_breaks(int language, int row, string expected)
+    {
+        GlobalParam.langage = language;
+        Assert.Equal(expected, Ui.Text(row));
+    }
+
+    [Fact]
+    public void Every_placement_ability_and_every_skill_of_the_players_generals_is_described()
+    {
+        Assert.Equal(UnitData.MapHaitiAbirtyDatas.GetLength(0), LoacaraizeButtonText.LocaraizeMapAbirtyTextData.GetLength(0));
+        var skills = Enumerable.Range(30, 12).Concat(Enumerable.Range(154, 4))
+            .SelectMany(unit => new[] { UnitData.UnitDatas[unit, UnitCol.Skill1], UnitData.UnitDatas[unit, UnitCol.Skill2] })
+            .Where(skill => skill != -1)
+            .SelectMany(skill => Enumerable.Range(skill, 3));
+        Assert.All(skills, skill => Assert.NotEqual("-1", LoacaraizeButtonText.LocaraizeBattleSkillTextData[skill, Language.English]));
+    }
+}

@@ -1,0 +1,127 @@
+namespace Corvane.Tests.State;
+
+/// <summary>The new game, the formats of the save, and the helpers over stocks and progress.</summary>
+public sealed class SaveTests : StateFixture
+{
+    [Fact]
+    public void A_new_game_is_read_back_after_a_restart()
+    {
+        using var folder = new TempFolder();
+        using (Store.Current = new SaveStore(new SqliteSave(folder.Path)))
+        {
+            GetState.GameDataInstance();
+            ItemDataManager.UpdateUnitEquip(Farmer, 0, AddPiece(0, 10));
+            Store.Current.Commit();
+        }
+        GlobalParam.ResetAll();
+        using var reopened = Store.Current = new SaveStore(new SqliteSave(folder.Path));
+        ItemDataManager.LoadAllItemsToCache();
+        GetState.GetUnitDataList(-1, SlotGroup.Party, 1);
+
+        Assert.Equal(
+            [(0, -1, 0), (10, -1, 0), (20, -1, 0), (33, 0, 1), (37, 1, 1), (42, -1, 0)],
+            GetState.haveUnitDataList.Select(row => (row.ID, row.equipePos, row.equipFlg)));
+        Assert.Equal([0, -2, 1, 25, -2, -2, -1, 49, .. Enumerable.Repeat(-2, 22)], Enumerable.Range(0, 30).Select(GetState.GetFacility));
+        Assert.Equal(10, GetState.SetUnitKouka(Farmer)[Effect.FoodProductionSpeed]);
+        Assert.True(GlobalParam.equipeFlg);
+
+        // Spelled out, because saves in the players' hands depend on the spelling and the type.
+        (string Key, object Value)[] expected =
+        [
+            ("GameDataInstance", 1), ("BGMVol", 70f), ("PremiamCount", "0"), ("PremiamUnit_2", 11), ("sortNum", 1),
+            ("SetUnitID_0_1", 37), ("SetUnitID_15_2", -1), ("EpuipeMaterial_2_104", -1), ("unitLevel_42", 0),
+            ("ContentY", 1683f), ("ItemData0", "0:10:0:-1:-1:-1:-1:-1:-1:0:"),
+        ];
+        Assert.All(expected, entry => Assert.Equal(entry.Value, reopened.Values[entry.Key]));
+        Assert.False(Store.HasKey("UnitEquipeStatsu_120"));
+    }
+
+    [Theory]
+    [InlineData(Item.IronOre, 0, 500, 200)]
+    [InlineData(Item.Food, 5000, 1, 200)]
+    [InlineData(Item.Food, 5, -8, -3)]
+    [InlineData(Item.Materials, 100, int.MaxValue, 100_000)]
+    [InlineData(Item.Gold, 0, 9999, 2000)]
+    [InlineData(Item.Technology, 0, 99_999, 15_000)]
+    public void A_stock_is_capped_by_its_own_storage(int item, int stock, int added, int expected)
+    {
+        GlobalParam.allKoukaNum[Effect.MaterialStorage] = 3;
+        GlobalParam.allKoukaNum[Effect.GoldStorage] = 1;
+        Store.SetInt(Keys.CassleLevel, 2);
+        Store.SetInt(Keys.HaveBuildItem(item), stock);
+        GetState.SetHaveItemNum(item, added);
+        Assert.Equal(expected, GetState.GetHaveItemNum(item));
+    }
+
+    [Fact]
+    public void The_next_storage_step_ends_with_the_table()
+    {
+        Assert.Equal(550_000, GetState.GetMaxHaveItemNum(Item.Food, 1, 3));
+        Assert.Equal(0, GetState.GetMaxHaveItemNum(Item.Food, 1, 7));
+    }
+
+    [Fact]
+    public void Stored_goods_grow_past_32_bits()
+    {
+        GetState.SetKeepItemDatas(5, 3);
+        Assert.Equal("5", Store.GetString("KeepItemNum_3"));
+        GetState.SetKeepItemDatas(5_000_000_000, 3);
+        Assert.Equal(5_000_000_005, Store.GetLong(Keys.KeepItemNum(3)));
+    }
+
+    [Theory]
+    [InlineData("2031-03-04T05:06:07.0000000Z")]
+    [InlineData("2031-03-04T05:06:07.0000000")]
+    [InlineData("2031-03-04T14:06:07.0000000+09:00")]
+    public void A_trusted_time_is_read_as_universal_time(string text)
+    {
+        Assert.Null(Store.GetTrustedTime(Keys.MapObjTimes));
+        Store.SetString(Keys.MapObjTimes, text);
+        Store.SetTrustedTime(Keys.EkkennEventTime, Store.GetTrustedTime(Keys.MapObjTimes)!.Value);
+        Assert.Equal("2031-03-04T05:06:07.0000000Z", Store.GetString(Keys.EkkennEventTime));
+    }
+
+    [Fact]
+    public void A_battle_place_needs_both_coordinates()
+    {
+        Store.SetFloat(Keys.BattleUnitPosX(1), 4);
+        Assert.Equal(new Vector2(1, 2), GetState.LoadVector2(1, 1, 2));
+        GetState.SaveVector2(1, 0, -3);
+        Assert.Equal(new Vector2(0, -3), GetState.LoadVector2(1, 1, 2));
+    }
+
+    [Fact]
+    public void Conquests_open_every_locked_plot_and_leave_buildings_alone()
+    {
+        GetState.AddBuildPos(20);
+        Assert.Equal((Plot.Empty, Plot.Locked), (GetState.GetFacility(9), GetState.GetFacility(10)));
+        for (var area = 0; area < 39; area++)
+        {
+            GetState.AddBuildPos(area);
+        }
+        Assert.Equal([0, 2, 3, 7, 17], Enumerable.Range(0, 18).Where(plot => GetState.GetFacility(plot) != Plot.Empty));
+    }
+
+    [Fact]
+    public void A_story_event_falls_due_once()
+    {
+        Assert.Equal(1, GetState.CheckTalkEvent(EventTrigger.Victory, 2, 0));
+        Assert.Equal(-1, GetState.CheckTalkEvent(EventTrigger.Victory, 3, 0));
+        Assert.Equal(-1, GetState.CheckTalkEvent(EventTrigger.HomeStart, 0, 0));
+        Assert.Equal(20, GetState.CheckTalkEvent(EventTrigger.HomeStart, 25, 0));
+        Store.SetFlag(Keys.EventFlg(20), true);
+        Assert.Equal(21, GetState.CheckTalkEvent(EventTrigger.HomeStart, 25, 0));
+    }
+
+    [Fact]
+    public void The_score_stops_following_the_counters_once_it_is_final()
+    {
+        Store.SetInt(Keys.DayCount, 10);
+        Store.SetInt(Keys.KaikoCount, 900);
+        Store.SetInt(Keys.TorihikiCount, 3);
+        Assert.Equal(1200 + 0 + 497, GetState.GetLoopScore());
+        Store.SetInt(Keys.TmpKaikoCount, 5);
+        Store.SetFlag(Keys.RTAEndFlg, true);
+        Assert.Equal(2140, GetState.GetLoopScore());
+    }
+}
