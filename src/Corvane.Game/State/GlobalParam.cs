@@ -129,6 +129,9 @@ public static class GlobalParam
     /// <summary>Slots of the group being edited.</summary>
     public static int partyNum = BasePartyNum;
 
+    /// <summary>The window to come back to when the unit page closes.</summary>
+    public static Node? tmpWindowObj;
+
     /// <summary>The walkers' waypoints at the current castle level.</summary>
     public static float[,]? tmpMapPosDatas;
 
@@ -199,6 +202,7 @@ public static class GlobalParam
         dayTime = 0;
         partyNum = BasePartyNum;
         loadTextDatas = null;
+        tmpWindowObj = null;
         tmpMapPosDatas = null;
         Array[] totals =
             [getItemBoxRearty, totalDamage, totalMitDamage, noEquipeItemMaxParams, allKoukaNum, tecnologyKouka, mapKouka];

@@ -100,7 +100,8 @@ public sealed class EffectTests : StateFixture
     {
         ItemDataManager.UpdateUnitEquip(Princess, 0, GetState.SetItemData([52, 10, 4, 0, 8, 20, 14, -1, -1, 10], -1));
         ItemDataManager.UpdateUnitEquip(Princess, 1, AddPiece(52, 4));
-        Assert.Equal(Effects((Effect.GeneralStats, 36), (Effect.Atk, 8), (Effect.SkillDamage, 14)), GetState.SetUnitKouka(Princess));
+        Assert.Equal(
+            Effects((Effect.GeneralStats, 36), (Effect.Atk, 8), (Effect.SkillDamage, 14)), GetState.SetUnitKouka(Princess));
         Assert.Equal(Effects(), GlobalParam.allKoukaNum);
     }
 }

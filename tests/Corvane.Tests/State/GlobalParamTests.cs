@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace Corvane.Tests.State;
 
@@ -62,12 +63,12 @@ public sealed class GlobalParamTests : StateFixture
         ];
     }
 
-    // Never a field's first value, and never what an earlier test can have left there.
+    /// <summary>A value that no field starts with.</summary>
     private static object Used(Type type) => type switch
     {
         { IsArray: true } => Array.CreateInstanceFromArrayType(type, new int[type.GetArrayRank()]),
         { IsEnum: true } => Enum.ToObject(type, 77),
         { IsValueType: true } => Convert.ChangeType(77, type, CultureInfo.InvariantCulture),
-        _ => Activator.CreateInstance(type)!,
+        _ => RuntimeHelpers.GetUninitializedObject(type),
     };
 }

@@ -52,6 +52,7 @@ public sealed class LanguageTests : StateFixture
             .SelectMany(unit => new[] { UnitData.UnitDatas[unit, UnitCol.Skill1], UnitData.UnitDatas[unit, UnitCol.Skill2] })
             .Where(skill => skill != -1)
             .SelectMany(skill => Enumerable.Range(skill, 3));
-        Assert.All(skills, skill => Assert.NotEqual("-1", LoacaraizeButtonText.LocaraizeBattleSkillTextData[skill, Language.English]));
+        var descriptions = LoacaraizeButtonText.LocaraizeBattleSkillTextData;
+        Assert.All(skills, skill => Assert.NotEqual("-1", descriptions[skill, Language.English]));
     }
 }

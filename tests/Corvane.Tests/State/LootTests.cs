@@ -71,14 +71,16 @@ public sealed class LootTests : StateFixture
     public void Rarer_pieces_have_more_and_stronger_abilities(int rarity, int fewest, int most, int weakestAtk, int strongestAtk)
     {
         var pieces = Enumerable.Range(0, 2000)
-            .Select(_ => DataGenerate.ItemDataGenerate(GeneralsPiece, rarity, 0, 0)[3..9].Chunk(2).Where(pair => pair[0] != -1).ToList())
+            .Select(_ => DataGenerate.ItemDataGenerate(GeneralsPiece, rarity, 0, 0)[3..9])
+            .Select(abilities => abilities.Chunk(2).Where(pair => pair[0] != -1).ToList())
             .ToList();
-        var attacks = pieces.SelectMany(piece => piece).Where(pair => pair[0] == Effect.Atk).Select(pair => pair[1]).DefaultIfEmpty();
+        var all = pieces.SelectMany(piece => piece).ToList();
+        var attacks = all.Where(pair => pair[0] == Effect.Atk).Select(pair => pair[1]).DefaultIfEmpty();
 
         Assert.Equal((fewest, most), (pieces.Min(piece => piece.Count), pieces.Max(piece => piece.Count)));
         Assert.Equal((weakestAtk, strongestAtk), (attacks.Min(), attacks.Max()));
         Assert.All(pieces, piece => Assert.Distinct(piece.Select(pair => pair[0])));
-        Assert.DoesNotContain(pieces.SelectMany(piece => piece), pair => pair[0] is Effect.SkillRecast or Effect.CriticalRate);
+        Assert.DoesNotContain(all, pair => pair[0] is Effect.SkillRecast or Effect.CriticalRate);
     }
 
     [Fact]

@@ -21,7 +21,8 @@ public sealed class RosterTests : StateFixture
 
         GetState.GetUnitDataList(-1, group, type);
 
-        Assert.Equal(expected, string.Join(' ', GetState.haveUnitDataList.Select(row => $"{row.ID}:{row.equipePos}:{row.equipFlg}")));
+        var rows = GetState.haveUnitDataList.Select(row => $"{row.ID}:{row.equipePos}:{row.equipFlg}");
+        Assert.Equal(expected, string.Join(' ', rows));
         Assert.Equal(8, GlobalParam.haveUnitNum);
     }
 
@@ -39,7 +40,8 @@ public sealed class RosterTests : StateFixture
         Store.SetInt(Keys.SakabaLevel, 0);
         Store.AddInt(Keys.MaxTabsakuPlateNum);
         Assert.Contains(pool[gated, RecruitCol.Unit], Catalogue(-1));
-        Assert.Equal([UnitClass.Gold], Catalogue(UnitClass.Gold).Select(unit => UnitData.UnitDatas[unit, UnitCol.Class]).Distinct());
+        Assert.Equal(
+            [UnitClass.Gold], Catalogue(UnitClass.Gold).Select(unit => UnitData.UnitDatas[unit, UnitCol.Class]).Distinct());
 
         static List<int> Catalogue(int category)
         {
@@ -95,7 +97,9 @@ public sealed class RosterTests : StateFixture
 
         var row = Assert.Single(GetState.haveMaterialDataList);
         Assert.Equal((1, 32, 4, 10, 1), (row.ID, row.kouka, row.rearty, row.koukaKaisuu, row.dataIndex));
-        Assert.Equal((96, 12, 111, 13, 112, 14), (row.Sp_id1, row.Sp_id_kouka1, row.Sp_id2, row.Sp_id_kouka2, row.Sp_id3, row.Sp_id_kouka3));
+        Assert.Equal(
+            (96, 12, 111, 13, 112, 14),
+            (row.Sp_id1, row.Sp_id_kouka1, row.Sp_id2, row.Sp_id_kouka2, row.Sp_id3, row.Sp_id_kouka3));
         Assert.Equal(3, GlobalParam.haveItemNum);
         Assert.Equal([32, 0, 0, 0, 0, 0, 0, 6, 0], GlobalParam.noEquipeItemMaxParams);
 

@@ -21,7 +21,9 @@ public sealed class SaveTests : StateFixture
         Assert.Equal(
             [(0, -1, 0), (10, -1, 0), (20, -1, 0), (33, 0, 1), (37, 1, 1), (42, -1, 0)],
             GetState.haveUnitDataList.Select(row => (row.ID, row.equipePos, row.equipFlg)));
-        Assert.Equal([0, -2, 1, 25, -2, -2, -1, 49, .. Enumerable.Repeat(-2, 22)], Enumerable.Range(0, 30).Select(GetState.GetFacility));
+        Assert.Equal(
+            [0, -2, 1, 25, -2, -2, -1, 49, .. Enumerable.Repeat(-2, 22)],
+            Enumerable.Range(0, 30).Select(GetState.GetFacility));
         Assert.Equal(10, GetState.SetUnitKouka(Farmer)[Effect.FoodProductionSpeed]);
         Assert.True(GlobalParam.equipeFlg);
 
