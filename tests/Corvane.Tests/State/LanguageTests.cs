@@ -26,8 +26,11 @@ public sealed class LanguageTests : StateFixture
     [Fact]
     public void Story_lines_keep_their_language_until_the_next_start()
     {
-        string[] loaded = ["already here"];
-        GlobalParam.loadTextDatas = loaded;
+        LanguageChoice.Set(Language.Korean);
+        StoryText.Load();
+        var loaded = GlobalParam.loadTextDatas!;
+        Assert.True(loaded.Length >= TextData.EventText_0.GetLength(0));
+
         LanguageChoice.Set(Language.English);
         StoryText.Load();
         Assert.Same(loaded, GlobalParam.loadTextDatas);
