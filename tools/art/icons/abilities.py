@@ -19,17 +19,20 @@ def steam():
 
 
 def sheep():
-    return (body(spokes(10, 50, 36, rounding=12), WHITE) + body(oval(70, 46, 12, 6), SKIN).pair() + body(oval(48, 56, 18, 22), SKIN)
+    return (body(spokes(10, 50, 36, rounding=12), WHITE) + body(oval(70, 46, 12, 6), SKIN).pair()
+            + body(oval(48, 56, 18, 22), SKIN)
             + cloud().at(48, 34, 0.48) + dot(56, 55, 3).pair() + line("M44 66L48 70L52 66"))
 
 
 def rabbit():
     ear = body("M52 44C48 -6 82 -8 68 46Z", WHITE, flat("M58 40C56 6 70 4 63 40Z", PINK))
-    return ear.pair() + body(oval(48, 64, 31, 26), WHITE, dot(60, 62, 4, CRIMSON).pair(), dot(48, 70, 3, PINK), line("M41 77Q48 80 48 72").pair())
+    return (ear.pair() + body(oval(48, 64, 31, 26), WHITE, dot(60, 62, 4, CRIMSON).pair(), dot(48, 70, 3, PINK),
+                              line("M41 77Q48 80 48 72").pair()))
 
 
 def bun():
-    return steam() + body(sym("M48 32L56 36C94 50 98 88 48 88"), CREAM, line("M52 40Q64 48 66 58", TIMBER).pair(), line("M48 42V58", TIMBER))
+    return (steam() + body(sym("M48 32L56 36C94 50 98 88 48 88"), CREAM, line("M52 40Q64 48 66 58", TIMBER).pair(),
+                           line("M48 42V58", TIMBER)))
 
 
 def teacup():
@@ -38,7 +41,8 @@ def teacup():
 
 
 def pot(brew, metal=BLACK):
-    return steam() + body(sym("M48 42H80C98 74 74 92 48 92"), metal) + body(oval(48, 42, 38, 10), metal) + body(oval(48, 41, 30, 6), brew)
+    return (steam() + body(sym("M48 42H80C98 74 74 92 48 92"), metal) + body(oval(48, 42, 38, 10), metal)
+            + body(oval(48, 41, 30, 6), brew))
 
 
 def fan(colour=PINK):
@@ -65,7 +69,8 @@ def dice():
 
 
 def horseshoe():
-    return rod("M30 12C-4 60 24 84 48 84C72 84 100 60 66 12", GOLD, 17) + (dot(73, 28, 2.5) + dot(79, 52, 2.5) + dot(66, 76, 2.5)).pair()
+    return (rod("M30 12C-4 60 24 84 48 84C72 84 100 60 66 12", GOLD, 17)
+            + (dot(73, 28, 2.5) + dot(79, 52, 2.5) + dot(66, 76, 2.5)).pair())
 
 
 def lantern():
@@ -121,12 +126,15 @@ def spyglass():
 
 
 def hawk():
-    return (body("M8 88C4 40 20 12 52 14Q72 16 76 34L62 60L66 88L52 78L40 92L28 78Z", OAK, flat("M40 50Q62 44 70 60V96H44Q52 70 40 50Z", CREAM))
-            + body("M70 30C92 30 98 50 88 64Q82 52 62 54Z", GOLD) + ball(52, 36, 8, YELLOW, dot(53, 37, 4)) + line("M40 25L64 33", INK, 4))
+    return (body("M8 88C4 40 20 12 52 14Q72 16 76 34L62 60L66 88L52 78L40 92L28 78Z", OAK,
+                 flat("M40 50Q62 44 70 60V96H44Q52 70 40 50Z", CREAM))
+            + body("M70 30C92 30 98 50 88 64Q82 52 62 54Z", GOLD) + ball(52, 36, 8, YELLOW, dot(53, 37, 4))
+            + line("M40 25L64 33", INK, 4))
 
 
 def lips():
-    return body(sym("M48 32Q60 16 74 34Q82 44 94 48Q76 78 48 78"), RED, line("M4 48Q32 54 48 48Q64 54 92 48", INK, 3.5), gloss("M34 64H48"))
+    return body(sym("M48 32Q60 16 74 34Q82 44 94 48Q76 78 48 78"), RED, line("M4 48Q32 54 48 48Q64 54 92 48", INK, 3.5),
+                gloss("M34 64H48"))
 
 
 def lashed_eye(iris):
@@ -150,7 +158,8 @@ def placements():
     return [
         (GREEN, badged(sheep(), clover(LIME))), (ORANGE, clover(LIME)), (RED, bun()), (ORANGE, teacup()),
         (BLUE, badged(cog(GOLD), clock(STEEL))), (EMERALD, fan()), (PINK, heart() + clock().at(48, 50, 0.52)),
-        (JADE, bust(PINK, CREAM).at(48, 36, 0.85) + open_book(EMERALD).at(48, 72, 0.85)), (VIOLET, bag()), (PINK, forbidden(male())),
+        (JADE, bust(PINK, CREAM).at(48, 36, 0.85) + open_book(EMERALD).at(48, 72, 0.85)), (VIOLET, bag()),
+        (PINK, forbidden(male())),
 
         (BLUE, shovel(STEEL, TIMBER) + drop().at(22, 22, 0.34)), (GREEN, pot(ORANGE)),
         (RED, burst().at(68, 30, 0.65) + hammer().at(44, 54, 0.9, 40)), (ORANGE, arm()), (BLUE, running(boot())),
@@ -159,22 +168,28 @@ def placements():
 
         (SKY, broom() + sparkles(WHITE)), (BLUE, smile()), (EMERALD, boot(BLUE) + wing().flip().at(20, 36, 0.66)),
         (PINK, badged(lashed_eye(VIOLET), heart())), (VIOLET, dice()), (BLUE, cycle(GOLD, GOLD) + crate().at(scale=0.42)),
-        (NAVY, forbidden(crown())), (PINK, badged(female(), flower(WHITE))), (NAVY, flask(LIME).at(34, 48, 0.85) + lens().at(68, 58, 0.65)),
+        (NAVY, forbidden(crown())), (PINK, badged(female(), flower(WHITE))),
+        (NAVY, flask(LIME).at(34, 48, 0.85) + lens().at(68, 58, 0.65)),
         (PLUM, lips() + heart(PINK).at(76, 14, 0.3)),
 
-        (RED, hourglass().turn(18) + drop().at(86, 26, 0.32, 20)), (PLUM, flask(VIOLET).at(48, 62, 0.75) + flame(SKY, WHITE).at(48, 18, 0.5)),
-        (NAVY, bulb()), (EMERALD, abacus()), (PLUM, orb(SKY).at(scale=0.8) + rod("M14 46C-16 80 94 60 94 32Q92 27 79 29", GOLD, 5) + sparkles()),
-        (CRIMSON, book(BLACK, GOLD, skull()).turn(-10)), (JADE, heart(PINK) + plus(WHITE).at(48, 50, 0.42)), (BLUE, forbidden(female())),
+        (RED, hourglass().turn(18) + drop().at(86, 26, 0.32, 20)),
+        (PLUM, flask(VIOLET).at(48, 62, 0.75) + flame(SKY, WHITE).at(48, 18, 0.5)),
+        (NAVY, bulb()), (EMERALD, abacus()),
+        (PLUM, orb(SKY).at(scale=0.8) + rod("M14 46C-16 80 94 60 94 32Q92 27 79 29", GOLD, 5) + sparkles()),
+        (CRIMSON, book(BLACK, GOLD, skull()).turn(-10)), (JADE, heart(PINK) + plus(WHITE).at(48, 50, 0.42)),
+        (BLUE, forbidden(female())),
         (PINK, perfume()), (ORANGE, meat()),
 
         (GREEN, badged(boot(), drop())), (GREEN, lens(mark=paw(SOIL).at(39, 39, 0.38))), (SKY, hawk()),
         (ORANGE, muzzle(TIMBER, CREAM).at(40, 48, 0.9) + wind(WHITE).at(78, 76, 0.42)), (PLUM, key()),
-        (SKY, flag(RED).at(56, 22, 0.55) + mountain(GREEN).at(48, 60)), (NAVY, bust(BLACK, WHITE).at(32, 42) + bust(RED, PLUM).at(70, 60, 0.72)),
+        (SKY, flag(RED).at(56, 22, 0.55) + mountain(GREEN).at(48, 60)),
+        (NAVY, bust(BLACK, WHITE).at(32, 42) + bust(RED, PLUM).at(70, 60, 0.72)),
         (CRIMSON, badged(male(), broken_heart(VIOLET))), (VIOLET, badged(female(), heart())),
         (SKY, halo().at(48, 4, 0.65) + bust(WHITE, GOLD) + flower().at(70, 22, 0.26)),
 
         (EMERALD, horseshoe() + star().at(48, 46, 0.4)), (ORANGE, running(clock())), (RED, dango()),
-        (VIOLET, fan(RED).at(36, 56, 0.8, -25) + note(YELLOW).at(76, 26, 0.45)), (SKY, burst(YELLOW, WHITE) + fist().at(scale=0.7)),
+        (VIOLET, fan(RED).at(36, 56, 0.8, -25) + note(YELLOW).at(76, 26, 0.45)),
+        (SKY, burst(YELLOW, WHITE) + fist().at(scale=0.7)),
         (NAVY, open_book(RED).at(48, 66) + coin().at(48, 26, 0.5)), (EMERALD, running(muzzle(ORANGE, WHITE))),
         (ORANGE, heart(PINK).at(64, 38, 0.72, 15) + heart().at(34, 58, 0.75, -15)), (BLUE, badged(chart(), lens())),
         (PLUM, flame(EMERALD, LIME) + broken_heart().at(48, 64, 0.52)),
@@ -185,9 +200,12 @@ def personal_abilities():
     candle = body(box(35, 44, 26, 40), CREAM) + body(sym("M48 80H78Q74 92 48 92"), GOLD) + flame().at(48, 24, 0.45)
     return [
         (GREEN, rabbit()), (SKY, sun().at(58, 34, 0.72) + sprout().at(34, 66, 0.62)),
-        (RED, basket(bread().at(36, 38, 0.62, -35) + apple(LIME).at(66, 40, 0.42))), (NAVY, moon() + star(CREAM).at(70, 32, 0.36)),
-        (NAVY, lantern()), (BLUE, running(muzzle())), (CRIMSON, bat(BLACK).at(48, 58) + crown().at(48, 24, 0.42)), (ORANGE, candy()),
-        (PLUM, glow(YELLOW, 48, 26, 30) + candle), (VIOLET, eye(EMERALD) + sparkle().at(78, 24, 0.4)), (EMERALD, running(boot(NAVY))),
+        (RED, basket(bread().at(36, 38, 0.62, -35) + apple(LIME).at(66, 40, 0.42))),
+        (NAVY, moon() + star(CREAM).at(70, 32, 0.36)),
+        (NAVY, lantern()), (BLUE, running(muzzle())), (CRIMSON, bat(BLACK).at(48, 58) + crown().at(48, 24, 0.42)),
+        (ORANGE, candy()),
+        (PLUM, glow(YELLOW, 48, 26, 30) + candle), (VIOLET, eye(EMERALD) + sparkle().at(78, 24, 0.4)),
+        (EMERALD, running(boot(NAVY))),
         (PINK, badged(cake(), heart())), (JADE, teacup()), (PLUM, pot(GOLD, IRON) + coin().at(48, 68, 0.32)),
         (NAVY, moon(PINK).at(34, 38, 0.8) + mask().at(66, 62, 0.55, 15)), (EMERALD, clover(GOLD) + sparkles(WHITE)),
         (CRIMSON, crossed(sword()) + star().at(48, 50, 0.55)), (GREEN, spyglass()), (NAVY, hoard()),

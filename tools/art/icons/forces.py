@@ -67,7 +67,8 @@ def comet(colour, core, head):
 
 
 def sigil(colour=VIOLET):
-    return line(oval(48, 48, 42), colour, 7) + line(TWINKLE, colour, 6) + dot(66, 30, 5, colour).around(4) + dot(48, 48, 6, colour)
+    return (line(oval(48, 48, 42), colour, 7) + line(TWINKLE, colour, 6) + dot(66, 30, 5, colour).around(4)
+            + dot(48, 48, 6, colour))
 
 
 def cross(colour=GOLD):
@@ -96,7 +97,8 @@ def dragon(colour=RED):
     return (body("M40 28Q20 24 10 4Q36 8 52 22Z", BONE) + body("M28 36L6 36L18 50L4 60L18 66L8 82L30 78Z", GOLD)
             + body("M52 50H86L80 70H50Z", CRIMSON, flat("M62 48L66 60L70 48L76 60L80 48Z", WHITE))
             + body("M18 92C14 56 22 22 50 20Q62 20 68 32L90 36Q96 46 90 52H58Q52 58 60 64L86 68Q84 78 56 78Q48 82 50 92Z", colour,
-                   body("M44 32L60 38Q48 46 44 32Z", YELLOW), dot(84, 42, 2), line("M30 60Q34 66 40 62M26 74Q30 80 36 76", shade(colour, 0.5))))
+                   body("M44 32L60 38Q48 46 44 32Z", YELLOW), dot(84, 42, 2),
+                   line("M30 60Q34 66 40 62M26 74Q30 80 36 76", shade(colour, 0.5))))
 
 
 def muzzle(fur=IRON, cheeks=SILVER, eyes=YELLOW):
@@ -135,7 +137,8 @@ def sound_waves(colour=YELLOW):
 
 
 def clover(colour=GREEN):
-    return rod("M48 48Q50 78 66 94", shade(colour), 5) + body(HEART, colour, line("M48 40V80", light(colour), 6)).at(48, 26, 0.52).around(4).turn(40)
+    return (rod("M48 48Q50 78 66 94", shade(colour), 5)
+            + body(HEART, colour, line("M48 40V80", light(colour), 6)).at(48, 26, 0.52).around(4).turn(40))
 
 
 def flower(colour=PINK, middle=YELLOW, petals=5):

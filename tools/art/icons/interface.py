@@ -15,7 +15,8 @@ FINGER_TIP = (36, 5)
 
 
 def ticket():
-    return body("M4 24H92V40Q82 48 92 56V72H4V56Q14 48 4 40Z", RED, line(box(17, 31, 62, 34), GOLD, 3), star().at(48, 49, 0.36)).turn(-22)
+    return body("M4 24H92V40Q82 48 92 56V72H4V56Q14 48 4 40Z", RED, line(box(17, 31, 62, 34), GOLD, 3),
+                star().at(48, 49, 0.36)).turn(-22)
 
 
 def house(roof=RED):
@@ -25,7 +26,8 @@ def house(roof=RED):
 
 def mug():
     return (rod("M68 40C96 34 96 76 66 74", IRON, 8)
-            + body("M16 28H70Q75 60 70 90H16Q11 60 16 28Z", TIMBER, line("M30 30V90M44 30V90M58 30V90", OAK), rod("M8 76H78", IRON, 6))
+            + body("M16 28H70Q75 60 70 90H16Q11 60 16 28Z", TIMBER, line("M30 30V90M44 30V90M58 30V90", OAK),
+                   rod("M8 76H78", IRON, 6))
             + body("M14 38C0 30 10 12 24 16C30 0 52 2 56 12C76 6 84 34 66 38H44C46 58 28 58 30 40Z", CREAM))
 
 
@@ -39,7 +41,8 @@ def globe():
 
 
 def dummy():
-    return (rod("M48 50V94", OAK, 9) + rod("M10 46H86", OAK, 9) + body(box(27, 34, 42, 44, 14), TIMBER) + target().at(48, 56, 0.36)
+    return (rod("M48 50V94", OAK, 9) + rod("M10 46H86", OAK, 9) + body(box(27, 34, 42, 44, 14), TIMBER)
+            + target().at(48, 56, 0.36)
             + ball(48, 20, 17, PAPER, line("M38 16L44 22M44 16L38 22M52 16L58 22M58 16L52 22")))
 
 
@@ -63,7 +66,8 @@ def glove():
 
 
 def mouse(left=SILVER, wheel=IRON):
-    return (body(box(20, 6, 56, 84, 30), SILVER, body("M10 0H48V44H10Z", left), line("M48 44H80")) + body(box(42, 16, 12, 22, 6), wheel))
+    return (body(box(20, 6, 56, 84, 30), SILVER, body("M10 0H48V44H10Z", left), line("M48 44H80"))
+            + body(box(42, 16, 12, 22, 6), wheel))
 
 
 def sleep():
@@ -72,7 +76,8 @@ def sleep():
 
 
 def growth():
-    return (crystal(PINK).at(48, 58, 0.8) + leaf().at(66, 18, 0.4, 55) + leaf(LIME).at(32, 20, 0.34, -55) + glint(80, 56) + glint(18, 70, 0.18))
+    return (crystal(PINK).at(48, 58, 0.8) + leaf().at(66, 18, 0.4, 55) + leaf(LIME).at(32, 20, 0.34, -55) + glint(80, 56)
+            + glint(18, 70, 0.18))
 
 
 def resources():
@@ -84,7 +89,8 @@ def resources():
 
 def class_marks():
     marks = {0: (ORANGE, wheat(YELLOW).turn(30)), 1: (OAK, hammer(SILVER, TIMBER).turn(35)), 2: ("#C99A1E", coin()),
-             4: (BLUE, flask(JADE)), 6: (VIOLET, bow(TIMBER).turn(45)), 7: (CRIMSON, sword(SILVER).turn(45)), 8: (EMERALD, compass())}
+             4: (BLUE, flask(JADE)), 6: (VIOLET, bow(TIMBER).turn(45)), 7: (CRIMSON, sword(SILVER).turn(45)),
+             8: (EMERALD, compass())}
     return {kind: body(box(4, 4, 88, 88, 26), colour) + mark.fit(66) for kind, (colour, mark) in marks.items()}
 
 
@@ -93,9 +99,11 @@ def icons():
     play = body(soft("M4 14L52 48L4 82", 6), CREAM)
     link = rod(box(35, 4, 26, 46, 14), STEEL, 8)
     return {
-        "app": body(box(2, 2, 92, 92, 24), SKY, flat("M0 72H96V96H0Z", BLUE), cloud().at(76, 22, 0.35), body(oval(48, 84, 42, 16), LIME))
+        "app": body(box(2, 2, 92, 92, 24), SKY, flat("M0 72H96V96H0Z", BLUE), cloud().at(76, 22, 0.35),
+                    body(oval(48, 84, 42, 16), LIME))
         + castle().at(48, 48, 0.76),
-        "close": plus(CREAM).turn(45), "back": chevron.turn(-90), "next": chevron.turn(90), "up": chevron, "down": chevron.turn(180),
+        "close": plus(CREAM).turn(45), "back": chevron.turn(-90), "next": chevron.turn(90), "up": chevron,
+        "down": chevron.turn(180),
         "plus": plus(CREAM), "minus": body(box(8, 35, 80, 26, 6), CREAM),
         "check": body(soft("M4 52L20 36L38 54L76 12L93 28L38 88", 6), GREEN),
         "lock": padlock("M29 46V30C29 4 67 4 67 30V46", GOLD), "unlock": padlock("M29 46V20C29 -4 67 -4 67 18V22", LIME),
@@ -110,12 +118,15 @@ def icons():
         "units": bust(RED, GOLD).at(70, 40, 0.8) + bust().at(38, 54, 0.92), "tavern": mug(),
         "research": book(BLUE).at(40, 44, 0.9, -10) + flask(LIME).at(68, 62, 0.68), "treasury": chest(), "trade": scales(),
         "world": chart(), "castle": castle(), "training": dummy(), "build": hammer().turn(38),
-        "demolish": body(soft("M8 90V54H28L34 66L48 60L58 74L80 70L88 90", 2), RUST, line("M8 72H40M24 54V72M40 72V90M40 78H84M64 78V90"))
+        "demolish": body(soft("M8 90V54H28L34 66L48 60L58 74L80 70L88 90", 2), RUST,
+                         line("M8 72H40M24 54V72M40 72V90M40 78H84M64 78V90"))
         + pickaxe().at(56, 36, 0.75, -50),
         "upgrade": arrow() + glint(84, 16) + glint(12, 76, 0.18), "battle": crossed(sword()), "explore": compass(),
         "attack": sword().turn(45), "defence": shield(), "health": heart(), "speed": boot() + wing().flip().at(18, 34, 0.55),
-        "power": flame(RED, ORANGE) + fist().at(48, 62, 0.62), "production": cog().at(38, 56, 0.8) + cog(STEEL).at(76, 24, 0.5, 10),
-        "storage": crate(), "sleep": sleep(), "dash": streaks() + boot(RED).at(56, 48, 0.9, 14), "male": male(), "female": female(),
+        "power": flame(RED, ORANGE) + fist().at(48, 62, 0.62),
+        "production": cog().at(38, 56, 0.8) + cog(STEEL).at(76, 24, 0.5, 10),
+        "storage": crate(), "sleep": sleep(), "dash": streaks() + boot(RED).at(56, 48, 0.9, 14), "male": male(),
+        "female": female(),
         "sort": rod("M8 22H48M8 48H38M8 74H26", CREAM, 11) + body(soft("M66 12H80V58H94L73 88L52 58H66", 3), GOLD),
         "equip": armour(), "sell": sack(mark=coin()), "strengthen": anvil() + hammer(GOLD).at(56, 18, 0.55, -65) + glint(14, 24),
         "convert": cycle(ORANGE, BLUE),

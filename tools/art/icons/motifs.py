@@ -76,7 +76,8 @@ def bolt(colour=YELLOW):
 
 
 def moon(colour=YELLOW):
-    return body("M52 6C-8 14 -4 88 52 90Q78 89 90 64C48 78 26 36 52 6Z", colour, flat(oval(26, 58, 5) + oval(43, 75, 4), INK, 0.15))
+    return body("M52 6C-8 14 -4 88 52 90Q78 89 90 64C48 78 26 36 52 6Z", colour,
+                flat(oval(26, 58, 5) + oval(43, 75, 4), INK, 0.15))
 
 
 def sun(colour=GOLD):
@@ -153,7 +154,8 @@ def hammer(head=STEEL, handle=OAK):
 
 
 def pickaxe(head=STEEL, handle=OAK):
-    return (rod("M48 8V94", handle, 9) + body(sym("M48 10Q80 10 94 44Q74 28 48 28"), head) + body(box(39, 8, 18, 24), shade(head)))
+    return (rod("M48 8V94", handle, 9) + body(sym("M48 10Q80 10 94 44Q74 28 48 28"), head)
+            + body(box(39, 8, 18, 24), shade(head)))
 
 
 def flask(liquid=BLUE):
@@ -187,7 +189,8 @@ def sack(colour=TIMBER, mark=NOTHING):
 
 def crate(colour=TIMBER):
     return body(box(10, 12, 76, 74, 5), colour, body(box(22, 24, 52, 50, 1), shade(colour, 0.2), line("M39 24V74M57 24V74"),
-                                                     rod("M20 76L76 22", colour, 10)), dot(16, 18, 2).pair(), dot(16, 80, 2).pair())
+                                                     rod("M20 76L76 22", colour, 10)), dot(16, 18, 2).pair(),
+                dot(16, 80, 2).pair())
 
 
 def chest(wood=OAK, band=GOLD):
@@ -207,12 +210,14 @@ def logs():
 
 
 def apple(colour=RED):
-    return (rod("M48 28Q46 14 40 8", OAK, 4) + body(sym("M48 28C84 6 100 56 70 84Q60 92 48 86"), colour, gloss("M22 50Q22 38 32 35", 5))
+    return (rod("M48 28Q46 14 40 8", OAK, 4)
+            + body(sym("M48 28C84 6 100 56 70 84Q60 92 48 86"), colour, gloss("M22 50Q22 38 32 35", 5))
             + leaf().at(64, 14, 0.34, 65))
 
 
 def bread():
-    return body("M4 62C4 18 92 18 92 62Q92 76 48 76Q4 76 4 62Z", "#E59A48", line("M24 50L32 38M43 50L52 34M63 50L70 39", CREAM, 6))
+    return body("M4 62C4 18 92 18 92 62Q92 76 48 76Q4 76 4 62Z", "#E59A48",
+                line("M24 50L32 38M43 50L52 34M63 50L70 39", CREAM, 6))
 
 
 def food():
@@ -263,7 +268,8 @@ def crossed(art, other=None):
 
 
 def axe(metal=STEEL):
-    return rod("M48 4V96", OAK, 8) + body("M42 16H56Q66 14 72 2Q96 28 72 56Q66 40 56 38H42Z", metal, line("M72 10Q88 28 72 48", WHITE, 4, 0.7))
+    return (rod("M48 4V96", OAK, 8)
+            + body("M42 16H56Q66 14 72 2Q96 28 72 56Q66 40 56 38H42Z", metal, line("M72 10Q88 28 72 48", WHITE, 4, 0.7)))
 
 
 def open_book(cover=BLUE):

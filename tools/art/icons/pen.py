@@ -59,7 +59,8 @@ class Art(tuple):
         left, right = min(x - pad for x, _, pad in points), max(x + pad for x, _, pad in points)
         top, bottom = min(y - pad for _, y, pad in points), max(y + pad for _, y, pad in points)
         scale = size / max(right - left, bottom - top)
-        return self.warp(lambda x, y: (MIDDLE + (x - (left + right) / 2) * scale, MIDDLE + (y - (top + bottom) / 2) * scale), scale)
+        return self.warp(lambda x, y: (MIDDLE + (x - (left + right) / 2) * scale, MIDDLE + (y - (top + bottom) / 2) * scale),
+                         scale)
 
     def fit_circle(self, radius):
         art = self.fit()

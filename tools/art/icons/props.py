@@ -14,7 +14,8 @@ def padlock(shackle, colour):
 
 def tower(x, top, width, roof):
     return (body(box(x - width, top, 2 * width, 88 - top, 2), BONE, flat(box(x - 3, top + 7, 6, 11)))
-            + body(f"M{x - width - 4} {top + 2}Q{x - 4} {top - 10} {x} {top - 24}Q{x + 4} {top - 10} {x + width + 4} {top + 2}Z", roof))
+            + body(f"M{x - width - 4} {top + 2}Q{x - 4} {top - 10} {x} {top - 24}Q{x + 4} {top - 10} {x + width + 4} {top + 2}Z",
+                   roof))
 
 
 def castle():
@@ -39,13 +40,16 @@ def target():
 
 
 def hourglass():
-    return (body(sym("M48 12H72C74 36 54 42 53 48C54 54 74 60 72 84"), ICE, flat("M20 28H76L50 50V66L76 80V86H20V80L46 66V50Z", GOLD))
+    return (body(sym("M48 12H72C74 36 54 42 53 48C54 54 74 60 72 84"), ICE,
+                 flat("M20 28H76L50 50V66L76 80V86H20V80L46 66V50Z", GOLD))
             + body(box(16, 4, 64, 11, 5), OAK) + body(box(16, 81, 64, 11, 5), OAK))
 
 
 def armour(metal=STEEL, trim=GOLD):
-    return (body(sym("M48 24Q58 24 62 12L76 18L74 52L68 68L76 86Q62 92 48 92"), metal, line("M48 24V70M26 54Q48 42 70 54", shade(metal, 0.5)),
-                 rod("M22 70Q48 76 74 70", trim, 6)) + body("M66 13C86 8 96 28 94 42Q72 44 66 13Z", metal, line("M70 34Q82 42 96 38", trim, 6)).pair())
+    return (body(sym("M48 24Q58 24 62 12L76 18L74 52L68 68L76 86Q62 92 48 92"), metal,
+                 line("M48 24V70M26 54Q48 42 70 54", shade(metal, 0.5)),
+                 rod("M22 70Q48 76 74 70", trim, 6))
+            + body("M66 13C86 8 96 28 94 42Q72 44 66 13Z", metal, line("M70 34Q82 42 96 38", trim, 6)).pair())
 
 
 def fist(colour=SKIN):
@@ -80,17 +84,20 @@ def blade(outline, metal, guard, grip, *inlay, jewel=None):
 def shovel(metal, handle, mark=NOTHING, pointed=True, behind=NOTHING):
     outline = sym("M48 48H70Q76 82 48 100") if pointed else sym("M48 48H68L71 94H48")
     grip = rod("M48 52V16M48 18L37 4V-2H59V4L48 18", handle, 6.5)
-    return (behind + grip + body(outline, metal, flat("M48 40H80V104H48Z", INK, 0.12)) + body(sym("M48 42H54V56L48 64"), shade(metal, 0.15))
+    return (behind + grip + body(outline, metal, flat("M48 40H80V104H48Z", INK, 0.12))
+            + body(sym("M48 42H54V56L48 64"), shade(metal, 0.15))
             + mark.at(48, 76, 0.3)).turn(42)
 
 
 def meat():
     bone = ball(90, 42, 7, BONE) + ball(90, 54, 7, BONE) + rod("M48 48H88", BONE, 9)
-    return (bone.pair() + body(box(20, 22, 56, 52, 22), "#C8603C", line("M38 34L34 46M52 34L46 54M64 40L59 58", SOIL, 3.5))).turn(-30)
+    return (bone.pair()
+            + body(box(20, 22, 56, 52, 22), "#C8603C", line("M38 34L34 46M52 34L46 54M64 40L59 58", SOIL, 3.5))).turn(-30)
 
 
 def basket(contents):
-    return contents + body("M8 54H88L78 90H18Z", TIMBER, line("M8 67H88M8 79H88M30 54L34 90M48 54V90M66 54L62 90", OAK)) + rod("M8 54H88", OAK)
+    return (contents + body("M8 54H88L78 90H18Z", TIMBER, line("M8 67H88M8 79H88M30 54L34 90M48 54V90M66 54L62 90", OAK))
+            + rod("M8 54H88", OAK))
 
 
 def hoard():

@@ -3,7 +3,7 @@
 from kit import INK
 
 from .colours import (BLACK, BLUE, BONE, BRONZE, CREAM, CRIMSON, EMERALD, GOLD, GREEN, ICE, IRON, JADE, LIME, NAVY, OAK, ORANGE,
-                      PAPER, PINK, PLUM, RED, RUST, SILVER, SKY, SOIL, STEEL, STONE, TIMBER, VIOLET, WHITE, YELLOW)
+                      PAPER, PINK, PLUM, RED, RUST, SILVER, SKIN, SKY, SOIL, STEEL, STONE, TIMBER, VIOLET, WHITE, YELLOW)
 from .emblems import emblem
 from .forces import (bat, burst, claws, comet, cross, dome, dragon, ghost, halo, horns, mountain, muzzle, rain, rock, sigil,
                      slash, snowflake, sound_waves, spikes, spiral, sprout, tornado, wave, wind)
@@ -13,11 +13,16 @@ from .paths import box, oval, sym
 from .pen import ball, body, dot, flat, join, line, rod
 from .props import arm, armour, castle, mask
 
-LEVEL_TRIMS = ((BRONZE, NOTHING), (SILVER, ball(48, 6, 4.2, BLUE).around(4)), (GOLD, (ball(48, 7, 5, RED) + dot(48, 6, 1.8, CREAM).turn(45)).around(4)))
+LEVEL_TRIMS = ((BRONZE, NOTHING), (SILVER, ball(48, 6, 4.2, BLUE).around(4)),
+               (GOLD, (ball(48, 7, 5, RED) + dot(48, 6, 1.8, CREAM).turn(45)).around(4)))
 
 
-def anger(colour=RED):
-    return rod("M58 12Q58 38 84 38", colour, 12).around(4)
+def jeer():
+    eyes = ball(33, 42, 9, WHITE, dot(35, 43, 4.5)) + line("M22 25L42 32M72 35L56 42L72 47", INK, 4.5)
+    tongue = body("M39 65H63V78C63 96 39 96 39 78Z", PINK, line("M51 66V80", CRIMSON))
+    head = ball(84, 50, 8, SKIN).pair() + body(sym("M48 10H82C88 66 72 88 48 88"), SKIN)
+    cap = body(sym("M48 -12Q86 -10 86 24Q66 16 48 18"), STEEL, body(box(43, -14, 10, 36), GOLD))
+    return head + eyes + line("M48 46Q56 56 46 56") + tongue + line("M28 60Q48 70 72 60", INK, 4.5) + cap
 
 
 def kunai():
@@ -55,22 +60,26 @@ def axe_throw():
 
 def general_skills():
     """By the row of the first level."""
-    seal = body(box(30, 4, 36, 88), CREAM, line(box(35, 9, 26, 78, 1), RED, 2), line("M48 16V30M41 22H55M48 68V80M41 74H55", RED, 3))
-    cannon = (body("M8 58Q4 38 24 36L62 36V66L24 70Q12 70 8 58Z", PLUM, line("M30 30V74", GOLD, 5)) + body(box(58, 31, 11, 40), GOLD)).turn(-30)
+    seal = body(box(30, 4, 36, 88), CREAM, line(box(35, 9, 26, 78, 1), RED, 2),
+                line("M48 16V30M41 22H55M48 68V80M41 74H55", RED, 3))
+    cannon = (body("M8 58Q4 38 24 36L62 36V66L24 70Q12 70 8 58Z", PLUM, line("M30 30V74", GOLD, 5))
+              + body(box(58, 31, 11, 40), GOLD)).turn(-30)
     return {
-        4: (ORANGE, burst(CREAM, CREAM) + anger().at(scale=0.6)),
+        4: (RED, jeer()),
         7: (PLUM, join(kunai().at(48 + turn * 0.7, 48 + abs(turn) * 0.2, 0.9, turn) for turn in (-28, 28, 0))),
         10: (EMERALD, tornado() + sword().at(50, 48, 0.85, 55)), 13: (BLUE, armour(GOLD, CREAM)),
         16: (CRIMSON, flame() + heart().at(48, 64, 0.5)), 19: (NAVY, shield(RED, SILVER, cross())),
         22: (BLUE, cluster(ICE, SKY) + snowflake(WHITE).at(80, 18, 0.3)),
         25: (PINK, burst(YELLOW, WHITE).at(78, 26, 0.52) + cannon + cog(GOLD).at(32, 74, 0.4)), 28: (RED, war_horn()),
         31: (CRIMSON, berserk()), 34: (EMERALD, slash(ICE).at(20, 48, 0.6) + slash().at(54)), 37: (PINK, bat()),
-        40: (NAVY, burst(VIOLET, ICE) + bolt().at(scale=0.85)), 43: (CRIMSON, slash(VIOLET) + sword(SILVER, PLUM).at(42, 50, 0.85, 45)),
+        40: (NAVY, burst(VIOLET, ICE) + bolt().at(scale=0.85)),
+        43: (CRIMSON, slash(VIOLET) + sword(SILVER, PLUM).at(42, 50, 0.85, 45)),
         46: (PLUM, bolt(PINK).at(48, 66, 0.7) + cloud(IRON).at(48, 26)), 49: (EMERALD, rain(VIOLET, LIME)),
         52: (PLUM, flame(VIOLET, PINK) + skull().at(48, 62, 0.56)),
         101: (NAVY, orb(SKY, wave().at(48, 58, 0.75)) + drop().at(86, 16, 0.24, 40) + drop().at(10, 80, 0.2, 220)),
         104: (ORANGE, burst(YELLOW, WHITE) + cross(WHITE).at(scale=0.85)),
-        107: (SKY, wings(y=44).at(scale=1.15) + shield(CREAM, GOLD).at(48, 58, 0.58) + halo().at(48, 18, 0.55)), 110: (RUST, axe_throw()),
+        107: (SKY, wings(y=44).at(scale=1.15) + shield(CREAM, GOLD).at(48, 58, 0.58) + halo().at(48, 18, 0.55)),
+        110: (RUST, axe_throw()),
         113: (RED, sigil(YELLOW) + (seal + shield(RED, GOLD).at(scale=0.3)).turn(14)), 116: (BLUE, dome(YELLOW, castle())),
     }
 
@@ -82,28 +91,35 @@ def enemy_skills():
     scythe = rod("M70 8L44 94", OAK) + body("M76 10Q24 -4 4 48Q34 22 70 32Z", STEEL)
     fumes = cloud(LIME).at(48, 60) + rod("M30 28Q22 18 32 8M50 22Q42 12 52 2M70 30Q62 20 72 10", LIME, 4)
     return {
-        55: (NAVY, streaks().at(34) + moon().flip()), 56: (NAVY, moon().at(48, 22, 0.52, 90).around(3)), 57: (RUST, bomb(STONE, rock(SOIL).at(scale=1.3))),
+        55: (NAVY, streaks().at(34) + moon().flip()), 56: (NAVY, moon().at(48, 22, 0.52, 90).around(3)),
+        57: (RUST, burst() + rock().at(scale=0.62)),
         58: (ORANGE, dome(YELLOW, arm())), 59: (PLUM, badged(skull(), arrow(VIOLET).turn(180))), 60: (VIOLET, mask()),
         61: (BLUE, shield(RED) + sword().at(56, 46, 0.9, 45)), 62: (GREEN, volley()), 63: (RUST, field(TIMBER, spikes())),
         64: (GREEN, field(LIME, mountain())), 65: (RUST, axe_throw()), 66: (NAVY, wave(SKY)),
         67: (RUST, shield().at(74, 42, 0.6).pair() + shield(mark=star()).at(48, 54, 0.8)),
-        68: (RED, burst().at(48, 70, 0.7) + sword().at(48, 40, 0.9, 180)), 69: (PLUM, scroll(mark=mask())), 70: (PLUM, tornado(VIOLET)),
+        68: (RED, burst().at(48, 70, 0.7) + sword().at(48, 40, 0.9, 180)), 69: (PLUM, scroll(mark=mask())),
+        70: (PLUM, tornado(VIOLET)),
         71: roar, 72: roar, 73: (NAVY, field(YELLOW, dragon(EMERALD))), 74: (NAVY, comet(SKY, WHITE, star())),
         75: (SKY, sun(YELLOW) + cross(WHITE).at(scale=0.6)), 76: (NAVY, shield(STONE, IRON, rock())),
-        77: (RUST, burst().at(48, 70, 0.75) + boot(BLUE).at(44, 36, 0.8)), 78: (GREEN, sting), 79: (BLUE, streaks().at(30) + kunai().turn(70)),
+        77: (RUST, burst().at(48, 70, 0.75) + boot(BLUE).at(44, 36, 0.8)), 78: (GREEN, sting),
+        79: (BLUE, streaks().at(30) + kunai().turn(70)),
         80: (EMERALD, leaf(LIME).at(48, 24, 0.55, 50).around(3)), 81: (EMERALD, shield(GREEN, TIMBER, leaf(LIME).at(scale=1.3))),
         82: (BLUE, drop().at(78, 56, 0.5, 215).pair() + drop().at(48, 38, 0.75, 180)),
         83: (BLUE, dart(ICE).turn(45) + snowflake().at(28, 26, 0.45)), 84: (CRIMSON, berserk()), 85: (RUST, breath(RED, flame())),
         86: (CRIMSON, muzzle(BLACK, IRON, RED)), 87: (RED, claws()), 88: (PLUM, burst(BLACK, VIOLET) + eye(RED).at(scale=0.8)),
-        89: (PLUM, field(PINK, ghost(VIOLET))), 90: (ORANGE, war_horn().at(34, 52, 0.8) + sound_waves(WHITE).at(82, 32, 0.45, -25)),
+        89: (PLUM, field(PINK, ghost(VIOLET))),
+        90: (ORANGE, war_horn().at(34, 52, 0.8) + sound_waves(WHITE).at(82, 32, 0.45, -25)),
         91: (GREEN, bomb(VIOLET, skull())), 92: (CRIMSON, comet(ORANGE, YELLOW, orb(YELLOW))),
-        93: (CRIMSON, flame(RED, ORANGE).at(76, 56, 0.7).pair() + flame()), 94: (PLUM, rain(IRON, VIOLET)), 95: (CRIMSON, slash(VIOLET)),
+        93: (CRIMSON, flame(RED, ORANGE).at(76, 56, 0.7).pair() + flame()), 94: (PLUM, rain(IRON, VIOLET)),
+        95: (CRIMSON, slash(VIOLET)),
         119: (GREEN, spikes(BONE)), 120: (SOIL, fumes), 121: (CRIMSON, berserk()), 122: (EMERALD, scythe),
-        123: (NAVY, bat().at(30, 48, 0.65) + sound_waves().at(78, 48, 0.65)), 124: (BLUE, drop(SKY) + snowflake(WHITE).at(48, 62, 0.48)),
+        123: (NAVY, bat().at(30, 48, 0.65) + sound_waves().at(78, 48, 0.65)),
+        124: (BLUE, drop(SKY) + snowflake(WHITE).at(48, 62, 0.48)),
         125: (SKY, spiral(WHITE, 10)), 126: (NAVY, wind().at(36, 56, 0.8) + snowflake(WHITE).at(64, 36, 0.65)),
         127: (VIOLET, dome(ICE, gem(YELLOW))), 128: (RED, arm()), 129: (RED, war_horn()),
         130: (BLUE, sword(YELLOW, WHITE).at(76, 44, 0.65, 180).pair() + sword(YELLOW, WHITE).turn(180)),
-        133: (EMERALD, wind().at(30, 48, 0.62) + slash(JADE).at(56)), 134: (NAVY, streaks().at(34) + crystal(ICE).at(56, 48, 0.9, 90)),
+        133: (EMERALD, wind().at(30, 48, 0.62) + slash(JADE).at(56)),
+        134: (NAVY, streaks().at(34) + crystal(ICE).at(56, 48, 0.9, 90)),
         135: (GREEN, shield(OAK, LIME, sprout().at(scale=1.3))), 136: (PLUM, breath(EMERALD, flame(VIOLET, LIME))),
     }
 

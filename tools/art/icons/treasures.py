@@ -23,15 +23,18 @@ def cheese():
 
 
 def planks(colour=TIMBER):
-    return join(body(box(x, y, 78, 16), colour, line(f"M{x + 14} {y + 8}H{x + 44}", shade(colour, 0.4), 2)) for x, y in ((6, 68), (13, 52), (8, 36)))
+    return join(body(box(x, y, 78, 16), colour, line(f"M{x + 14} {y + 8}H{x + 44}", shade(colour, 0.4), 2)) for x,
+                y in ((6, 68), (13, 52), (8, 36)))
 
 
 def blocks():
-    return join(body(box(x, y, 40, 27, 5), STONE, line(f"M{x + 26} {y}L{x + 22} {y + 10}")) for x, y in ((7, 62), (49, 62), (28, 35)))
+    return join(body(box(x, y, 40, 27, 5), STONE, line(f"M{x + 26} {y}L{x + 22} {y + 10}")) for x,
+                y in ((7, 62), (49, 62), (28, 35)))
 
 
 def nest(*eggs):
-    shell = body(sym("M48 4C70 4 84 44 82 62Q78 92 48 92"), JADE, dot(38, 28, 8, EMERALD), dot(62, 46, 9, EMERALD), dot(34, 58, 6, EMERALD))
+    shell = body(sym("M48 4C70 4 84 44 82 62Q78 92 48 92"), JADE, dot(38, 28, 8, EMERALD), dot(62, 46, 9, EMERALD),
+                 dot(34, 58, 6, EMERALD))
     return (join(shell.at(x, y, 0.58, (x - 48) * 0.8) for x, y in eggs) + body("M6 56Q48 70 90 56Q88 90 48 90Q8 90 6 56Z", OAK)
             + rod("M2 60L46 76M30 66L92 62M16 80L66 72M50 84L90 72", TIMBER, 3.5))
 
@@ -61,7 +64,8 @@ def treasures():
         + rare(by_site(pantry, {0: full_basket, 4: full_basket, 9: meat().at(40, 34) + meat().at(54, 62)}))
         + by_site(crate().at(38, 40, 0.75) + log().at(62, 68, 0.65), {0: logs(), 3: rotten, 4: planks(), 9: nest((48, 42))})
         + rare(by_site(crate().at(48, 28, 0.56) + logs().at(28, 64, 0.62) + blocks().at(70, 64, 0.56),
-                       {0: planks().at(54, 34, 0.8) + logs().at(44, 58, 0.85), 3: blocks(), 9: nest((48, 32), (28, 46), (68, 46))}))
+                       {0: planks().at(54, 34, 0.8) + logs().at(44, 58, 0.85), 3: blocks(),
+                        9: nest((48, 32), (28, 46), (68, 46))}))
         + by_site(chest() + coin().at(80, 80, 0.32)) + rare(by_site(hoard()))
         + by_site(papers(sigil(PLUM)), {10: papers(cross())})
         + rare(by_site(grimoires, {1: stolen, 8: stolen, 10: papers(skull(VIOLET)) + rod("M12 34L84 26M14 82L84 88", IRON, 5)})))
