@@ -96,6 +96,7 @@ def class_marks():
 
 
 def icons():
+    horn = soft("M6 34H24L52 10V86L24 62H6", 5)
     chevron = body(soft("M48 18L92 60L75 78L48 52L21 78L4 60", 7), CREAM)
     play = body(soft("M4 14L52 48L4 82", 6), CREAM)
     link = rod(box(35, 4, 26, 46, 14), STEEL, 8)
@@ -113,7 +114,8 @@ def icons():
         "info": ball(48, 48, 43, BLUE, line("M40 44H49V70M38 71H60", WHITE, 10), dot(48, 25, 7, WHITE)),
         "help": ball(48, 48, 43, EMERALD, line("M34 35C36 16 66 20 62 38C60 47 48 45 48 55", WHITE, 10), dot(48, 72, 6.5, WHITE)),
         "settings": cog(STEEL), "music": note(), "language": globe(),
-        "sound": body(soft("M6 34H24L52 10V86L24 62H6", 5), GOLD) + rod("M65 35Q74 48 65 61M77 22Q96 48 77 74", SKY, 6),
+        "sound": body(horn, GOLD) + rod("M65 35Q74 48 65 61M77 22Q96 48 77 74", SKY, 6),
+        "sound-off": body(horn, STEEL) + plus(RED).at(74, 48, 0.48, 45),
         "share": rod("M72 20L22 48L72 76", CREAM) + ball(22, 48, 16, ORANGE) + ball(72, 20, 16, BLUE) + ball(72, 76, 16, GREEN),
         "gift": gift(), "clock": clock(), "hourglass": hourglass(), "sun": sun(), "moon": moon() + star(CREAM).at(72, 30, 0.3),
         "units": bust(RED, GOLD).at(70, 40, 0.8) + bust().at(38, 54, 0.92), "tavern": mug(),

@@ -64,7 +64,7 @@ public sealed partial class SoundController : Component
         }
     }
 
-    /// <summary>For the barrier's sound, which has a lock of its own so that the hits between two barriers do not free it.</summary>
+    /// <summary>For the barrier's sound: its lock is its own, so the hits between two barriers do not free it.</summary>
     public void SoundPlay_Variier(int audioNum)
     {
         if (PlayUnlessLocked(audioNum, ref lastPlayAudiNum_Variier))

@@ -28,7 +28,10 @@ public sealed class SoundsTests
     {
         var heard = new HashSet<double>();
         AudioClip[] clips =
-            [.. Sounds.Effects, .. Sounds.TutorialVoices, .. Sounds.StoryVoices, .. Enum.GetValues<BattleSound>().Select(Sounds.Of)];
+        [
+            .. Sounds.Effects, .. Sounds.TutorialVoices, .. Sounds.StoryVoices,
+            .. Enum.GetValues<BattleSound>().Select(Sounds.Of),
+        ];
 
         Assert.All(clips, clip =>
         {
