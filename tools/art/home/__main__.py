@@ -3,7 +3,8 @@
 from . import extras, food, gold, ground, landmarks, layout, materials, technology
 from .brush import save
 
-LEVEL_SCALES = (.92, .96, 1)
+# Higher levels add wings and yards, and need a little more of the frame.
+LEVEL_SCALES = (1, 0.98, 0.97)
 CASTLE_LEVELS, STAGES = 8, 4
 
 

@@ -32,14 +32,24 @@ def _gradient(kind, digits):
     def stops(*pairs):
         return "".join(tag("stop", offset=f"{offset}%", stop_color=tint) for offset, tint in pairs)
 
-    lit, dim = light(colour), shade(colour, .22)
+    lit, dim = light(colour), shade(colour, 0.22)
     if kind == "b":
-        return tag("radialGradient", stops((27, lit), (32, colour), (70, colour), (75, dim)), id=name, cx="36%", cy="28%", r="74%")
+        return tag(
+            "radialGradient", stops((27, lit), (32, colour), (70, colour), (75, dim)), id=name, cx="36%", cy="28%", r="74%"
+        )
     if kind == "t":
         return tag("linearGradient", stops((4, colour), (12, lit), (28, lit), (34, colour), (64, colour), (69, dim)), id=name)
     if kind == "s":
-        return tag("linearGradient", stops((0, light(colour, .25)), (50, colour), (100, shade(colour, .12))), id=name, x2="40%", y2="100%")
-    fade = "".join(tag("stop", offset=f"{offset}%", stop_color=colour, stop_opacity=alpha) for offset, alpha in ((0, 1), (45, .6), (100, 0)))
+        return tag(
+            "linearGradient",
+            stops((0, light(colour, 0.25)), (50, colour), (100, shade(colour, 0.12))),
+            id=name,
+            x2="40%",
+            y2="100%",
+        )
+    fade = "".join(
+        tag("stop", offset=f"{offset}%", stop_color=colour, stop_opacity=alpha) for offset, alpha in ((0, 1), (45, 0.6), (100, 0))
+    )
     return tag("radialGradient", fade, id=name)
 
 
@@ -61,7 +71,9 @@ def rod(d, colour=TIMBER, width=5):
 
 
 def oval(x, y, rx, ry, fill, ink=FINE, opacity=None):
-    return tag("ellipse", cx=x, cy=y, rx=rx, ry=ry, fill=fill, stroke=INK if ink else None, stroke_width=ink or None, opacity=opacity)
+    return tag(
+        "ellipse", cx=x, cy=y, rx=rx, ry=ry, fill=fill, stroke=INK if ink else None, stroke_width=ink or None, opacity=opacity
+    )
 
 
 def orb(x, y, radius, colour, ink=FINE):
@@ -70,16 +82,25 @@ def orb(x, y, radius, colour, ink=FINE):
 
 def block(x, y, width, height, fill, ink=FINE, corner=3):
     """A rounded slab that stands on (x, y)."""
-    return tag("rect", x=x - width / 2, y=y - height, width=width, height=height, rx=corner, fill=fill,
-               stroke=INK if ink else None, stroke_width=ink or None)
+    return tag(
+        "rect",
+        x=x - width / 2,
+        y=y - height,
+        width=width,
+        height=height,
+        rx=corner,
+        fill=fill,
+        stroke=INK if ink else None,
+        stroke_width=ink or None,
+    )
 
 
-def glow(x, y, rx, colour, opacity=.8, ry=None):
+def glow(x, y, rx, colour, opacity=0.8, ry=None):
     return oval(x, y, rx, ry or rx, f"url(#g{colour[1:]})", 0, opacity)
 
 
 def shadow(x, y, rx, ry=None):
-    return glow(x + rx * .12, y, rx * 1.2, "#2C3A34", .5, ry or rx * .4)
+    return glow(x + rx * 0.12, y, rx * 1.2, "#2C3A34", 0.5, ry or rx * 0.4)
 
 
 def at(x, y, *parts, scale=1, turn=0, flip=False, opacity=None):

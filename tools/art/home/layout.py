@@ -33,6 +33,8 @@ class Island:
     """The training ground's x, y and width; the tavern mirrors it."""
     fort: tuple
     stall: tuple
+    boat: tuple
+    lighthouse: tuple
     flags: tuple
     lamps: tuple
     features: tuple
@@ -54,23 +56,44 @@ class Island:
     def buildings(self):
         x, y, width = self.side
         return [Spot(Kind.PLOT, *walk[0], self.plot_width) for walk in self.walks] + [
-            Spot(Kind.CASTLE, 0, self.walks[0][-1][1], self.castle_width), Spot(Kind.TAVERN, -x, y, width),
-            Spot(Kind.TRAINING, x, y, width), Spot(Kind.FORT, 0, *self.fort), Spot(Kind.STALL, *self.stall, self.plot_width * .7)]
+            Spot(Kind.CASTLE, 0, self.walks[0][-1][1], self.castle_width),
+            Spot(Kind.TAVERN, -x, y, width),
+            Spot(Kind.TRAINING, x, y, width),
+            Spot(Kind.FORT, 0, *self.fort),
+            Spot(Kind.STALL, *self.stall, self.plot_width * 0.7),
+        ]
 
     @property
     def lamp_posts(self):
         return mirrored(self.lamps)
 
     @property
+    def flag_poles(self):
+        return mirrored(self.flags)
+
+    @property
     def spots(self):
         size, reach, (x, y, width) = self.plot_width, self.half_width, self.side
-        waves = [(-.9, self.south - 1.4), (-.45, self.south - 3.6), (.75, self.south - 3), (.97, self.south + .2), (.2, self.south - 6),
-                 (-.8, self.south - 7), (-.93, self.north + .4), (.9, self.north + 1), (-.4, self.north + 4), (.5, self.north + 5)]
-        return (self.buildings + [Spot(Kind.WAVE, across * reach, height, size * .45) for across, height in waves]
-                + [Spot(Kind.BOAT, size * .68, self.south - size * .56, size * .72)]
-                + [Spot(Kind.FLAG, *place, size * .375) for place in mirrored(self.flags)]
-                + [Spot(Kind.SMOKE, -x + TAVERN_CHIMNEY[0] * width / 256, y - TAVERN_CHIMNEY[1] * width / 256, size * .22)]
-                + [Spot(Kind.LAMP, u, v + size * .22, size * .7) for u, v in self.lamp_posts])
+        waves = [
+            (-0.66, self.south - 2.8),
+            (-0.3, self.south - 4.4),
+            (0.7, self.south - 3.9),
+            (-1.04, self.south + 0.2),
+            (0.2, self.south - 6),
+            (-0.8, self.south - 7),
+            (-0.98, self.north + 1.2),
+            (0.62, self.north + 2.8),
+            (-0.4, self.north + 4),
+            (0.5, self.north + 5),
+        ]
+        return (
+            self.buildings
+            + [Spot(Kind.WAVE, across * reach, height, size * 0.45) for across, height in waves]
+            + [Spot(Kind.BOAT, *self.boat, size * 0.72)]
+            + [Spot(Kind.FLAG, *place, size * 0.375) for place in self.flag_poles]
+            + [Spot(Kind.SMOKE, -x + TAVERN_CHIMNEY[0] * width / 256, y - TAVERN_CHIMNEY[1] * width / 256, size * 0.22)]
+            + [Spot(Kind.LAMP, u, v + size * 0.22, size * 0.7) for u, v in self.lamp_posts]
+        )
 
 
 def mirrored(places):
@@ -78,18 +101,99 @@ def mirrored(places):
 
 
 ISLANDS = (
-    Island(0, 12, -12.8, 17.6, 4.8, 8.4, (8.5, -.5, 5.2), (12, 6), (-3.4, -10.9), ((1.7, -11.8),), ((1.6, -3.9), (1.5, 9.6)),
-           (("wheat", 5.6, -9.9, 5, 2.5), ("cabbage", -7.4, -9.6, 3.2, 2), ("pasture", -6.4, 12.4, 4.4, 2.5), ("pond", 6.4, 12.3, 3.8, 2.2),
-            ("hill", -4.6, 15.6, 5, 2), ("hill", 5, 15.4, 4.2, 2))),
-    Island(1, 12.9, -14.6, 20.4, 5.1, 8.6, (8.9, 2.7, 5.4), (15.7, 6.2), (-4.2, -14.3), ((1.7, -13.7),), ((1.7, -.2), (1.7, -7), (1.5, 13.6)),
-           (("wheat", -6.8, 17, 4.4, 2.2), ("pasture", 6.8, 17, 4.4, 2.2), ("cabbage", 5, -13.7, 3.8, 1.3), ("hill", -3.6, 19.2, 4.6, 2),
-            ("hill", 3.9, 19.3, 4, 2))),
-    Island(2, 15, -19, 24, 6, 10.8, (11, 4, 6.6), (19, 6.8), (-4.6, -18.8), ((1.8, -18),), ((1.8, -.6), (1.8, -9.6), (1.7, 16.6)),
-           (("wheat", -7.6, 21, 4.8, 2.2), ("pasture", 7.6, 21, 4.8, 2.2), ("cabbage", -11, 1.7, 4.4, 1.4), ("wheat", 11, 1.7, 4.4, 1.4),
-            ("hill", -4, 23, 5, 2), ("hill", 4.2, 23, 4.4, 2))),
-    Island(3, 19, -23.4, 30.6, 7.2, 11.4, (11.6, 1.2, 8), (24.8, 8), (-5, -22.8), ((2.1, -22.2),), ((2.1, -3.8), (2.1, -12.8), (2, 21.8)),
-           (("wheat", -9.4, 27.4, 5.6, 2.4), ("pasture", 9.4, 27.4, 5.6, 2.4), ("pond", -16.4, -1.2, 3.6, 2.4), ("cabbage", 6.4, -21.8, 5.4, 1.8),
-            ("wheat", 16.2, -1.2, 3.6, 2.4), ("hill", -4.8, 29.2, 6.4, 2), ("hill", 5, 29.2, 5.6, 2))),
+    Island(
+        number=0,
+        half_width=11.7,
+        south=-12.6,
+        north=17.4,
+        plot_width=5.1,
+        castle_width=8.6,
+        side=(8.4, -1, 5.6),
+        fort=(12.2, 6),
+        stall=(-3.5, -11.2),
+        boat=(3.6, -15.4),
+        lighthouse=(11.6, 16.4),
+        flags=((1.5, -11.9),),
+        lamps=((1.5, -5.7), (1.4, 10.2)),
+        features=(
+            ("wheat", 5.8, -9.9, 4.6, 2.5),
+            ("cabbage", -7.6, -9.7, 3.4, 2.1),
+            ("pasture", -6.4, 12, 4.4, 2.5),
+            ("pond", 6.2, 12, 4, 2.3),
+            ("hill", -4.8, 15.6, 5.4, 2),
+            ("hill", 4.8, 15.4, 4.6, 2),
+        ),
+    ),
+    Island(
+        number=1,
+        half_width=12.7,
+        south=-15.2,
+        north=20.6,
+        plot_width=5.4,
+        castle_width=9.4,
+        side=(8.9, 2.6, 5.6),
+        fort=(15.8, 6.2),
+        stall=(-3.9, -15.1),
+        boat=(11.4, -17.2),
+        lighthouse=(13, 19.2),
+        flags=((1.4, -15.1),),
+        lamps=((1.55, -3.9), (1.55, -10.6), (1.2, 14.1)),
+        features=(
+            ("wheat", -6.8, 17, 4.4, 2.2),
+            ("pasture", 6.8, 17, 4.4, 2.2),
+            ("cabbage", 4.8, -14, 4, 1.5),
+            ("hill", -4, 19.6, 5, 2),
+            ("hill", 4, 19.7, 4.4, 2),
+        ),
+    ),
+    Island(
+        number=2,
+        half_width=14.8,
+        south=-19.6,
+        north=24,
+        plot_width=6.3,
+        castle_width=11.2,
+        side=(10.9, 2.7, 6.8),
+        fort=(19.2, 6.8),
+        stall=(-4.2, -19.7),
+        boat=(14, -20.4),
+        lighthouse=(15.2, 22.4),
+        flags=((1.5, -19.7),),
+        lamps=((1.7, -5.8), (1.7, -14.5), (1.3, 17.2)),
+        features=(
+            ("wheat", -7.8, 21.1, 4.8, 2.2),
+            ("pasture", 7.8, 21.1, 4.8, 2.2),
+            ("cabbage", -10.6, 10, 4.6, 1.7),
+            ("garden", 10.6, 10, 4.6, 1.7),
+            ("garden", 4.8, -18.3, 3.8, 1.3),
+            ("hill", -4.2, 23.2, 5.4, 2),
+            ("hill", 4.2, 23.2, 4.8, 2),
+        ),
+    ),
+    Island(
+        number=3,
+        half_width=18.8,
+        south=-23.6,
+        north=30.6,
+        plot_width=7.5,
+        castle_width=11.6,
+        side=(11.4, 0, 8.4),
+        fort=(24.8, 8),
+        stall=(-5, -23.2),
+        boat=(17.6, -25.4),
+        lighthouse=(19.2, 28.4),
+        flags=((1.9, -23.2),),
+        lamps=((1.9, -8.7), (1.9, -17.4), (1.4, 22.2)),
+        features=(
+            ("wheat", -9.6, 27.8, 5.6, 2.4),
+            ("pasture", 9.6, 27.8, 5.6, 2.4),
+            ("pond", -16.6, -1.8, 3.6, 2.4),
+            ("garden", 6.8, -22, 5.4, 1.8),
+            ("cabbage", 16.4, -1.6, 3.4, 2.4),
+            ("hill", -5, 29.6, 6.8, 2),
+            ("hill", 5, 29.6, 6, 2),
+        ),
+    ),
 )
 
 
