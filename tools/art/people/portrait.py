@@ -1,0 +1,83 @@
+"""The portrait, the sheet of faces and the icon of a character."""
+
+from kit import num, tag, write
+
+from . import body, face
+from .pen import Layers, use
+from .placement import CELL, HEM, LOOKS_RIGHT, face_of
+
+HALF_WIDTH, HEADROOM = 330, 300
+LINE, ICON_LINE, ICON = 3.4, 5.4, 128
+
+# The tutorial and the story lay Toby's face a few units apart. His cell is therefore a patch of plain skin, without hair
+# or outline, on which the difference cannot be seen.
+LOOSE_FACES = {33: "-70,-58! 67,-58! 69,10 62,40 34,66 -2,74 -38,66 -64,40 -72,10"}
+LOOSE_SHIFT = -2.9
+
+
+def _group(*children, **attributes):
+    return tag("g", *children, **attributes)
+
+
+def _expression(layers, mood):
+    features, brows = layers.pen(), layers.pen()
+    face.draw_features(features, layers.person, mood)
+    face.draw_brows(brows, layers.person, mood)
+    return str(features), str(brows)
+
+
+def _tilted(person, *children):
+    return _group(*children, transform=f"rotate({num(person.tilt)})")
+
+
+def _half_length(layers, hands=True):
+    person = layers.person
+    arms = [body.draw_arm(layers, person.other, 1), body.draw_arm(layers, person.main, -1)]
+    stretch = f"translate(0 100)scale({num(person.build.width * person.stature, 2)} {num(person.stature, 2)})translate(0 -100)"
+    features, brows = _expression(layers, "calm")
+    return "".join((
+        _group(str(layers.behind), transform=stretch),
+        _tilted(person, str(layers.nape)),
+        _group(body.draw_torso(layers), *(sleeve for sleeve, _ in arms), str(layers.collar), transform=stretch),
+        _tilted(person, face.draw_head(layers), features, f"{layers.specs}{layers.fringe}", brows, str(layers.hat)),
+        _group(*(hand for _, hand in arms), transform=stretch) if hands else ""))
+
+
+def _framed(content, x, y, scale, weight, mirrored=False):
+    across = -scale if mirrored else scale
+    return _group(content, transform=f"translate({num(x)} {num(y)})scale({num(across, 3)} {num(scale, 3)})", stroke_width=weight)
+
+
+def write_portrait(name, person):
+    cell = face_of(name)
+    scale = cell.side / CELL
+    hem = 100 + (HEM - 100) * person.stature
+    width, top = round(2 * HALF_WIDTH * scale * person.stature), HEADROOM * scale
+    picture = _framed(_half_length(Layers(person, LINE)), width / 2, top, scale, LINE, name in LOOKS_RIGHT)
+    write(f"portrait/{name}", width, round(top + hem * scale), picture, pivot=(width / 2 - cell.x, top + cell.y))
+
+
+def write_faces(name, person):
+    layers = Layers(person, LINE)
+    loose = LOOSE_FACES.get(name)
+    if loose:
+        skin = layers.pen()
+        skin.fill(loose, person.skin)
+        shared = {"head": str(skin), "hair": "", "hat": ""}
+    else:
+        shared = {"head": face.draw_head(layers), "hair": f"{layers.specs}{layers.fringe}", "hat": str(layers.hat)}
+    edge = CELL // 2 - 1
+    window = tag("clipPath", tag("rect", x=-edge, y=-edge, width=2 * edge, height=2 * edge, rx=12), id="cell")
+    cells = []
+    for column, mood in enumerate(face.MOODS):
+        features, brows = _expression(layers, mood)
+        head = _group(_tilted(person, use("head"), features, use("hair"), brows, use("hat")), clip_path="url(#cell)")
+        x = CELL * (column + 0.5) + (LOOSE_SHIFT if loose else 0)
+        cells.append(_framed(head, x, CELL / 2, 1, LINE, name in LOOKS_RIGHT))
+    definitions = tag("defs", window, *(_group(content, id=key) for key, content in shared.items()))
+    write(f"face/{name}", CELL * len(cells), CELL, definitions + "".join(cells), grid=(len(cells), 1))
+
+
+def write_icon(name, person):
+    picture = _half_length(Layers(person, ICON_LINE), hands=False)
+    write(f"unit-icon/{name}", ICON, ICON, _framed(picture, ICON / 2, 70, 0.37, ICON_LINE))
