@@ -10,3 +10,5 @@ global using Corvane.Platform.Scenes;
 global using Corvane.Platform.Storage;
 global using Corvane.Platform.Timing;
 global using Corvane.Platform.Widgets;
+global using static Corvane.Game.Frame.CallSinglton;
+global using static Corvane.Game.Look.Kit;

@@ -118,6 +118,8 @@ public sealed class App : IDisposable
     {
         if (current == this)
         {
+            Scene.Close();
+            Persistent.Destroy();
             current = null;
         }
     }

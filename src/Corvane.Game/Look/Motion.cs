@@ -1,0 +1,19 @@
+namespace Corvane.Game.Look;
+
+/// <summary>Swells and shrinks its node for as long as it shows.</summary>
+public sealed class Throb(float amount = 0.12f, float seconds = 0.5f) : Component
+{
+    protected override void Awake() =>
+        new Tween(Node, seconds, t => Node.Scale = new Vector2(1 + amount * t)).Eased(Ease.InOutSine).Looping(thereAndBack: true).InRealTime().Play();
+}
+
+/// <summary>Moves its node up and down for as long as it shows.</summary>
+public sealed class Bob(float height, float seconds = 0.6f) : Component
+{
+    protected override void Start()
+    {
+        var rest = Node.Position;
+        new Tween(Node, seconds, t => Node.Position = rest + new Vector2(0, height * t))
+            .Eased(Ease.InOutSine).Looping(thereAndBack: true).InRealTime().Play();
+    }
+}

@@ -1,0 +1,34 @@
+namespace Corvane.Game.Look;
+
+/// <summary>A raised button with a caption, and perhaps an icon before it or a line below it.</summary>
+public sealed class TextButton : Button
+{
+    private readonly Image icon;
+    private readonly Flex lines;
+
+    public TextButton(string name, string text, Color color, Action onTap) : base(onTap)
+    {
+        Label = Outlined(text, 46).With(label => label.Outline = color.Darker(0.65f));
+        lines = Add(Column(Row(Picture(null).Hidden().As(out icon), Label).Spaced(Theme.SmallGap)).Spaced(2));
+        this.Named(name).Raised(color).High(Theme.ButtonHeight).Padded(28, 6, 28, 6 + Skins.ButtonDepth);
+    }
+
+    public Label Label { get; }
+
+    /// <summary>Puts icon/&lt;word&gt; before the caption.</summary>
+    public TextButton WithIcon(string word) => WithIcon(Pictures.Icon(word));
+
+    public TextButton WithIcon(Sprite sprite)
+    {
+        icon.Sprite = sprite;
+        icon.SetActive(true);
+        return this;
+    }
+
+    /// <summary>Adds a second line, such as a price, and makes the button higher for it.</summary>
+    public TextButton WithLine(Widget line)
+    {
+        lines.Add(line.Aligned(Align.Centre));
+        return this.High(172);
+    }
+}
