@@ -1,7 +1,49 @@
+using Corvane.Game.Story;
+
 namespace Corvane.Game.Scenes;
 
 /// <summary>Builds a scene by its name.</summary>
-internal static class SceneCatalogue
+public static class SceneCatalogue
 {
-    public static void Build(Scene scene) => scene.Interface.Add(new Label(scene.Name, 80));
+    private static readonly Dictionary<string, Action<Scene>> Builders = new()
+    {
+        [SceneName.Home] = HomeScene.Build,
+
+        [SceneName.Battle] = BattleScene.Build,
+
+        [SceneName.Event] = _ => { },
+
+        [SceneName.Opening] = _ => { },
+
+        [SceneName.Title] = _ => { },
+
+        [SceneName.Controls] = _ => { },
+    };
+
+    /// <summary>Makes a further scene known, for a tool or a test that wants a stage of its own.</summary>
+    public static void Add(string name, Action<Scene> build) => Builders[name] = build;
+
+    /// <summary>Every scene begins with its registry, its language and its sound.</summary>
+    internal static void Build(Scene scene)
+    {
+        scene.World.Spawn(new CallSinglton(new SettingManerger(new InterfaceLayers(scene))));
+        scene.World.Spawn(new LoadText());
+        setting.soundController = scene.World.Spawn(new SoundController());
+        Builders[scene.Name](scene);
+    }
+
+    /// <summary>What the home and the battle both have.</summary>
+    internal static void AddSharedFrame(Scene scene)
+    {
+        var layers = setting.layers;
+        setting.Pool = scene.World.Spawn(new PoolManerger());
+        setting.gameView = layers.Status.Spawn(new GameView());
+        setting.yesNoButtonControoler = layers.Dialog.Spawn(new YesNoButtonControoler());
+        setting.ararrtControoler = layers.Toasts.Spawn(new ArarrtControoler());
+
+        setting.tyutorealControoler = layers.Talk.Spawn(new TyutorealControoler());
+
+        setting.leaderTalkWindow = [layers.Hud.Spawn(new LeaderTalkWindow()), layers.Hud.Spawn(new LeaderTalkWindow())];
+        setting.unitTalkWindow = layers.Talk.Spawn(new UnitTalkWindow());
+    }
 }

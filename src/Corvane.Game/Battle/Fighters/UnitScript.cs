@@ -1,0 +1,7 @@
+namespace Corvane.Game.Battle;
+
+/// <summary>A commander on the field, with its soldiers.</summary>
+public sealed partial class UnitScript : Component
+{
+
+}

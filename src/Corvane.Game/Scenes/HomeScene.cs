@@ -1,0 +1,60 @@
+using Corvane.Game.Battle;
+using Corvane.Game.Home;
+using Corvane.Game.Story;
+using Corvane.Game.Units;
+using Corvane.Game.World;
+
+namespace Corvane.Game.Scenes;
+
+/// <summary>The hub: the island, and every window that opens from it. Within a layer, later windows lie in front.</summary>
+internal static class HomeScene
+{
+    public static void Build(Scene scene)
+    {
+        scene.Camera.Background = Palette.Sea;
+        SceneCatalogue.AddSharedFrame(scene);
+        var home = setting.homeControoler = scene.World.Spawn(new HomeControoler());
+        setting.baseControoler = scene.World.Spawn(new BaseControoler());
+        setting.aDController = scene.World.Spawn(new ADController());
+
+        AddKingdomWindows(home, setting.layers);
+        AddWorldWindows(home, setting.layers);
+        AddUnitWindows(home, setting.layers);
+
+        home.settingWindow = setting.layers.Windows.Spawn(new SettingWindow());
+        home.helpControoler = setting.layers.Windows.Spawn(new HelpControoler());
+    }
+
+    private static void AddKingdomWindows(HomeControoler home, InterfaceLayers layers)
+    {
+        home.groundMapUnitActionWindow = layers.Windows.Spawn(new GroundMapUnitActionWindow());
+        home.groundObjWindow = layers.Windows.Spawn(new GroundObjWindow());
+        home.battleLessunWindow = layers.Windows.Spawn(new BattleLessunWindow());
+        home.toreadWindow = layers.Windows.Spawn(new ToreadWindow());
+        setting.chasseleDetealWindow = layers.Windows.Spawn(new ChasseleDetealWindow());
+        setting.tecnorogyWindow = layers.Windows.Spawn(new TecnorogyWindow());
+        setting.mapObjDetealWindow = layers.Popups.Spawn(new MapObjDetealWindow());
+    }
+
+    private static void AddWorldWindows(HomeControoler home, InterfaceLayers layers)
+    {
+        setting.dungeonWindow = layers.Windows.Spawn(new DungeonWindow());
+        setting.guildWarkWindow = layers.Windows.Spawn(new GuildWarkWindow());
+        setting.getItemWindow = layers.Popups.Spawn(new GetItemWindow());
+        setting.tansakuResultWindow = home.tansakuResultWindow = layers.Popups.Spawn(new TansakuResultWindow());
+    }
+
+    private static void AddUnitWindows(HomeControoler home, InterfaceLayers layers)
+    {
+        home.gatyaControoler = layers.Windows.Spawn(new GatyaControoler());
+        home.BuildItemListWindow = layers.Windows.Spawn(new BuildItemListWindow());
+
+        setting.unitListWindow = layers.Windows.Spawn(new UnitListWindow());
+        setting.unitDetealWindow = layers.Windows.Spawn(new UnitDetealWindow());
+        setting.getUnitDetealWindow = layers.Popups.Spawn(new GetUnitDetealWindow());
+
+        home.kyoukaWindow = layers.Windows.Spawn(new MaterialWindow());
+        setting.itemKyoukaWindow = layers.Popups.Spawn(new ItemKyoukaWindow());
+        home.buildItemDetealWindow = layers.Popups.Spawn(new BuildItemDetealWindow());
+    }
+}

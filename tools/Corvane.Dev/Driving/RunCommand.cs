@@ -1,0 +1,35 @@
+using System.CommandLine;
+
+namespace Corvane.Dev;
+
+/// <summary>./dev run: plays a script.</summary>
+internal static class RunCommand
+{
+    public static Command Create()
+    {
+        var file = new Argument<FileInfo>("file") { Arity = ArgumentArity.ZeroOrOne }.AcceptExistingOnly();
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var start = new Option<string>("--save") { Description = "The saved game to start from.", DefaultValueFactory = _ => nameof(Saves.Empty) };
+        start.AcceptOnlyFromAmong([.. Saves.Names]);
+        var dev = new Option<bool>("--dev") { Description = "With the developer menu." };
+        var command = new Command("run", Script.Help) { file, seed, start, dev };
+        command.SetAction(given =>
+        {
+            using var lines = given.GetValue(file)?.OpenText() ?? Console.In;
+            var options = new DriverOptions { Seed = given.GetValue(seed), Settings = new GameSettings { Dev = given.GetValue(dev) } };
+            try
+            {
+                using var game = Driver.Start(Saves.Named(given.GetValue(start)!), options);
+                Console.WriteLine($"run: {new Script(game, Console.Out).Run(lines)} commands done");
+                return 0;
+            }
+            catch (Exception error)
+            {
+                Console.Error.WriteLine(error is DriverException ? error.Message : error.ToString());
+                Console.WriteLine("run: failed");
+                return 1;
+            }
+        });
+        return command;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Corvane.Dev;
+
+/// <summary>Saved games at the points of play that tests and the gallery start from.</summary>
+public static partial class Saves
+{
+    public const int LargestParty = 11;
+
+    private const int TutorialIds = 60;
+    private const int ReviewAsked = 1;
+
+    /// <summary>A first start.</summary>
+    public static Save Empty { get; } = new([]);
+
+    /// <summary>Just after the opening, before the first talk.</summary>
+    public static Save NewGame { get; } = Empty.Edit(GetState.GameDataInstance);
+
+    /// <summary>A new game with every talk, mission and story event behind it, so that nothing interrupts and all is open.</summary>
+    public static Save AfterTutorial { get; } = NewGame.Edit(() =>
+    {
+        for (var id = 0; id < TutorialIds; id++)
+        {
+            Store.SetInt(Keys.TrainingTyutorealFlg(id), 1);
+            Store.SetInt(Keys.EndTyutorealMission(id), id < GameData.TyutorealData.GetLength(0) ? Math.Max(1, GameData.TyutorealData[id, MissionCol.Target]) : 1);
+        }
+        for (var id = 0; id < TextData.EventDatas.GetLength(0); id++)
+        {
+            Store.SetInt(Keys.EventFlg(id), 1);
+        }
+        Store.SetInt(Keys.NewAreaFlg, 0);
+        Store.SetInt(Keys.ReviewWindowFlg, ReviewAsked);
+    }).WithStage(0);
+
+    /// <summary>The 76 units that a player can own.</summary>
+    public static IEnumerable<int> OwnableUnits => Enumerable.Range(0, 62).Concat(Enumerable.Range(146, 14));
+
+    /// <summary>The names of the saves above, for the command line.</summary>
+    public static IEnumerable<string> Names =>
+        typeof(Saves).GetProperties().Where(property => property.PropertyType == typeof(Save)).Select(property => property.Name);
+
+    public static Save Named(string name) => (Save)typeof(Saves).GetProperty(name)!.GetValue(null)!;
+
+    public static IEnumerable<int> OwnableOfClass(int unitClass) =>
+        OwnableUnits.Where(unit => UnitData.UnitDatas[unit, UnitCol.Class] == unitClass);
+}

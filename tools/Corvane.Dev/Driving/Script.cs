@@ -1,0 +1,83 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Corvane.Dev;
+
+/// <summary>Plays the game from lines of text.</summary>
+public sealed partial class Script(Driver game, TextWriter output)
+{
+    public const string Help = """
+        Plays the game on simulated time from a script or standard input. One command a line; # starts a comment:
+          tree | tap TARGET | hold TARGET [SECONDS] | drag TARGET DX DY | scroll TARGET | wheel X,Y NOTCHES
+          wait SECONDS | away SECONDS | shot FILE.png | get KEY | set KEY VALUE
+        A target is a name from the tree, in quotes if it has spaces, or a point X,Y in canvas units from the centre, y up.
+        """;
+
+    /// <summary>Runs every line and returns how many commands there were.</summary>
+    public int Run(TextReader lines)
+    {
+        var commands = 0;
+        for (var number = 1; lines.ReadLine() is { } line; number++)
+        {
+            string[] words = [.. Word().Matches(line).TakeWhile(word => word.Value[0] != '#').Select(word => word.Value.Trim('"'))];
+            if (words.Length == 0)
+            {
+                continue;
+            }
+            try
+            {
+                Execute(words);
+                commands++;
+            }
+            catch (Exception error) when (error is DriverException or FormatException)
+            {
+                throw new DriverException($"Line {number}: {error.Message}");
+            }
+        }
+        return commands;
+    }
+
+    [GeneratedRegex("\"[^\"]*\"|\\S+")]
+    private static partial Regex Word();
+
+    [GeneratedRegex("^(-?[0-9.]+),(-?[0-9.]+)$")]
+    private static partial Regex Coordinates();
+
+    private static float Number(string word) => float.Parse(word, CultureInfo.InvariantCulture);
+
+    /// <summary>A value takes the kind that its key holds already, or else the kind that it looks like.</summary>
+    private static object Value(string key, string word) => Store.Current.Values.GetValueOrDefault(key) switch
+    {
+        string => word,
+        float => Number(word),
+        _ when int.TryParse(word, CultureInfo.InvariantCulture, out var whole) => whole,
+        _ => float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : word,
+    };
+
+    private Vector2 Point(string target) => Coordinates().Match(target) is { Success: true } match
+        ? new Vector2(Number(match.Groups[1].Value), Number(match.Groups[2].Value))
+        : game.Locate(target);
+
+    private void Execute(string[] words) => _ = words switch
+    {
+        ["tree"] => Print(game.Tree().TrimEnd()),
+        ["tap", var target] => game.TapAt(Point(target)),
+        ["hold", var target] => game.HoldAt(Point(target), Driver.LongPress),
+        ["hold", var target, var seconds] => game.HoldAt(Point(target), Number(seconds)),
+        ["drag", var target, var x, var y] => game.DragFrom(Point(target), new Vector2(Number(x), Number(y))),
+        ["scroll", var target] => game.ScrollTo(target),
+        ["wheel", var target, var notches] => game.Wheel(Point(target), Number(notches)),
+        ["wait", var seconds] => game.Wait(Number(seconds)),
+        ["away", var seconds] => game.Away(TimeSpan.FromSeconds(Number(seconds))),
+        ["shot", var file] => game.Shot(file),
+        ["get", var key] => Print($"{key} = {Store.Current.Values.GetValueOrDefault(key) ?? "(missing)"}"),
+        ["set", var key, var value] => game.Do(() => Save.Put(Store.Current, key, Value(key, value))),
+        _ => throw new DriverException($"\"{string.Join(' ', words)}\" is no command. ./dev run --help lists them."),
+    };
+
+    private Driver Print(string text)
+    {
+        output.WriteLine(text);
+        return game;
+    }
+}

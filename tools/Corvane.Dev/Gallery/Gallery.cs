@@ -1,0 +1,83 @@
+namespace Corvane.Dev;
+
+/// <summary>One area's pictures. Every class that implements this is found and run by the gallery.</summary>
+public interface IChapter
+{
+    void Shoot(Gallery gallery);
+}
+
+/// <summary>Writes a picture of every screen, and notes whatever in it a player would see as broken.</summary>
+public sealed class Gallery(string folder, int language)
+{
+    private readonly SortedSet<string> faults = new(StringComparer.Ordinal);
+
+    public int Language => language;
+
+    public int Pictures { get; private set; }
+
+    public IReadOnlyCollection<string> Faults => faults;
+
+    public static IEnumerable<IChapter> Chapters(string only = "") => typeof(Gallery).Assembly.GetTypes()
+        .Where(type => type.IsClass && type.IsAssignableTo(typeof(IChapter)) && type.Name.StartsWith(only, StringComparison.OrdinalIgnoreCase))
+        .OrderBy(type => type.Name, StringComparer.Ordinal)
+        .Select(type => (IChapter)Activator.CreateInstance(type)!);
+
+    /// <summary>Text that does not fit, lacks a glyph or leaves the canvas, and rows that are overfull.</summary>
+    public static IEnumerable<string> Inspect(Driver game)
+    {
+        foreach (var widget in game.Widgets<Widget>())
+        {
+            var fault = widget switch
+            {
+                Label { MissingGlyphs.Length: > 0 } label => $"no glyph for {label.MissingGlyphs}",
+                Label { Overflows: true } label => $"\"{label.PlainText.ReplaceLineEndings(" ")}\" does not fit {label.Size:F0}",
+                Label { Text.Length: > 0 } label when LeavesTheCanvas(label) => $"\"{label.PlainText}\" leaves the canvas",
+                { Overflows: true } => $"the content does not fit {widget.Size:F0}",
+                _ => null,
+            };
+            if (fault is not null)
+            {
+                yield return $"{string.Join('/', Driver.Lineage(widget).Reverse().Skip(2))}: {fault}";
+            }
+        }
+    }
+
+    /// <summary>A save in the gallery's language.</summary>
+    public Save Localised(Save save) => save.With(Keys.Langage, language);
+
+    public Driver Start(Save save, DriverOptions? options = null) => Driver.Start(Localised(save), options);
+
+    /// <inheritdoc cref="Driver.Stage"/>
+    public Driver Stage(Action<Scene> build, Save? save = null) => Driver.Stage(build, Localised(save ?? Saves.AfterTutorial));
+
+    /// <summary>Checks the screen and writes it as name.png.</summary>
+    public void Shot(Driver game, string name)
+    {
+        Check(game, name);
+        game.Shot(Path.Combine(folder, name + ".png"));
+        Pictures++;
+    }
+
+    /// <summary>Checks the screen without writing a picture, for the hundreds of lines that one box shows.</summary>
+    public void Check(Driver game, string name) => faults.UnionWith(Inspect(game).Select(fault => $"{name}: {fault}"));
+
+    public void Run(IEnumerable<IChapter> chapters)
+    {
+        foreach (var chapter in chapters)
+        {
+            try
+            {
+                chapter.Shoot(this);
+            }
+            catch (Exception error)
+            {
+                faults.Add($"{chapter.GetType().Name}: {error}");
+            }
+        }
+        faults.UnionWith(Art.Missing.Select(name => $"no picture is named {name}"));
+    }
+
+    private static bool LeavesTheCanvas(Label label) =>
+        !Driver.Lineage(label).Any(node => node is Widget { Clips: true })
+        && Math.Abs(label.WorldPosition.X) + label.Size.X * Math.Abs(label.WorldMatrix.M11) / 2 > Screen.Width / 2 + 1;
+}
