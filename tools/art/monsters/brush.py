@@ -73,8 +73,9 @@ def at(drawing, x=0, y=0, turn=0, size=1, tall=None):
     if not drawing:
         return ""
     scale = num(size, 2) + ("" if tall is None else f" {num(tall, 2)}")
-    steps = (f"translate({num(x)} {num(y)})" * bool(x or y) + f"rotate({num(turn)})" * bool(turn)
-             + f"scale({scale})" * (scale != "1"))
+    steps = (
+        f"translate({num(x)} {num(y)})" * bool(x or y) + f"rotate({num(turn)})" * bool(turn) + f"scale({scale})" * (scale != "1")
+    )
     return tag("use", href="#" + _define(tag("g", drawing)), transform=steps or None)
 
 
@@ -93,8 +94,11 @@ def _shaded(points, colour, marks):
     shape = "#" + _define(tag("path", d=_curve(points)))
     lit = tag("use", href=shape, x=num(-depth * 0.8), y=num(-depth), fill=colour)
     gleam = dot(min(xs) + width * 0.33, min(ys) + height * 0.22, width * 0.19, height * 0.11, light(colour, 0.42))
-    return (tag("use", href=shape, fill=shade(colour)) + clipped(lit + gleam + marks, tag("use", href=shape))
-            + tag("use", href=shape, fill="none", stroke=INK))
+    return (
+        tag("use", href=shape, fill=shade(colour))
+        + clipped(lit + gleam + marks, tag("use", href=shape))
+        + tag("use", href=shape, fill="none", stroke=INK)
+    )
 
 
 def form(outline, colour, marks=""):
@@ -138,8 +142,17 @@ def sym_patch(half, colour, edge=None):
 
 
 def dot(x, y, rx, ry, colour, edge=None, opacity=None):
-    return tag("ellipse", cx=num(x), cy=num(y), rx=num(rx), ry=num(ry), fill=colour, stroke=edge and INK,
-               stroke_width=edge, opacity=opacity)
+    return tag(
+        "ellipse",
+        cx=num(x),
+        cy=num(y),
+        rx=num(rx),
+        ry=num(ry),
+        fill=colour,
+        stroke=edge and INK,
+        stroke_width=edge,
+        opacity=opacity,
+    )
 
 
 def line(strokes, colour=INK, width=2):

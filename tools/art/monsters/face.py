@@ -59,8 +59,12 @@ class Face:
             return dot(0, 0, 8, 7, self.iris, opacity=0.25) + patch("-6 0!, 6 -5!, 5 3, -1 5", self.iris) + dot(1, 1, 2, 2, WHITE)
         if self.eyes == "socket":
             return patch("-7 -3!, 4 -7, 8 0, 3 7, -5 5", HOLLOW) + dot(0, 1, 3, 3.4, self.iris) + dot(-0.6, 0, 1.2, 1.2, WHITE)
-        pupil = (dot(-0.6, 0.6, 4.2, 5.2, self.iris) + dot(-0.6, 3.4, 2.6, 1.6, light(self.iris)) + dot(-0.6, 0, 2.4, 3.2, HOLLOW)
-                 + dot(-2, -1.6, 1.6, 1.6, WHITE))
+        pupil = (
+            dot(-0.6, 0.6, 4.2, 5.2, self.iris)
+            + dot(-0.6, 3.4, 2.6, 1.6, light(self.iris))
+            + dot(-0.6, 0, 2.4, 3.2, HOLLOW)
+            + dot(-2, -1.6, 1.6, 1.6, WHITE)
+        )
         if self.eyes == "round" and mood == CALM:
             return dot(0, 0, 6, 7.2, WHITE, 1.8) + pupil
         lid = "-6 -3, 1 -6, 7 -5!, 10 -7" if self.eyes == "lashes" and mood == CALM else "-7 -2.5, 8 -7.5"
