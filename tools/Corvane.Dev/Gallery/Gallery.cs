@@ -54,7 +54,13 @@ public sealed class Gallery(string folder, int language)
     public void Shot(Driver game, string name)
     {
         Check(game, name);
-        game.Shot(Path.Combine(folder, name + ".png"));
+        Write(name, game.App.Capture());
+    }
+
+    public void Write(string name, byte[] png)
+    {
+        Directory.CreateDirectory(folder);
+        File.WriteAllBytes(Path.Combine(folder, name + ".png"), png);
         Pictures++;
     }
 
