@@ -5,6 +5,8 @@ internal readonly record struct Segment(Vector2 Start, Vector2 End)
 {
     public Vector2 Along => End - Start;
 
+    public Vector2 Direction => Along.NormalizedOr(Vector2.UnitX);
+
     public static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
     public Vector2 Nearest(Vector2 point)

@@ -1,3 +1,5 @@
+using Corvane.Platform.Physics;
+
 namespace Corvane.Platform.Scenes;
 
 /// <summary>One scene: a world seen through a camera, with the interface in front of it.</summary>
@@ -7,6 +9,7 @@ public sealed class Scene
     {
         Name = name;
         Camera = World.Add(new Camera());
+        Physics = new PhysicsWorld(this);
     }
 
     /// <summary>Raised in every fixed step, after the components have had theirs: the place for physics.</summary>
@@ -23,6 +26,8 @@ public sealed class Scene
     public Box Interface { get; } = new() { Name = "Interface", Width = Screen.Width, Height = Screen.Height };
 
     public Camera Camera { get; }
+
+    public PhysicsWorld Physics { get; }
 
     /// <summary>Replaces the scene at the end of this frame.</summary>
     public static void Load(string name) => App.Current.NextScene = name;
