@@ -72,7 +72,7 @@ public static partial class GetState
     /// <summary>A skill's value at a tier; nothing while it is locked.</summary>
     public static int GetAbirtSkillLevelKoukaNum(int num, int Level) => num + num * Level;
 
-    private static bool HasPersonalSkill(int unitID) =>
+    public static bool HasPersonalSkill(int unitID) =>
         ClassOf(unitID) != UnitClass.General && UnitData.UnitDatas[unitID, UnitCol.AbilityEffect] != Effect.None;
 
     private static void AddEquipment(int[] effects, int[] record)

@@ -119,7 +119,7 @@ public static partial class GetState
         return offset == -1 ? cost : Saturate.AddPercent(cost, -GlobalParam.allKoukaNum[firstDiscount + offset]);
     }
 
-    private static long GeneralPower(int unitID)
+    public static long GeneralPower(int unitID)
     {
         var effects = SetUnitKouka(unitID);
         var stats = GetUnitParam(unitID, effects);

@@ -119,9 +119,9 @@ public static partial class GetState
         return Preferences.Value[id][GlobalParam.langage];
     }
 
-    private static int ClassOf(int unitID) => UnitData.UnitDatas[unitID, UnitCol.Class];
+    public static int ClassOf(int unitID) => UnitData.UnitDatas[unitID, UnitCol.Class];
 
-    private static int RarityOf(int unitID) => UnitData.UnitDatas[unitID, UnitCol.Rarity];
+    public static int RarityOf(int unitID) => UnitData.UnitDatas[unitID, UnitCol.Rarity];
 
     private static int BodyOf(int unitID) => UnitData.UnitDatas[unitID, UnitCol.Body];
 
