@@ -65,6 +65,13 @@ public sealed class TableFile
         return [.. Enumerable.Range(0, rows.Count).Select(row => Number<T>(row, column))];
     }
 
+    /// <summary>A column as it is written.</summary>
+    public string[] Words(string name)
+    {
+        var column = ColumnIndex(name);
+        return [.. rows.Select(row => row.Cells[column])];
+    }
+
     /// <summary>The "text" column, with its line breaks restored.</summary>
     public IEnumerable<(int Line, string Id, string Text)> Texts()
     {

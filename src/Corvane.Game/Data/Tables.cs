@@ -22,6 +22,8 @@ public static class Tables
 
     public static float[] FloatColumn(string name, string column) => Numbers(name).Column<float>(column);
 
+    public static string[] WordColumn(string name, string column) => Numbers(name).Words(column);
+
     /// <summary>Reads a text table as [row, language]. English sets the rows and stands in for missing cells.</summary>
     public static string[,] Texts(string name)
     {
