@@ -12,6 +12,8 @@ public sealed record GameSettings
     /// <summary>In place of an address: the game's own time service, or its own privacy page.</summary>
     public const string BuiltIn = "built-in";
 
+    public const int OutboundLinkCount = 4;
+
     private const string PrivacyPage = "privacy.html";
 
     private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)

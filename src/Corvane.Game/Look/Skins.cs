@@ -80,6 +80,15 @@ public static class Skins
         Round(canvas, gloss, 18, Color.White.WithAlpha(0.24f), Color.White.WithAlpha(0.03f));
     }, bleed: 6));
 
+    /// <summary>A plate in colours of its own.</summary>
+    public static Skin Framed(Color rim, Color face) => new((canvas, area) =>
+    {
+        Round(canvas, Moved(area, 8), 40, Color.Black.WithAlpha(0.3f));
+        Round(canvas, area, 40, Palette.Ink);
+        Round(canvas, Inside(area, Line), 36, rim, rim.Darker(0.3f));
+        Round(canvas, Inside(area, 10), 31, face.Lighter(0.08f), face.Darker(0.2f));
+    }, bleed: 10);
+
     /// <summary>The coloured part of a bar.</summary>
     public static Skin Fill(Color color) => Cached(Fills, color, () => new Skin((canvas, area) =>
     {

@@ -15,7 +15,7 @@ internal static class HomeScene
         SceneCatalogue.AddSharedFrame(scene);
         var home = setting.homeControoler = scene.World.Spawn(new HomeControoler());
         setting.baseControoler = scene.World.Spawn(new BaseControoler());
-        setting.aDController = scene.World.Spawn(new ADController());
+        setting.aDController = setting.layers.Hud.Spawn(new ADController());
 
         AddKingdomWindows(home, setting.layers);
         AddWorldWindows(home, setting.layers);

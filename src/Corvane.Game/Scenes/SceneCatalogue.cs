@@ -23,12 +23,13 @@ public static class SceneCatalogue
     /// <summary>Makes a further scene known, for a tool or a test that wants a stage of its own.</summary>
     public static void Add(string name, Action<Scene> build) => Builders[name] = build;
 
-    /// <summary>Every scene begins with its registry, its language and its sound.</summary>
+    /// <summary>Every scene begins with its registry, its language, its sound and its curtain.</summary>
     internal static void Build(Scene scene)
     {
         scene.World.Spawn(new CallSinglton(new SettingManerger(new InterfaceLayers(scene))));
         scene.World.Spawn(new LoadText());
         setting.soundController = scene.World.Spawn(new SoundController());
+        setting.backSeet = setting.layers.Curtain.Spawn(new Curtain());
         Builders[scene.Name](scene);
     }
 

@@ -12,6 +12,7 @@ public sealed partial class SettingManerger(InterfaceLayers layers) : Component
     public readonly InterfaceLayers layers = layers;
 
     public SoundController soundController = null!;
+    public Curtain backSeet = null!;
     public PoolManerger Pool = null!;
     public ArarrtControoler ararrtControoler = null!;
     public YesNoButtonControoler yesNoButtonControoler = null!;

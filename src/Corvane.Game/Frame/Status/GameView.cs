@@ -1,13 +1,67 @@
 namespace Corvane.Game.Frame;
 
-/// <summary>The status display of the home and the battle.</summary>
+/// <summary>The status display. At home it shows the stocks and the battle power, as they were last reported to it.</summary>
 public sealed partial class GameView : Component
 {
-    public void ShowStatsu() { }
-    public void HaveItemNum(int i) { }
-    public void ShowItemNum(int num) { }
-    public void ShowBattlePowe() { }
-    public void InstanseParamChangeObj(int type, double sabun) { }
-    public void ShowGetItemInfo(int num, int itemID, int haveNum) { }
-    public GameView() => Node = Cover(Color.Clear, Transition.None);
+    private const int CastleMission = 32;
+
+    private static bool AtHome => Scene.Current.Name == SceneName.Home;
+
+    public void ShowStatsu()
+    {
+        if (!AtHome)
+        {
+            return;
+        }
+        for (var item = 0; item < Item.ProducedCount; item++)
+        {
+            HaveItemNum(item);
+        }
+        battlePower.Text = GlobalParam.BattlePower.ToString();
+    }
+
+    /// <summary>Reports that a resource has changed; only the produced ones have a counter.</summary>
+    public void ShowItemNum(int num)
+    {
+        if (num is >= 0 and < Item.ProducedCount)
+        {
+            HaveItemNum(num);
+        }
+    }
+
+    public void HaveItemNum(int i)
+    {
+        if (AtHome)
+        {
+            stocks[i].Show(GetState.GetHaveItemNum(i), GetState.GetMaxHaveItemNum(i, 0, -1));
+            OfferCastleMission();
+        }
+    }
+
+    public void ShowBattlePowe()
+    {
+        var before = GlobalParam.BattlePower;
+        GetState.GetBattePower();
+        if (GlobalParam.BattlePower != before)
+        {
+            InstanseParamChangeObj(Change.BattlePower, GlobalParam.BattlePower - before);
+        }
+        battlePower.Text = GlobalParam.BattlePower.ToString();
+    }
+
+    private static void OfferCastleMission()
+    {
+        var tutorial = setting.tyutorealControoler;
+        if (Store.GetFlag(Keys.EndTyutorealMission(CastleMission)) || tutorial.tyutorealMissionPlate.tmpID != -1)
+        {
+            return;
+        }
+        var price = GameData.CassleDatas[0, CastleCol.CostAmount(0)];
+        var canPay = GetState.GetHaveItemNum(Item.Food) >= price && GetState.GetHaveItemNum(Item.Materials) >= price
+            && GetState.GetHaveItemNum(Item.Gold) >= price;
+        if (canPay || (!Store.GetFlag(Keys.TrainingTyutorealFlg(CastleMission)) && Store.GetInt(Keys.CassleLevel) > 0))
+        {
+            tutorial.ShowTyutorealPlate(CastleMission);
+        }
+    }
 }
