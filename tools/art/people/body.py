@@ -1,20 +1,20 @@
 """The torso, arms and hands of a portrait, in the face's coordinates: shoulders at y 140, waist at 360, hips at 480."""
 
 import math
-from typing import NamedTuple
+from typing import NamedTuple, Optional
 
-from kit import INK, shade
+from kit import INK, tag
 
 from .face import skin_shade
-from .pen import SHADOW
-from .shapes import joined, moved, oval, puff, sym, tube
+from .pen import SHADOW, deepen
+from .shapes import corners, curve, joined, moved, oval, puff, sym, tube
 
 
 class Pose(NamedTuple):
     """An arm on the right of the picture, with x measured from its shoulder; turn is where the fingers point, 0 being up."""
     elbow: tuple
     wrist: tuple
-    hand: str
+    hand: Optional[str]
     turn: float = 0
 
 
@@ -25,7 +25,8 @@ POSES = {
     "chest": Pose((36, 318), (-44, 268), "loose", -52), "wave": Pose((56, 292), (88, 186), "open", 14),
     "point": Pose((50, 300), (74, 196), "point", 8), "cheer": Pose((70, 276), (78, 168), "fist", -4),
     "offer": Pose((28, 320), (72, 300), "palm", 82), "carry": Pose((30, 308), (-26, 366), "loose", -78),
-    "cross": Pose((26, 318), (-128, 304), "fist", -76), "pray": Pose((26, 322), (-70, 276), "fist", -34),
+    "cross": Pose((26, 318), (-128, 304), "fist", -76), "pray": Pose((26, 322), (-62, 278), "fist", -44),
+    "guard": Pose((34, 312), (-6, 330), None), "rest": Pose((44, 312), (24, 372), "grip"),
 }
 
 _HANDS = {
@@ -48,16 +49,26 @@ def draw_torso(layers):
     person, pen = layers.person, layers.pen()
     outline = torso_outline(person.build)
     with pen.inside(outline, person.skin, 0):
-        pen.fill("-50,50! 50,50! 44,104 -2,122 -44,100", skin_shade(person.skin))
+        if pen.fine:
+            pen.fill("-50,50! 50,50! 44,104 -2,122 -44,100", skin_shade(person.skin))
         pen.brush("-14,146 -34,140 -56,142;14,146 34,140 56,142", skin_shade(person.skin), 4)
         pen.add(layers.cloth)
         if person.build.feminine:
             pen.folds("-88,268 -52,288 -14,276;88,268 52,288 14,276", 11)
         edge = " ".join(person.build.torso.split()[4:-1])
-        pen.fill(f"200,140! {moved(edge, -30)} 200,540!", SHADOW, 0.2)
-        pen.stroke(moved(edge, 22, 0, -1), "#FFF", 9, opacity=0.16)
+        pen.fill(f"200,140! {moved(edge, -30)} 200,580!", SHADOW, 0.2)
+        pen.seam(moved(edge, 22, 0, -1), "#FFF", 9, opacity=0.16)
     pen.add(layers.over)
     return str(pen)
+
+
+def attach(layers, sleeves):
+    """Cuts away the inner tops of the sleeves, so that the arms grow from the shoulders without a joint."""
+    if layers.sleeve in ("puff", "gown", "plate"):
+        return sleeves
+    edge = layers.person.build.shoulder
+    notched = sym(corners(f"0,212 {edge - 20},212 {edge - 12},130 400,0 400,600 0,600"))
+    return tag("clipPath", tag("path", d=curve(notched)), id="arms") + tag("g", sleeves, clip_path="url(#arms)")
 
 
 def _between(a, b, amount):
@@ -72,8 +83,8 @@ def _draw_sleeve(pen, layers, shoulder, elbow, wrist):
     person, kind, colour = layers.person, layers.sleeve, layers.sleeve_colour
     size = person.build.arm
     bare = kind in ("bare", "short", "puff", "rolled")
-    upper = _limb((shoulder, 52 * size), (_between(shoulder, elbow, 0.45), 53 * size), (elbow, 43 * size))
-    lower = _limb((elbow, 44 * size), (_between(elbow, wrist, 0.35), 44 * size), (wrist, 29 * size))
+    upper = _limb((shoulder, 52 * size), (_between(shoulder, elbow, 0.45), 56 * size), (elbow, 45 * size))
+    lower = _limb((elbow, 45 * size), (_between(elbow, wrist, 0.35), 46 * size), (wrist, 29 * size))
     shapes = [upper, lower]
     if kind == "wide":
         (ex, ey), (x, y) = elbow, _between(elbow, wrist, 0.9)
@@ -99,14 +110,15 @@ def _draw_sleeve(pen, layers, shoulder, elbow, wrist):
         end = _between(shoulder, elbow, 0.55 if kind == "short" else 0.85)
         pen.solid(joined(oval(*shoulder, 29 * size), _limb((shoulder, 58 * size), (end, 60 * size), blunt=True)), colour)
         pen.flat(_limb((end, 62 * size), (_between(end, elbow, 0.25 if kind == "short" else 1), 60 * size), blunt=True),
-                 layers.cuff or shade(colour, 0.12))
+                 layers.cuff or deepen(colour, 0.12))
     if kind in ("puff", "gown"):
         x, y = shoulder[0] + 6, shoulder[1] + 12
         pen.flat(puff(x + 10, y + 44, 28, 9, 7), layers.cuff or colour)
         with pen.inside(oval(x, y, 43, 45), colour, 12):
             pen.folds(f"{x - 8},{y - 36} {x - 16},{y} {x - 4},{y + 42};{x + 12},{y - 34} {x + 22},{y} {x + 18},{y + 38}", 6)
     if kind == "plate":
-        pen.solid(oval(*elbow, 26 * size), colour, 8)
+        pen.solid(moved("0,-24! 21,-10 24,10 0,28! -22,10 -20,-10", *elbow, size, size), colour, 8)
+        pen.studs([elbow], layers.cuff, 5)
     if layers.cuff and kind in ("long", "gown", "plate", "bare"):
         start = _between(wrist, elbow, 30 / math.dist(wrist, elbow))
         pen.solid(_limb((start, 48 * size), (wrist, 40 * size), blunt=True), layers.cuff, 6)
@@ -116,7 +128,7 @@ def _draw_hand(pen, person, kind, x, y, turn):
     parts, creases = _HANDS[kind]
     colour = person.gloves or person.skin
     with pen.at(x, y, turn, 0.45 + person.build.arm * 0.55):
-        pen.solid(joined(*map(tube, parts)), colour, 4, dark=shade(colour) if person.gloves else skin_shade(colour), ink=0.9)
+        pen.solid(joined(*map(tube, parts)), colour, 4, dark=deepen(colour) if person.gloves else skin_shade(colour), ink=0.9)
         pen.seam(creases, width=2.2)
 
 
@@ -124,7 +136,9 @@ def draw_arm(layers, arm, side):
     """The sleeve, and apart from it the hand with what it holds, which go in front of collars and capes."""
     person, pose = layers.person, POSES[arm.pose]
     shoulder = person.build.shoulder, 172
-    elbow, wrist = ((shoulder[0] + x, y) for x, y in (pose.elbow, pose.wrist))
+    # The broadest keep their arms closer in, to stay inside the picture.
+    spread = 0.72 if person.build.shoulder > 120 else 1
+    elbow, wrist = ((shoulder[0] + (x * spread if x > 0 else x), y) for x, y in (pose.elbow, pose.wrist))
     sleeve, hand = layers.pen(), layers.pen()
     with sleeve.facing(side):
         _draw_sleeve(sleeve, layers, shoulder, elbow, wrist)
@@ -134,5 +148,6 @@ def draw_arm(layers, arm, side):
             place = {"offer": (x + 38, y - 14), "carry": (0, y + 6)}.get(arm.pose, (x, y))
             with hand.at(*place, arm.lean):
                 arm.prop(hand)
-        _draw_hand(hand, person, pose.hand, x, y, arm.lean if pose.hand == "grip" else pose.turn)
+        if pose.hand:
+            _draw_hand(hand, person, pose.hand, x, y, arm.lean if pose.hand == "grip" else pose.turn)
     return str(sleeve), str(hand)

@@ -1,9 +1,9 @@
 """Garments, listed on a character from the innermost outwards. Those on the cloth layer are trimmed to the torso."""
 
-from kit import INK, TRIM, light, shade
+from kit import INK, TRIM, light
 
 from .face import skin_shade
-from .pen import LEATHER, STEEL, WHITE, piece
+from .pen import LEATHER, STEEL, WHITE, deepen, piece
 from .shapes import bowed, box, corners, joined, moved, oval, puff, puffy, ring, star, sym, tube
 
 _NECKLINES = {"round": "0,142 26,132 40,100!", "high": "0,108 22,104 44,92!", "v": "0,200! 42,100!",
@@ -41,7 +41,7 @@ def shirt(on, colour, sleeve="long", neck="round", trim=None, cuff=None):
 @piece
 def muscles(on):
     on.cloth.brush("-96,236 -50,262 -4,244;96,236 50,262 4,244;0,170 0,360;-40,300 -6,306;40,300 6,306;-36,338 -6,342;36,338 6,342",
-                   shade(skin_shade(on.person.skin), 0.15), 6)
+                   deepen(skin_shade(on.person.skin), 0.15), 6)
 
 
 @piece
@@ -63,11 +63,11 @@ def trousers(on, colour=None):
 @piece
 def skirt(on, colour, trim=None, flare=170, panel=None):
     waist = 84 if on.person.build.shoulder < 110 else 136
-    with on.over.inside(sym(f"0,372 {waist - 6},360! {(waist + flare) / 2 + 14},430 {flare},550! 0,550!"), colour, 22):
+    with on.over.inside(sym(f"0,372 {waist - 6},360! {(waist + flare) / 2 + 14},430 {flare},580! 0,580!"), colour, 22):
         on.over.folds("-60,384 -96,450 -114,540;54,384 90,450 106,540;-22,390 -40,540;18,390 36,540", 13)
         if panel:
             on.over.flat(sym("0,372! 20,372! 52,450 76,560! 0,560!"), panel)
-            on.over.seam("-40,430 0,442 40,430;-56,480 0,494 56,480", shade(panel), 4)
+            on.over.seam("-40,430 0,442 40,430;-56,480 0,494 56,480", deepen(panel), 4)
         if trim:
             on.over.cord("-22,374 -54,450 -78,560;22,374 54,450 78,560" if panel else "-190,488 0,508 190,488", trim, 9)
     _hem(on, colour, flare - 14, 470, trim)
@@ -80,10 +80,10 @@ def apron(on, colour=WHITE, bib=True, frills=False):
         on.cloth.flat(sym("0,222 52,216! 58,372! 0,372!"), colour)
         on.cloth.studs([(-40, 234), (40, 234)])
     if frills:
-        on.over.flat(puffy("-66,376 66,376 88,420 98,466 76,506 26,522 -26,522 -76,506 -98,466 -88,420"), shade(colour, 0.08))
-    with on.over.inside(sym("0,374 62,368! 82,450 62,496 0,506" if frills else "0,374 66,368! 86,550! 0,550!"), colour, 12):
+        on.over.flat(puffy("-60,380 -20,380 20,380 60,380 88,420 98,466 76,506 26,522 -26,522 -76,506 -98,466 -88,420"), deepen(colour, 0.08))
+    with on.over.inside(sym("0,374 62,368! 82,450 62,496 0,506" if frills else "0,374 66,368! 86,580! 0,580!"), colour, 12):
         on.over.folds("-42,386 -54,490;46,386 58,490")
-        on.over.seam("-28,420 28,420! 24,458 0,466 -24,458 -28,420", shade(colour, 0.5), 3)
+        on.over.seam("-28,420 28,420! 24,458 0,466 -24,458 -28,420", deepen(colour, 0.5), 3)
     on.hem.fill(sym("0,310! 44,310! 60,440 0,460"), colour)
 
 
@@ -164,21 +164,21 @@ def silk(on, colour, trim=TRIM, sleeve="short"):
 
 @piece
 def plate(on, colour=STEEL, trim=TRIM, gem=None, sleeve="plate"):
-    shirt(shade(colour, 0.5), None, "high")(on)
+    shirt(deepen(colour, 0.5), None, "high")(on)
     _sleeves(on, sleeve, colour, trim)
     pen = on.cloth
     for y in (470, 420, 370):
-        pen.flat(sym(f"0,{y - 30}! 190,{y - 60}! 190,{y + 6}! 60,{y + 30} 0,{y + 50}!"), shade(colour, (y - 340) / 700))
+        pen.flat(sym(f"0,{y - 30}! 190,{y - 60}! 190,{y + 6}! 60,{y + 30} 0,{y + 50}!"), deepen(colour, (y - 340) / 700))
     with pen.inside(sym("0,164 40,152 60,120! 150,130! 150,270 70,336 0,362!"), colour, 0):
-        pen.fill("0,150! 160,120! 160,370! 0,370!", shade(colour, 0.16))
-        pen.fill("-150,270! -60,300 0,286! 60,300 150,270! 150,370! -150,370!", shade(colour, 0.32), 0.6)
+        pen.fill("0,150! 160,120! 160,370! 0,370!", deepen(colour, 0.16))
+        pen.fill("-150,270! -60,300 0,286! 60,300 150,270! 150,370! -150,370!", deepen(colour, 0.32), 0.6)
         pen.glint("-70,184 -70,222 -48,262", 14)
     pen.cord("-62,122 -40,154 0,166 40,154 62,122", trim, 8)
     pen.cord("-140,280 -70,336 0,362! 70,336 140,280", trim, 6)
     if gem:
         pen.flat(star(0, 232, 42, 0.5, 4), trim)
         pen.gem(0, 232, 13, gem)
-    _hem(on, shade(colour, 0.15), 116, 400)
+    _hem(on, deepen(colour, 0.15), 116, 400)
 
 
 @piece
@@ -197,7 +197,7 @@ def pauldrons(on, colour=STEEL, trim=TRIM, spikes=False, sides=(1, -1)):
         with pen.facing(side), pen.at(on.person.build.shoulder, 166):
             if spikes:
                 pen.solid(joined(tube("6,-24,30 26,-62,17 24,-100,0"), tube("36,-4,26 68,-26,14 84,-58,0")), trim, 6)
-            pen.solid("-22,20! 54,10! 62,62! 20,70 -14,62!", shade(colour, 0.12), 8)
+            pen.solid("-22,20! 54,10! 62,62! 20,70 -14,62!", deepen(colour, 0.12), 8)
             with pen.inside("-42,-22! -8,-42 36,-30 62,26! 14,38 -32,26!", colour, 11):
                 pen.stroke("62,22 14,34 -34,22", trim, 13)
                 pen.glint("-24,-14 -2,-26 24,-20")
@@ -207,7 +207,7 @@ def pauldrons(on, colour=STEEL, trim=TRIM, spikes=False, sides=(1, -1)):
 def epaulettes(on, colour=TRIM):
     for _ in on.collar.both():
         with on.collar.at(on.person.build.shoulder, 150):
-            on.collar.flat(corners("-14,0 38,6 46,48 -6,40"), shade(colour, 0.12))
+            on.collar.flat(corners("-14,0 38,6 46,48 -6,40"), deepen(colour, 0.12))
             on.collar.seam("0,10 4,40;12,10 17,42;24,10 31,44")
             on.collar.solid(tube("-36,-12,18 22,2,30"), colour, 5)
 
@@ -221,7 +221,7 @@ def belt(on, colour=LEATHER, buckle=TRIM, pouch=False):
     half = _waist(on)
     on.over.solid(f"{-half},360! 0,370 {half},360! {half + 5},392! 0,402 {-half - 5},392!", colour, 6)
     on.over.flat(box(-22, 364, 22, 408), buckle)
-    on.over.flat(box(-10, 376, 10, 396), shade(colour))
+    on.over.flat(box(-10, 376, 10, 396), deepen(colour))
     if pouch:
         on.over.solid("48,384! 104,378! 110,440 82,454 52,446", light(colour, 0.15), 7)
         on.over.flat("46,382! 106,376! 104,408 78,420 50,412", colour)
@@ -256,10 +256,10 @@ def braces(on, colour=LEATHER):
 def cape(on, colour, lining=None, clasp=TRIM, ragged=False):
     wide = on.person.build.shoulder
     foot = (bowed(f"{wide + 112},470 {wide + 76},440 {wide + 70},510 {wide + 30},470 {wide},540 0,540") if ragged
-            else f"{wide + 110},550! 0,550!")
+            else f"{wide + 110},580! 0,580!")
     outline = sym(f"0,110 {wide},132 {wide + 52},220 {wide + 86},360 {foot}")
     with on.behind.inside(outline, colour, 14):
-        on.behind.fill(moved(outline, 0, 40, 0.87), shade(lining or colour, 0.12 if lining else 0.4))
+        on.behind.fill(moved(outline, 0, 40, 0.87), deepen(lining or colour, 0.12 if lining else 0.4))
         for _ in on.behind.both():
             on.behind.folds(f"{wide},280 {wide + 24},420 {wide + 34},540;{wide + 30},270 {wide + 58},400 {wide + 74},530", 14)
     on.cape = colour
@@ -285,10 +285,11 @@ def capelet(on, colour, trim=TRIM, clasp=None):
 def fur(on, colour=WHITE, ermine=False):
     wide = on.person.build.shoulder
     for _ in on.collar.both():
-        outline = puffy(f"36,104 76,104 {wide + 2},118 {wide + 36},150 {wide + 34},192 {wide - 8},206 66,200 28,172")
-        with on.collar.inside(outline, colour, 11, dark=shade(colour, 0.22)):
+        outline = bowed(f"34,104 74,96 72,106 {wide + 14},112 {wide + 6},122 {wide + 46},156 {wide + 32},158 {wide + 46},204 "
+                        f"{wide + 14},192 {wide},222 80,198 58,222 44,192 22,196 34,104", 70, 150)
+        with on.collar.inside(outline, colour, 11, dark=deepen(colour, 0.22)):
             on.collar.brush(f"60,134 62,160;{wide - 6},140 {wide - 2},166;{wide + 20},160 {wide + 20},184;78,170 80,192",
-                            INK if ermine else shade(colour, 0.3), 8 if ermine else 4)
+                            INK if ermine else deepen(colour, 0.3), 8 if ermine else 4)
 
 
 @piece
@@ -307,20 +308,21 @@ def collar(on, colour=WHITE):
 @piece
 def ruff(on, colour=WHITE):
     with on.collar.inside(puff(0, 118, 80, 30, 13), colour, 7):
-        on.collar.seam(";".join(f"{x * 0.4},104 {x},{y}" for x, y in ring(0, 118, 80, 30, 13) if y > 110), shade(colour, 0.4))
+        on.collar.seam(";".join(f"{x * 0.4},104 {x},{y}" for x, y in ring(0, 118, 80, 30, 13) if y > 110), deepen(colour, 0.4))
 
 
 @piece
 def cravat(on, colour=WHITE, gem="#D9534A"):
-    for y, half in ((212, 20), (182, 28), (152, 32)):
-        on.collar.solid(puffy(f"-10,{y - 30} 10,{y - 30} {half},{y + 10} 0,{y + 22} {-half},{y + 10}", 0.18), colour, 5, ink=0.8)
+    for y, half in ((214, 20), (186, 30), (156, 36)):
+        with on.collar.inside(sym(f"0,{y - 34}! 12,{y - 34}! {half},{y + 8}! {half / 2},{y + 8}! 0,{y + 26}!"), colour, 5, ink=0.8):
+            on.collar.folds(f"-5,{y - 24} {-half / 2},{y + 8};5,{y - 24} {half / 2},{y + 8}", 4)
     on.collar.gem(0, 134, 9, gem, TRIM)
 
 
 def draw_bow(pen, colour, tails=True):
     for _ in pen.both():
         if tails:
-            pen.flat("0,0! 16,26 34,54! 18,50! 10,62! 2,30", shade(colour, 0.15))
+            pen.flat("0,0! 16,26 34,54! 18,50! 10,62! 2,30", deepen(colour, 0.15))
         pen.flat("0,0! 22,-20 44,-20 46,10 28,18", colour)
         pen.folds("8,0 22,-4 36,-2", 7)
     pen.flat(oval(0, 0, 9, 11), light(colour, 0.15))
@@ -387,7 +389,7 @@ def wings(on, colour, feathered=False):
             outline = "70,200! 140,130 196,30! 262,90 296,220! 252,190 226,262! 188,226 150,290! 116,250"
         with on.behind.inside(outline, colour, 12):
             on.behind.seam("196,36 222,140 226,258;196,36 176,160 150,284" if not feathered else
-                           "268,92 190,140;250,170 176,186;214,236 156,226", shade(colour, 0.5), 5)
+                           "268,92 190,140;250,170 176,186;214,236 156,226", deepen(colour, 0.5), 5)
 
 
 @piece
@@ -415,4 +417,4 @@ def winding_key(on):
         on.behind.cord("0,0 96,0", TRIM, 16)
         for y in (-38, 38):
             on.behind.solid(oval(118, y, 36, 40), TRIM)
-            on.behind.flat(oval(120, y * 1.1, 13), shade(TRIM, 0.6))
+            on.behind.flat(oval(120, y * 1.1, 13), deepen(TRIM, 0.6))

@@ -53,11 +53,7 @@ def skin_shade(skin):
     return mix(skin, "#B04A55", 0.27)
 
 
-def outline(person):
-    return sym(_SKULL + JAWS[person.build.jaw])
-
-
-def draw_ears(pen, person):
+def _draw_ears(pen, person):
     for _ in pen.both():
         pen.flat("78,-12 94,-18 102,-2 95,22 78,32", person.skin)
         pen.brush("95,-8 92,6 84,18", skin_shade(person.skin), 7)
@@ -66,8 +62,9 @@ def draw_ears(pen, person):
 def draw_head(layers):
     """The bare head: ears, skin and what is painted on it or grows from it."""
     person, pen = layers.person, layers.pen()
-    draw_ears(pen, person)
-    with pen.inside(outline(person), person.skin, 7, dark=skin_shade(person.skin)):
+    if pen.fine:
+        _draw_ears(pen, person)
+    with pen.inside(sym(_SKULL + JAWS[person.build.jaw]), person.skin, 7, dark=skin_shade(person.skin)):
         pen.add(layers.marks)
     pen.add(layers.beard)
     return str(pen)
@@ -118,12 +115,12 @@ def draw_features(pen, person, name):
     mood = MOODS[name]
     young = person.build.feminine or person.build.jaw in ("soft", "round")
     with pen.at(TURN):
-        for _ in pen.both():
+        for side in pen.both():
             if young or name in ("glad", "angry"):
                 pen.fill(oval(48, 30, 16, 8.5), BLUSH, 0.3 if name == "calm" else 0.42)
                 pen.brush("41,34 45,26;49,35 53,27", "#E2606C", 2, 0.6)
             with pen.at(38, -3):
-                if name == "glad" or (person.eyes == "closed" and name in ("calm", "smug")):
+                if name == "glad" or (name in ("calm", "smug") and (person.eyes == "closed" or person.winks and side > 0)):
                     pen.fill(tube("-20,9,0 -11,-2,5.5 3,-6,7 16,-1,6 25,9,0"), LASH)
                 else:
                     _open_eye(pen, person, mood, name == "surprised")
@@ -158,13 +155,11 @@ def draw_brows(pen, person, name):
 
 def draw_small_features(pen, person, hurt=False):
     """The face of a walking figure: nothing but eyes and cheeks would show at that size."""
-    for _ in pen.both():
-        pen.fill(oval(56, 44, 17, 10), BLUSH, 0.4)
-        if hurt:
-            pen.stroke("54,-6 24,10! 54,26", LASH, 12)
-            continue
-        tall = 13 + EYES[person.eyes].bottom * 0.6
-        pen.fill(oval(38, 10, 16, tall), LASH)
-        pen.fill(oval(38, 10 + tall * 0.4, 10, tall * 0.42), person.iris)
-        pen.fill(oval(38 - 5 * pen.side, 1, 6.5), "#FFF")
-    pen.stroke("-10,56 0,61 10,56", MOUTH, 7)
+    pen.fill(oval(-56, 44, 17, 10) + oval(56, 44, 17, 10), BLUSH, 0.4)
+    if hurt:
+        pen.stroke("54,-6 24,10! 54,26;-54,-6 -24,10! -54,26;-12,60 0,54 12,60", LASH, 12)
+        return
+    tall = 13 + EYES[person.eyes].bottom * 0.6
+    pen.fill(oval(-38, 10, 16, tall) + oval(38, 10, 16, tall) + oval(0, 58, 11, 4), LASH)
+    pen.fill("".join(oval(x, 10 + tall * 0.4, 10, tall * 0.42) for x in (-38, 38)), person.iris)
+    pen.fill(oval(-43, 1, 6.5) + oval(33, 1, 6.5), "#FFF")

@@ -3,120 +3,121 @@
 The body is drawn in the head's units, with the feet at y FEET, and the whole is scaled down into the cell.
 """
 
-from kit import num, shade, tag, write
+from kit import num, tag, write
 
 from . import body, face
-from .pen import SHADOW, Layers, use
+from .pen import SHADOW, Layers, deepen, grouped, use
 from .shapes import oval, sym, tube
 
 CELL, PIVOT, SCALE, LINE = 128, (64, 116), 0.185, 11
-FEET, HIP, SHOULDER = 372, 258, 122
+FEET, HIP, SHOULDER, HAND = 348, 236, 116, 98
+SLIMNESS, PROP_SCALE, PROP_LINE = 0.78, 0.72, 13
 
-# The portrait's torso is squeezed between chin and hips; hems and props are shrunk to match.
-TORSO = "translate(0 40)scale({} .44)"
-HEM = "translate(0 28)scale({} .6)"
-PROP_SCALE = 0.62
-
-# How far the legs are apart in each cell of a walk.
+# Which leg is ahead in each cell of a walk.
 STRIDES = (0, 1, 0, -1)
 
 
-def _group(*children, **attributes):
-    return tag("g", *map(str, children), **attributes)
-
-
-def _at(name, x=0, y=0, turn=0):
-    return use(name, transform=f"translate({num(x)} {num(y)})" + f"rotate({num(turn)})" * bool(turn))
-
-
 def _parts(person):
-    """Everything that the cells share, by the name they use it under."""
+    """Everything that the cells share, by name. The portrait's torso is squeezed in between chin and hips."""
     layers = Layers(person, LINE, fine=False)
-    width = num(0.7 * person.build.width, 2)
-    torso, hem = TORSO.format(width), HEM.format(width)
-    calm, hurt, leg, arm, back, cloak, prop, spare = (layers.pen() for _ in range(8))
-    face.draw_small_features(calm, person)
-    face.draw_small_features(hurt, person, hurt=True)
+    calm, hurt, leg, arm, back, cloak = (layers.pen() for _ in range(6))
+    if not layers.masked:
+        face.draw_small_features(calm, person)
+        face.draw_small_features(hurt, person, hurt=True)
     leg.flat(tube("0,0,54 0,76,44"), person.legs)
     leg.flat("-23,58! 23,58! 30,98 22,114 -22,114 -28,98", person.boots)
     thick = 40 * person.build.arm
     arm.flat(tube(f"0,0,{thick} 0,76,{thick + 14 * (layers.sleeve == 'wide')}"),
              person.skin if layers.sleeve == "bare" else layers.sleeve_colour)
-    arm.flat(oval(0, 98, 23), person.gloves or person.skin)
-    back.solid(body.torso_outline(person.build), layers.back_colour)
+    arm.flat(oval(0, HAND, 23), person.gloves or person.skin)
+    back.flat(body.torso_outline(person.build), layers.back_colour)
     if layers.cape:
-        with cloak.inside(sym("0,90 74,104 116,320! 0,338"), layers.cape, 22):
-            cloak.stroke("-30,170 -44,320;30,170 44,320", shade(layers.cape), 10)
-    for pen, held in ((prop, person.main.prop or person.other.prop), (spare, person.main.prop and person.other.prop)):
-        if held:
-            with pen.at(scale=PROP_SCALE), pen.group(stroke_width=14):
-                pen.weight = 14
-                held(pen)
-    return {
-        "behind": _group(layers.behind, transform=f"translate(0 20)scale({width} .56)"), "nape": layers.nape,
-        "torso": _group(body.draw_torso(layers), transform=torso, stroke_width=13), "back": _group(back, transform=torso),
-        "hem": _group(layers.hem, transform=hem, stroke_width=15),
-        "collar": _group(layers.collar, transform=f"translate(0 24)scale({width} .62)"),
-        "head": face.draw_head(layers), "calm": calm, "hurt": hurt, "specs": layers.specs, "fringe": layers.fringe,
-        "hat": layers.hat, "rear": layers.rear, "cloak": cloak, "leg": leg, "arm": arm, "prop": prop, "spare": spare}
+        cloak.flat(sym("0,90 80,104 126,292! 0,310"), layers.cape)
+        cloak.stroke("-30,170 -44,290;30,170 44,290", deepen(layers.cape), 10)
+
+    def squeezed(content, drop, height, line=None):
+        size = f"{num(SLIMNESS * person.build.width, 2)} {height}"
+        return grouped(content, transform=f"translate(0 {drop})scale({size})", stroke_width=line)
+
+    def held(prop):
+        pen = layers.pen()
+        pen.weight = PROP_LINE
+        if prop:
+            prop(pen)
+        return grouped(pen, transform=f"scale({PROP_SCALE})", stroke_width=PROP_LINE)
+
+    hem = squeezed(layers.hem, 30, 0.54, 15)
+    parts = {
+        "behind": squeezed(layers.behind, 20, 0.5), "nape": layers.nape, "collar": squeezed(layers.collar, 24, 0.62),
+        "trunk": hem + squeezed(body.draw_torso(layers), 40, 0.4, 13), "back": hem + squeezed(back, 40, 0.4, 15) + str(cloak),
+        "head": face.draw_head(layers), "calm": f"{calm}{layers.specs}", "hurt": f"{hurt}{layers.specs}", "rear": layers.rear,
+        "fringe": str(layers.fringe) + grouped(layers.tresses, transform="scale(.94 .66)"), "hat": layers.hat,
+        "leg": leg, "arm": arm,
+        "prop": held(person.main.prop or person.other.prop), "spare": held(person.main.prop and person.other.prop)}
+    return {name: str(part) for name, part in parts.items() if str(part)}
 
 
-def _short(name):
-    """Long hair is drawn shorter on a figure, or it would sweep the ground."""
-    return use(name, transform="scale(1 .86)" if name == "rear" else "translate(0 -14)scale(1 .86)")
+class Puppet:
+    """Poses the parts that a character has."""
 
+    def __init__(self, person):
+        self.parts = _parts(person)
+        self.shoots = person.shoots
+        self.reach = round(person.build.shoulder * person.build.width * SLIMNESS)
 
-def _front(reach, stride):
-    return "".join((
-        use("behind"), _short("nape"), _at("leg", -32, HIP - 22 * (stride > 0)), _at("leg", 32, HIP - 22 * (stride < 0)),
-        use("hem"), use("torso"), _at("arm", reach, SHOULDER, -16 + 12 * stride), _at("arm", -reach, SHOULDER, 22 + 8 * stride),
-        use("collar"), use("head"), use("calm"), use("specs"), use("fringe"), use("hat"),
-        _at("spare", reach + 34, 214 + 6 * stride), _at("prop", -reach - 40, 208 - 6 * stride, -8)))
+    def at(self, name, x=0, y=0, turn=0, across=1):
+        steps = (f"translate({num(x)} {num(y)})" * bool(x or y), f"rotate({num(turn)})" * bool(turn),
+                 f"scale({across} 1)" * (across != 1))
+        return use(name, transform="".join(steps) or None) if name in self.parts else ""
 
+    def _legs(self, stride):
+        return self.at("leg", -32, HIP - 22 * (stride > 0)) + self.at("leg", 32, HIP - 22 * (stride < 0))
 
-def _back(reach, stride):
-    return "".join((
-        _at("prop", reach + 40, 208 + 6 * stride, 8), _at("spare", -reach - 34, 214), use("behind"),
-        _at("leg", -32, HIP - 22 * (stride < 0)), _at("leg", 32, HIP - 22 * (stride > 0)), use("hem"),
-        _at("arm", reach, SHOULDER, -22 + 8 * stride), _at("arm", -reach, SHOULDER, 16 + 12 * stride), use("back"), use("cloak"),
-        use("collar"), _short("nape"), use("head"), use("rear"), use("hat")))
+    def front(self, stride):
+        at, reach = self.at, self.reach
+        return "".join((
+            at("behind"), at("nape"), self._legs(stride), at("trunk"), at("arm", reach, SHOULDER, -22 + 12 * stride),
+            at("arm", -reach, SHOULDER, 34 + 8 * stride), *map(at, ("collar", "head", "calm", "fringe", "hat")),
+            at("spare", reach + 30, 214 + 6 * stride), at("prop", -reach - 56, 198 - 6 * stride, -10, -1)))
 
+    def back(self, stride):
+        at, reach = self.at, self.reach
+        return "".join((
+            at("prop", reach + 56, 198 + 6 * stride, 10), at("spare", -reach - 34, 214), at("behind"), self._legs(-stride),
+            at("arm", reach, SHOULDER, -34 + 8 * stride), at("arm", -reach, SHOULDER, 16 + 12 * stride),
+            *map(at, ("back", "collar", "nape", "rear", "hat"))))
 
-def _side(stride, swing=-52, weapon=14, mood="calm"):
-    """Facing right. The far arm, turned by swing degrees, holds the prop."""
-    held = _group(use("arm"), _at("prop", 0, 98, weapon - swing), transform=f"translate(36 {SHOULDER})rotate({swing})")
-    trunk = _group(use("hem"), use("torso"), transform="scale(.86 1)")
-    return "".join((
-        _at("behind", -26), _group(_short("nape"), transform="translate(-18 0)"), _at("leg", 16, HIP, 32 * stride),
-        _at("leg", -16, HIP, -32 * stride), held, trunk, _at("arm", -46, SHOULDER, 8 + 30 * stride),
-        use("collar", transform="scale(.86 1)"), _at("head", 8),
-        _group(use(mood), use("specs"), transform="translate(30 0)scale(.84 1)"), use("fringe", transform="translate(4 0)skewX(4)"),
-        _at("hat", -2)))
+    def side(self, stride, swing=-58, lean=16, mood="calm"):
+        """Facing right. The far arm is swung forwards by so many degrees, and the prop in it leans by so many."""
+        at = self.at
+        prop = grouped(at("prop", 0, HAND, lean - swing), transform=f"translate(54 {SHOULDER + 14})rotate({swing})")
+        return "".join((
+            at("behind", -26), at("nape", -18), at("leg", 16, HIP, 32 * stride), at("leg", -16, HIP, -32 * stride),
+            at("arm", 54, SHOULDER + 14, swing), at("trunk", across=0.86), at("arm", -46, SHOULDER, 8 + 30 * stride),
+            at("collar", across=0.86), at("head", 8), at(mood, 30, across=0.84), at("fringe", 6), at("hat", -2), prop))
 
-
-def _cells(person):
-    """Each cell's drawing, and how it is shifted and turned around the feet."""
-    reach = round(person.build.shoulder * person.build.width * 0.7)
-    for view in (lambda stride: _front(reach, stride), lambda stride: _back(reach, stride)):
-        for stride in STRIDES:
-            yield view(stride), f"translate(0 {-10 * abs(stride)})"
-    for across in (-1, 1):
-        for stride in STRIDES:
-            yield use(f"side{stride + 1}"), f"translate(0 {-10 * abs(stride)})scale({across} 1)"
-    shoots = person.shoots
-    yield _side(0.5, -90 if shoots else -128, 0 if shoots else -24), "rotate(-8)"
-    yield _side(-1, -96 if shoots else -58, 22 if shoots else 68), "translate(-50 0)rotate(9)"
-    yield _side(0.6, -100, 30, "hurt"), "translate(30 0)rotate(-16)"
-    yield _side(0.3, -10, 4, "hurt"), "translate(250 -84)rotate(-84)scale(.92)"
+    def cells(self):
+        """Each cell's drawing, and how it is shifted and turned around the feet."""
+        for view, across in ((self.front, 1), (self.back, 1), (self.side, -1), (self.side, 1)):
+            for stride in STRIDES:
+                yield view(stride), f"translate(0 {-10 * abs(stride)})scale({across} 1)"
+        if self.shoots:
+            yield self.side(0.5, -74, -4), "rotate(-9)"
+            yield self.side(-1, -100, 16), "translate(-20 0)rotate(9)"
+        else:
+            yield self.side(0.5, -128, 2), "translate(10 0)rotate(-12)"
+            yield self.side(-1, -50, 58), "translate(-120 0)rotate(9)"
+        yield self.side(0.6, -100, 30, "hurt"), "translate(40 0)rotate(-14)"
+        yield self.side(0.3, -10, 4, "hurt"), "translate(250 -100)rotate(-82)scale(.88)"
 
 
 def write_figure(name, person):
-    shared = _parts(person) | {f"side{stride + 1}": _side(stride) for stride in (-1, 0, 1)}
+    puppet = Puppet(person)
     window = tag("clipPath", tag("rect", x=-PIVOT[0], y=-PIVOT[1], width=CELL, height=CELL), id="cell")
-    ground = tag("ellipse", id="ground", cy=-1, rx=23, ry=7, fill=SHADOW, opacity=0.25)
-    sheet = [tag("defs", window, ground, *(_group(content, id=key) for key, content in shared.items()))]
-    for index, (drawing, pose) in enumerate(_cells(person)):
-        placed = _group(drawing, transform=f"scale({SCALE}){pose}translate(0 {-FEET})")
+    ground = tag("ellipse", cy=-1, rx=23, ry=7, fill=SHADOW, opacity=0.25)
+    sheet = [tag("defs", window, *(grouped(content, id=key) for key, content in puppet.parts.items()))]
+    for index, (drawing, pose) in enumerate(puppet.cells()):
+        placed = grouped(drawing, transform=f"scale({SCALE}){pose}translate(0 {-FEET})")
         x, y = index % 4 * CELL + PIVOT[0], index // 4 * CELL + PIVOT[1]
-        sheet.append(_group(use("ground"), placed, transform=f"translate({x} {y})", clip_path="url(#cell)"))
-    write(name, 4 * CELL, 5 * CELL, _group(*sheet, stroke_width=LINE), pivot=PIVOT, grid=(4, 5))
+        sheet.append(grouped(ground, placed, transform=f"translate({x} {y})", clip_path="url(#cell)"))
+    write(name, 4 * CELL, 5 * CELL, grouped(*sheet, stroke_width=LINE), pivot=PIVOT, grid=(4, 5))

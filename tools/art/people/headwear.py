@@ -11,7 +11,8 @@ RUBY, BONE = "#E0455A", "#F1E4C6"
 
 
 def _band(pen, colour, y=-92, width=16, half=98):
-    pen.cord(f"{-half},{y + 16} 0,{y - 6} {half},{y + 16}", colour, width)
+    outline = tube(f"{-half - 4},{y + 18},{width} 0,{y - 6},{width} {half + 4},{y + 18},{width}", blunt=True)
+    pen.solid(outline, colour, 5)
 
 
 @piece
@@ -51,7 +52,7 @@ def spiked_crown(on, metal, gem):
 def headband(on, colour, knot=True, badge=None):
     if knot:
         on.nape.solid(joined(tube("90,-76,16 140,-84,28 196,-48,0"), tube("90,-70,16 132,-38,26 154,18,0")), colour, 6)
-    _band(on.hat, colour, -84, 19)
+    _band(on.hat, colour, -84, 21, 104)
     if badge:
         on.hat.solid(box(-34, -104, 34, -74), badge, 5)
         on.hat.fill(star(0, -89, 12, 0.35, 4), INK)
@@ -153,8 +154,9 @@ def hood(on, colour, trim=None, ears=False):
 
 @piece
 def veil(on, colour, trim=TRIM):
-    with on.nape.inside(sym("0,-170 92,-132 134,-20 158,140 184,300! 120,330 0,320"), colour, 16):
-        on.nape.stroke("-184,296 -120,326 120,326 184,296", trim, 20)
+    end = 300 if on.fine else 170
+    with on.nape.inside(sym(f"0,-170 92,-132 134,-20 152,100 184,{end}! 120,{end + 30} 0,{end + 20}"), colour, 16):
+        on.nape.stroke(f"-184,{end - 4} -120,{end + 26} 120,{end + 26} 184,{end - 4}", trim, 20)
     on.rear.solid(sym("0,-170 92,-132 134,-20 150,200! 0,220"), colour)
     with on.hat.inside(sym("0,-170 92,-132 124,-20! 84,-92 0,-122"), colour):
         on.hat.stroke("-124,-20 -84,-92 0,-122 84,-92 124,-20", trim, 14)
@@ -187,12 +189,15 @@ def court_hat(on, colour, trim=TRIM):
 
 
 @piece
-def helmet(on, colour=STEEL, trim=TRIM, kind="open", plume=None):
+def plume(on, colour):
+    with on.nape.inside(joined(tube("0,-160,26 14,-224,62 90,-226,70 150,-150,48 160,-60,0"),
+                               tube("80,-220,40 160,-206,36 204,-150,0")), colour, 12):
+        on.nape.folds("10,-210 80,-222 136,-150", 6)
+
+
+@piece
+def helmet(on, colour=STEEL, trim=TRIM, kind="open"):
     pen = on.hat
-    if plume:
-        with on.nape.inside(joined(tube("0,-160,26 14,-224,62 90,-226,70 150,-150,48 160,-60,0"),
-                                   tube("80,-220,40 160,-206,36 204,-150,0")), plume, 12):
-            on.nape.folds("10,-210 80,-222 136,-150", 6)
     if kind == "kettle":
         pen.solid(sym("0,-120 110,-104 146,-62! 80,-66 0,-78"), shade(colour, 0.1), 8)
     cheeks = "106,46! 78,70! 78,-48! 40,-66 0,-52!" if kind == "full" else "102,-66! 0,-88"
@@ -202,7 +207,7 @@ def helmet(on, colour=STEEL, trim=TRIM, kind="open", plume=None):
         _band(pen, trim, -86, 13, 110)
         pen.glint("-72,-108 -54,-136 -24,-152", 11)
     if kind == "full":
-        on.rear.solid(sym("0,-170 100,-80 106,60! 0,80"), colour)
+        on.rear.solid(sym("0,-170 100,-80 112,70! 0,92"), colour)
         pen.studs([(-92, -30), (92, -30), (-92, 20), (92, 20)], trim, 5)
     if kind == "lamp":
         pen.gem(0, -122, 22, "#FFF0A0", STEEL)
@@ -216,8 +221,9 @@ def helmet_wings(on, colour=WHITE):
 
 @piece
 def halo(on, colour=TRIM, rays=14):
-    on.behind.solid(star(0, -60, 200, 0.76, rays), colour, 8)
-    on.behind.flat(oval(0, -60, 140), light(colour, 0.55))
+    """Listed before the hair, which it stands behind."""
+    on.nape.solid(star(0, -60, 200, 0.76, rays), colour, 8)
+    on.nape.flat(oval(0, -60, 140), light(colour, 0.55))
 
 
 @piece

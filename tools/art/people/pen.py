@@ -4,15 +4,35 @@ from contextlib import contextmanager
 from functools import wraps
 from itertools import count
 
-from kit import INK, TRIM, light, num, shade, tag
+from kit import INK, TRIM, light, mix, num, tag
 
 from .shapes import curve, joined, oval, sliver, star
 
 WHITE, STEEL, LEATHER, SHADOW = "#FBF7F0", "#BCC8DA", "#7C4C32", "#3A2858"
 
+# Trim up to this width gets no outline on a figure, where the outline would swallow it.
+FINE_DETAIL = 8
+
+
+def _channels(colour):
+    return [int(colour[i:i + 2], 16) for i in (1, 3, 5)]
+
+
+def deepen(colour, amount=0.28):
+    """A shadow that keeps its colour rich: warm colours turn towards rust, the others towards violet."""
+    red, green, blue = _channels(colour)
+    tint = _channels(mix("#2E2A86", "#A01810", min(1, max(0, (red - blue - 12) / 70))))
+    return mix(colour, "#" + "".join(f"{own * part // 255:02X}" for own, part in zip((red, green, blue), tint)), amount)
+
 
 def use(name, **attributes):
     return tag("use", href="#" + name, **attributes)
+
+
+def grouped(*children, **attributes):
+    """A group, unless it would be empty or do nothing: loading a picture takes time for each of its elements."""
+    content = "".join(map(str, children))
+    return tag("g", content, **attributes) if content and any(attributes.values()) else content
 
 
 class Pen:
@@ -27,15 +47,14 @@ class Pen:
         return "".join(self.parts)
 
     def add(self, *elements):
-        self.parts.extend(map(str, elements))
+        self.parts.extend(filter(None, map(str, elements)))
 
     @contextmanager
     def group(self, **attributes):
         outer, self.parts = self.parts, []
         yield
         inner, self.parts = self.parts, outer
-        if inner:
-            self.add(tag("g", *inner, **attributes))
+        self.add(grouped(*inner, **attributes))
 
     def at(self, x=0, y=0, turn=0, scale=1):
         steps = (f"translate({num(x)} {num(y)})" * bool(x or y), f"rotate({num(turn)})" * bool(turn),
@@ -60,10 +79,12 @@ class Pen:
         """An inked shape with a shaded edge and a lit one; what is drawn meanwhile is clipped to it."""
         data, name = curve(outline), f"p{next(self.ids):x}"
         self.add(tag("clipPath", tag("path", id=name, d=data), id=name + "c"))
+        ground = (dark or deepen(colour)) if depth else colour
         if ink:
-            self.add(use(name, stroke=INK, stroke_width=num(2 * self.weight * ink)))
+            self.add(use(name, fill=ground, stroke=INK, stroke_width=num((2 if self.fine else 1.5) * self.weight * ink)))
         with self.group(clip_path=f"url(#{name}c)"):
-            self.add(use(name, fill=(dark or shade(colour, 0.28)) if depth else colour))
+            if self.fine:
+                self.add(use(name, fill=ground))
             if depth:
                 self.add(use(name, fill=colour, x=num(-depth * self.side), y=num(-depth * 0.55)))
             if depth and self.fine and not dark and data.count("M") == 1:
@@ -93,7 +114,8 @@ class Pen:
 
     def cord(self, lines, colour, width):
         """An inked band of even width: trim, straps, shafts."""
-        self.stroke(lines, INK, width + self.weight * 1.6)
+        if self.fine or width > FINE_DETAIL:
+            self.stroke(lines, INK, width + self.weight * 1.6)
         self.stroke(lines, colour, width)
 
     def brush(self, lines, colour, width=6, opacity=None):
@@ -107,6 +129,8 @@ class Pen:
         self.brush(lines, "#FFF", width, 0.6)
 
     def gem(self, x, y, radius, colour, setting=None):
+        if radius <= FINE_DETAIL + 3 and not self.fine:
+            return
         if setting:
             self.flat(oval(x, y, radius + 6), setting)
         self.flat(oval(x, y, radius), colour)
@@ -126,15 +150,17 @@ class Layers:
     """What a character's pieces have drawn, a pen for each layer.
 
     Around the body: behind, cloth (clipped to the torso), over, collar (above the arms). Around the head: nape (behind the
-    body), marks, beard, specs, fringe, hat, rear (seen from the back only). In a figure's own units: hem.
+    body), marks, beard, specs, fringe, tresses (hanging before the shoulders), hat, rear (seen from the back only).
+    On a figure only: hem.
     """
 
     def __init__(self, person, weight, fine=True):
         self.person, self.weight, self.fine, self.ids = person, weight, fine, count()
         self.behind, self.cloth, self.over, self.collar, self.hem = (self.pen() for _ in range(5))
-        self.nape, self.marks, self.beard, self.specs, self.fringe, self.hat, self.rear = (self.pen() for _ in range(7))
+        self.nape, self.marks, self.beard, self.specs = (self.pen() for _ in range(4))
+        self.fringe, self.tresses, self.hat, self.rear = (self.pen() for _ in range(4))
         self.sleeve, self.sleeve_colour, self.cuff, self.back_colour = "bare", person.skin, None, person.skin
-        self.cape = None
+        self.cape, self.masked = None, False
         for draw in person.wears:
             draw(self)
 

@@ -3,7 +3,7 @@
 from kit import num, tag, write
 
 from . import body, face
-from .pen import Layers, use
+from .pen import Layers, grouped, use
 from .placement import CELL, HEM, LOOKS_RIGHT, face_of
 
 HALF_WIDTH, HEADROOM = 330, 300
@@ -11,41 +11,46 @@ LINE, ICON_LINE, ICON = 3.4, 5.4, 128
 
 # The tutorial and the story lay Toby's face a few units apart. His cell is therefore a patch of plain skin, without hair
 # or outline, on which the difference cannot be seen.
-LOOSE_FACES = {33: "-70,-58! 67,-58! 69,10 62,40 34,66 -2,74 -38,66 -64,40 -72,10"}
+LOOSE_FACES = {33: "-70,-61! 67,-61! 69,10 62,40 34,66 -2,74 -38,66 -64,40 -72,10"}
 LOOSE_SHIFT = -2.9
-
-
-def _group(*children, **attributes):
-    return tag("g", *children, **attributes)
 
 
 def _expression(layers, mood):
     features, brows = layers.pen(), layers.pen()
-    face.draw_features(features, layers.person, mood)
-    face.draw_brows(brows, layers.person, mood)
+    if not layers.masked:
+        face.draw_features(features, layers.person, mood)
+        face.draw_brows(brows, layers.person, mood)
     return str(features), str(brows)
 
 
+def _over_face(layers):
+    return f"{layers.specs}{layers.fringe}{layers.tresses}"
+
+
 def _tilted(person, *children):
-    return _group(*children, transform=f"rotate({num(person.tilt)})")
+    return grouped(*children, transform=f"rotate({num(person.tilt)})" if person.tilt else None)
 
 
-def _half_length(layers, hands=True):
+def _half_length(layers, bust=False):
+    """A bust leaves out what would only poke into an icon: hands, props and all that is behind the back."""
     person = layers.person
-    arms = [body.draw_arm(layers, person.other, 1), body.draw_arm(layers, person.main, -1)]
-    stretch = f"translate(0 100)scale({num(person.build.width * person.stature, 2)} {num(person.stature, 2)})translate(0 -100)"
+    sleeves, held = map("".join, zip(body.draw_arm(layers, person.other, 1), body.draw_arm(layers, person.main, -1)))
+    size = f"{num(person.build.width * person.stature, 2)} {num(person.stature, 2)}"
+    # The body sways against the tilt of the head.
+    sway = f"rotate({num(-0.6 * person.tilt)})skewX({num(0.3 * person.tilt)})"
+    stretch = f"translate(0 100){sway}scale({size})translate(0 -100)"
     features, brows = _expression(layers, "calm")
     return "".join((
-        _group(str(layers.behind), transform=stretch),
-        _tilted(person, str(layers.nape)),
-        _group(body.draw_torso(layers), *(sleeve for sleeve, _ in arms), str(layers.collar), transform=stretch),
-        _tilted(person, face.draw_head(layers), features, f"{layers.specs}{layers.fringe}", brows, str(layers.hat)),
-        _group(*(hand for _, hand in arms), transform=stretch) if hands else ""))
+        "" if bust else grouped(layers.behind, transform=stretch),
+        _tilted(person, layers.nape),
+        grouped(body.draw_torso(layers), body.attach(layers, sleeves), layers.collar, transform=stretch),
+        _tilted(person, face.draw_head(layers), features, _over_face(layers), brows, layers.hat),
+        "" if bust else grouped(held, transform=stretch)))
 
 
 def _framed(content, x, y, scale, weight, mirrored=False):
     across = -scale if mirrored else scale
-    return _group(content, transform=f"translate({num(x)} {num(y)})scale({num(across, 3)} {num(scale, 3)})", stroke_width=weight)
+    return grouped(content, transform=f"translate({num(x)} {num(y)})scale({num(across, 3)} {num(scale, 3)})", stroke_width=weight)
 
 
 def write_portrait(name, person):
@@ -65,19 +70,19 @@ def write_faces(name, person):
         skin.fill(loose, person.skin)
         shared = {"head": str(skin), "hair": "", "hat": ""}
     else:
-        shared = {"head": face.draw_head(layers), "hair": f"{layers.specs}{layers.fringe}", "hat": str(layers.hat)}
+        shared = {"head": face.draw_head(layers), "hair": _over_face(layers), "hat": str(layers.hat)}
     edge = CELL // 2 - 1
     window = tag("clipPath", tag("rect", x=-edge, y=-edge, width=2 * edge, height=2 * edge, rx=12), id="cell")
     cells = []
     for column, mood in enumerate(face.MOODS):
         features, brows = _expression(layers, mood)
-        head = _group(_tilted(person, use("head"), features, use("hair"), brows, use("hat")), clip_path="url(#cell)")
+        head = grouped(_tilted(person, use("head"), features, use("hair"), brows, use("hat")), clip_path="url(#cell)")
         x = CELL * (column + 0.5) + (LOOSE_SHIFT if loose else 0)
         cells.append(_framed(head, x, CELL / 2, 1, LINE, name in LOOKS_RIGHT))
-    definitions = tag("defs", window, *(_group(content, id=key) for key, content in shared.items()))
+    definitions = tag("defs", window, *(tag("g", content, id=key) for key, content in shared.items()))
     write(f"face/{name}", CELL * len(cells), CELL, definitions + "".join(cells), grid=(len(cells), 1))
 
 
 def write_icon(name, person):
-    picture = _half_length(Layers(person, ICON_LINE), hands=False)
+    picture = _half_length(Layers(person, ICON_LINE), bust=True)
     write(f"unit-icon/{name}", ICON, ICON, _framed(picture, ICON / 2, 70, 0.37, ICON_LINE))

@@ -9,8 +9,10 @@ from .shapes import bowed, box, corners, joined, moved, oval, puff, puffy, ring,
 LEAF = "#5FA04E"
 
 
-def _shaft(pen, top, bottom=290, colour=WOOD, width=13):
-    pen.cord(f"0,{top} 0,{bottom}", colour, width)
+def _shaft(pen, top, bottom=None, colour=WOOD, width=13):
+    """Without a bottom it reaches the portrait's edge, or a figure's feet."""
+    bottom = bottom or (340 if pen.fine else 170)
+    pen.cord(f"0,{top} 0,{bottom}", colour, width if pen.fine else width + 6)
     pen.seam(f"-3,{top} -3,{bottom}", light(colour, 0.3), 3)
 
 
@@ -112,12 +114,13 @@ def scythe(pen):
 
 @piece
 def bow(pen, colour=WOOD, length=230, tips=None):
+    # A figure's bow is short and stout, or it would be all outline.
+    length, belly, thick = (length, 0, 18) if pen.fine else (length * 0.7, 30, 36)
     pen.stroke(f"-52,{-length} -52,{length}", "#EFE6D0", pen.weight * 0.9)
-    pen.solid(tube(f"-44,{-length - 26},0 -50,{-length},13 -8,{-length * 0.55},19 0,0,15 -8,{length * 0.55},19 -50,{length},13 "
-                   f"-44,{length + 26},0"), colour, 5)
+    pen.solid(tube(f"-44,{-length - 26},0 -50,{-length},{thick * 0.7} {belly - 8},{-length * 0.55},{thick} {belly},0,{thick * 0.8} "
+                   f"{belly - 8},{length * 0.55},{thick} -50,{length},{thick * 0.7} -44,{length + 26},0"), colour, 5)
     if tips:
-        for y in (-length * 0.55, length * 0.55):
-            pen.flat(star(-6, y, 28, 0.5, 4), tips)
+        pen.flat(joined(*(star(belly - 6, y * length, 34, 0.5, 4) for y in (-0.55, 0.55))), tips)
 
 
 @piece
@@ -130,7 +133,8 @@ def rifle(pen):
 
 @piece
 def crook(pen):
-    pen.cord("0,290 0,-250 -4,-310 30,-352 72,-330 70,-284 50,-272", "#B98450", 13)
+    _shaft(pen, -220, colour="#B98450")
+    pen.cord("0,-220 0,-250 -4,-310 30,-352 72,-330 70,-284 50,-272", "#B98450", 13)
     pen.cord("-8,-226 14,-214", RUBY, 7)
     pen.solid(sym("0,-214 14,-206 22,-172! 0,-168"), GOLD, 5)
 

@@ -14,15 +14,16 @@ def _heart(x, y, size):
 
 @piece
 def bridgets_frills(on, bow):
-    on.cloth.flat(puffy("-110,196 110,196 100,224 66,224 34,232 0,244 -34,232 -66,224 -100,224"), WHITE)
+    on.cloth.flat(puffy("-104,206 -70,204 -36,210 0,222 36,210 70,204 104,206 100,228 66,228 34,236 0,248 -34,236 -66,228 -100,228"), WHITE)
     on.cloth.cord("-26,116 0,124 26,116", bow, 8)
     on.collar.flat(_heart(0, 142, 13), RUBY)
     with on.collar.at(0, 240, scale=0.9):
         draw_bow(on.collar, bow)
     for _ in on.over.both():
-        on.over.flat(puffy("30,380 150,420 172,462 136,486 96,478 62,452 40,416"), WHITE)
-        with on.over.inside("0,396! 40,372 80,356! 136,392 164,446! 110,460 56,432", bow, 12):
-            on.over.folds("50,386 90,420 150,430;76,372 110,398 146,404")
+        on.over.flat(puffy("30,392 130,420 192,470 168,498 132,504 98,492 68,468 44,434"), WHITE)
+        with on.over.inside("0,398! 40,376 76,352! 140,386 184,470! 122,478 56,444", bow, 12):
+            on.over.folds("44,392 90,440 160,456;70,376 110,412 160,424")
+        on.over.studs([(14, 393), (32, 385), (49, 375), (65, 364)], WHITE, 8)
 
 
 @piece
@@ -34,7 +35,16 @@ def tobys_sash(on):
 
 
 @piece
-def dressing_gown_cord(on):
+def reading_glasses(on):
+    lenses = joined("-66,12! -16,12! -24,30 -42,35 -60,28", "8,12! 58,12! 52,28 34,35 16,30")
+    on.specs.fill(lenses, "#DFF4FF", 0.45)
+    on.specs.stroke(lenses, "#B8862E", on.weight)
+
+
+@piece
+def dressing_gown(on):
+    if on.fine:
+        on.cloth.fill(joined(*(star(x, y, 13) for x, y in ((96, 270), (120, 340), (-110, 450), (92, 440), (-70, 500), (120, 500)))), TRIM)
     on.over.cord("-156,376 0,398 156,376;0,398 -26,440 -22,470;0,398 30,430 40,456", TRIM, 9)
     on.over.flat(joined(corners("-30,466 -14,466 -6,504 -38,504"), corners("32,454 48,450 62,486 32,492")), TRIM)
     on.over.flat(corners("-124,280 -76,272 -70,322 -118,330"), "#C9A06A")
@@ -61,8 +71,7 @@ def morion(on):
 
 @piece
 def marigold_crown(on):
-    with on.specs.at(-4):
-        on.specs.seam("-26,46 -25,58;24,46 23,58", INK, 2.2)
+    on.marks.seam("-16,53 -34,48;8,53 26,48;-22,46 -24,57;-30,44 -32,54;14,46 16,57;22,44 24,54", INK, 1.8)
     with on.marks.at(-4):
         for _ in on.marks.both():
             on.marks.fill(puff(38, -1, 28, 29, 9), "#8A5CC0", 0.55)
@@ -116,14 +125,18 @@ def aurochs_pelt(on):
 @piece
 def closed_visor(on, colour):
     outline = sym("0,-172! 76,-144 106,-60 104,40 70,92 0,118!")
-    on.rear.solid(outline, colour)
-    with on.hat.inside(outline, colour, 18):
-        on.hat.flat(sym("0,-24! 92,-40! 88,2! 0,20!"), "#2A2438")
-        on.hat.solid(sym("0,14! 110,-8! 100,60 60,100 0,124!"), light(colour, 0.15), 12)
-        on.hat.cord("-110,-62 0,-44! 110,-62;0,-174 0,-44;0,16 0,120", TRIM, 10)
-        on.hat.fill(joined(*(_heart(x, 50 - abs(x) * 0.16, 9) for x in (-66, -36, 36, 66))), "#2A2438")
-        on.hat.glint("-78,-90 -60,-128 -26,-150", 13)
-    on.hat.flat(_heart(0, -100, 26), RUBY)
+    pen, on.masked = on.fringe, True
+    with on.rear.inside(outline, colour, 24):
+        on.rear.cord("0,-174 0,120", TRIM, 12)
+    with pen.inside(outline, colour, 18):
+        pen.flat(sym("0,-24! 92,-40! 88,2! 0,20!"), "#2A2438")
+        pen.solid(sym("0,14! 110,-8! 100,60 60,100 0,124!"), light(colour, 0.15), 12)
+        pen.cord("-110,-62 0,-44! 110,-62;0,-174 0,-44;0,16 0,120", TRIM, 10)
+        pen.fill(joined(*(_heart(x, 50 - abs(x) * 0.16, 9) for x in (-66, -36, 36, 66))), "#2A2438")
+        pen.glint("-78,-90 -60,-128 -26,-150", 13)
+        pen.sparkles([(-40, -12, 12), (34, -12, 12)], "#9ADCFF")
+    pen.flat(_heart(0, -100, 26), RUBY)
+    pen.studs([(-104, -20), (104, -20)], TRIM, 13)
 
 
 @piece
@@ -150,18 +163,20 @@ def regents_hat(on):
 
 @piece
 def battle_flags(on):
-    for turn, colour in ((-38, "#D9534A"), (38, "#D9534A"), (-22, TRIM), (22, TRIM)):
-        with on.behind.at(0, 220, turn), on.behind.facing(1 if turn > 0 else -1):
-            on.behind.solid(puffy("0,-400 76,-330 50,-312 26,-298 0,-286", 0.12), colour, 8)
+    for turn, colour in ((-24, TRIM), (24, TRIM), (-38, RUBY), (38, RUBY)):
+        with on.behind.at(0, 250, turn), on.behind.facing(1 if turn > 0 else -1):
+            with on.behind.inside("0,-404! 40,-366 86,-296! 40,-296 0,-286!", colour, 8):
+                on.behind.fill(star(24, -330, 16, 0.4, 4), WHITE)
             on.behind.cord("0,0 0,-416", LEATHER, 6)
 
 
 @piece
 def sermon(pen):
     """All forty headings."""
-    with pen.inside("-46,-40! 50,-40! 44,60 62,150 44,236! -50,236! -34,150 -52,60", PARCHMENT, 8):
+    end = 236 if pen.fine else 130
+    with pen.inside(f"-46,-40! 50,-40! 44,40 62,{end - 60} 44,{end}! -50,{end}! -34,{end - 60} -52,40", PARCHMENT, 8):
         pen.seam(";".join(f"-26,{y} {30 - y % 3 * 8},{y}" for y in range(30, 220, 22)), shade(PARCHMENT, 0.5), 4)
-    pen.cord("-54,-40 58,-40;-56,236 50,236", shade(PARCHMENT, 0.14), 16)
+    pen.cord(f"-54,-40 58,-40;-56,{end} 50,{end}", shade(PARCHMENT, 0.14), 16)
 
 
 @piece

@@ -11,7 +11,7 @@ GENERALS = {
     # Mercenary General Eldric
     30: Person(GIANT, WARM, CHESTNUT, SLATE, "narrow", "smirk", [
         h.hair("quiff"), h.beard("stubble"), w.scar(), c.cape(FOREST, clasp=None, ragged=True), c.plate(trim=OAK), c.strap(),
-        c.pauldrons(trim=OAK), c.scarf(FOREST), c.belt()], Arm("hold", p.sword(22)), Arm("hip"), gloves=UMBER, brows=4),
+        c.pauldrons(trim=OAK), c.scarf(FOREST), c.belt()], Arm("hold", p.sword(22), -8), Arm("hip"), 3, gloves=UMBER, brows=4),
     # Rogue Kunoichi Kaguya
     31: Person(GIRL, FAIR, RAVEN, PURPLE, "sharp", "smirk", [
         h.hair("blunt"), h.ponytail(), w.hair_pin("moon"), c.scarf(RED, True), c.kimono(PLUM, BLACK, "bare"), c.sash(RED)],
@@ -45,7 +45,7 @@ GENERALS = {
     # Demon General Berzerika
     40: Person(AMAZON, "#F0A898", SNOW, YELLOW, "sharp", "fang", [
         h.hair("parted", "mane"), w.horns("swept", BLACK), w.pointed_ears(), c.cape(BLACK, RED, None, True), c.plate(WINE, TRIM, YELLOW),
-        c.pauldrons(WINE, TRIM, True), c.belt(BLACK)], Arm("hold", p.axe(SLATE, True)), Arm("cheer"), -3, BLACK, brows=7),
+        c.pauldrons(WINE, TRIM, True), c.belt(BLACK)], Arm("rest", p.axe(SLATE, True), 14), Arm("cheer"), -3, BLACK, brows=7),
     # Dark Mage Morgana
     41: Person(WOMAN, PALE, "#4A3A6C", ROSE, "sleepy", "lips", [
         h.hair("swept", "wavy"), w.wizard_hat(PLUM, ROSE), w.earrings(ROSE), c.cape(BLACK, PURPLE, None),
@@ -62,11 +62,11 @@ GENERALS = {
     # Oathbound Paladin Alberich
     156: Person(MAN, FAIR, BLOND, GREEN, "steady", "smile", [
         h.hair("swept", "shag"), w.circlet(BLUE, SILVER), w.helmet_wings(), c.cape(BLUE, WHITE, None), c.plate(SILVER),
-        c.tabard(WHITE), c.pauldrons(SILVER), c.belt()], Arm("hold", p.sword(20, gem=BLUE)), Arm("low", p.shield(BLUE)),
+        c.tabard(WHITE), c.pauldrons(SILVER), c.belt()], Arm("hold", p.sword(20, gem=BLUE)), Arm("guard", p.shield(BLUE)),
         gloves=SILVER, brows=3, boots=STEEL),
     # Heavenly High Priestess Minato
     157: Person(WOMAN, PALE, "#343450", TRIM, "gentle", "small", [
-        h.hair("blunt", "long"), h.low_tail(WHITE), h.low_tail(WHITE, -1), w.tiara(gem=MINT), w.halo(), c.kimono(WHITE, RED),
+        w.halo(), h.hair("blunt", "long"), h.low_tail(WHITE, 0), w.tiara(gem=MINT), c.kimono(WHITE, RED),
         c.skirt(RED, flare=150), c.sash(RED)], Arm("hold", p.prayer_wand(), 6), Arm("pray"), shoots=True),
 }
 
@@ -86,15 +86,15 @@ EXPLORERS = {
     # Greatsword User Felcia
     55: Person(AMAZON, FAIR, "#B8C8E8", RED, "bright", "smile", [
         h.hair("open"), h.braids(RED, 1), h.cowlick(), c.shirt(NAVY, "short", "high", SILVER), c.bodice(STEEL, SLATE),
-        c.skirt(NAVY, SILVER, 140), c.belt(), c.pauldrons(sides=(-1,))], Arm("hold", p.sword(42, 330, hilt=SLATE)), Arm("hip"), 4, UMBER),
+        c.skirt(NAVY, SILVER, 140), c.belt(), c.pauldrons(sides=(-1,))], Arm("hold", p.sword(42, 370, hilt=SLATE), 5), Arm("hip"), 4, UMBER),
     # Master Thief Nash
     56: Person(BOY, TAN, FLAX, GREEN, "sharp", "cat", [
         h.hair("messy", "shag"), w.kerchief(FOREST, MINT), w.earrings(), c.shirt(BLACK, "rolled", "v"), c.trousers(), c.vest(OAK),
-        c.sash(FOREST), c.necklace(TRIM)], Arm("offer", p.jewel(RED)), Arm("low", p.dagger(), 24), 5, brows=4),
+        c.sash(FOREST), c.necklace(TRIM)], Arm("offer", p.jewel(RED)), Arm("low", p.dagger(), 24), 5, brows=4, winks=True),
     # One-Eyed Pioneer Nazam
     57: Person(STOUT, BROWN, GREY, YELLOW, "narrow", "grin", [
         h.hair("crop"), h.beard(), h.moustache(), w.eye_patch(), w.headband(RED), c.backpack(roll=RED), c.shirt(KHAKI, "rolled", "v"),
-        c.trousers(), c.belt(pouch=True)], Arm("hold", p.spear(YELLOW)), Arm("hip")),
+        c.trousers(), c.belt(pouch=True)], Arm("hold", p.spear(YELLOW), -6), Arm("hip")),
     # Shinobi Village Chief Bokuzan
     58: Person(BOY, WARM, SNOW, SLATE, "old", "flat", [
         h.bald(), h.beard("long"), h.moustache("drooping"), w.wrinkles(), w.headband(NAVY, badge=STEEL), c.kimono(NAVY, SLATE),
@@ -106,7 +106,7 @@ EXPLORERS = {
     # Frontier Investigator Leon
     60: Person(MAN, TAN, "#E8A848", TEAL, "steady", "grin", [
         h.hair("quiff", "mane"), h.beard("goatee"), w.goggles(ORANGE), c.shirt(CREAM, neck="v"), c.trousers(), c.coat(UMBER, KHAKI, CREAM),
-        c.strap(), c.scarf(TEAL, True), c.belt(pouch=True)], Arm("raise", p.lantern()), Arm("show", p.book(FOREST), -10), -3),
+        c.strap(), c.scarf(TEAL, True), c.belt(pouch=True)], Arm("raise", p.lantern()), Arm("show", p.book(FOREST), -10), -3, winks=True),
     # Moonlance Iris
     61: Person(WOMAN, PALE, "#B8A8F0", YELLOW, "gentle", "smile", [
         h.hair("parted", "long"), h.side_locks(), w.hair_pin("moon"), w.circlet(YELLOW, SILVER), c.cape(NAVY, LILAC, None),

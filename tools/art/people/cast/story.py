@@ -11,17 +11,17 @@ STORY = {
     # Shy Prince Toby. His fringe stays clear of his brows: see LOOSE_FACES.
     33: Person(BOY, FAIR, "#F2C868", "#4A9AE0", "round", "worry", [
         h.hair("bowl"), h.cowlick(), w.crown(0.62, 46, 18, BLUE), c.cape(NAVY, SKY, None), c.shirt(BLUE, "gown", "high", TRIM, WHITE),
-        c.trousers(WHITE), s.tobys_sash(), c.belt(), c.ruff()], Arm("pray"), Arm("show", p.shield(SKY)), brows=-9, legs=WHITE),
+        c.trousers(WHITE), s.tobys_sash(), c.belt(), c.ruff()], Arm("pray"), Arm("guard", p.shield(SKY), 6), brows=-9, legs=WHITE),
     # Selfish Princess Bridget
-    37: Person(GIRL, FAIR, BLOND, "#3C8EE8", "bright", "fang", [
-        h.hair("swept", "wavy"), h.drills(), w.crown(0.86, -12, -8, RED), w.ribbon(RED, 112, -56, 0.8, 60),
-        w.ribbon(RED, -112, -56, 0.8, -60), c.cape(RED, CREAM, None), c.shirt(ROSE, "puff", "bare", cuff=WHITE), c.bodice(RED),
-        c.skirt(ROSE, TRIM, 196, WHITE), s.bridgets_frills(RED)], Arm("hold", p.sceptre(heart=True), 14), Arm("hip"), 4, WHITE,
-        legs=WHITE, boots=RED, brows=5, shoots=True),
+    37: Person(GIRL, FAIR, BLOND, "#3C8EE8", "bright", "open", [
+        h.hair("wispy", "wavy"), h.drills(), w.crown(0.86, -12, -8, RED), w.ribbon(RED, 112, -84, 0.95, 44),
+        w.ribbon(RED, -112, -84, 0.95, -44), c.cape(RED, CREAM, None), c.shirt(ROSE, "puff", "bare", cuff=WHITE), c.bodice(RED),
+        c.skirt(ROSE, TRIM, 196, WHITE), s.bridgets_frills(RED)], Arm("hold", p.sceptre(heart=True), 16), Arm("hip"), -5, WHITE,
+        legs=WHITE, boots=RED, brows=7, shoots=True),
     # Deposed King Cassius
     84: Person(STOUT, FAIR, SNOW, "#4A9AE0", "old", "smile", [
-        h.bald(), h.beard("cloud"), h.moustache(), w.wrinkles(), w.big_nose(), w.nightcap(BLUE), c.shirt(CREAM),
-        c.coat(WINE, TRIM, sleeve="wide", gap=24), s.dressing_gown_cord(), c.fur(ermine=True)], Arm("hold", p.lantern()), Arm("point"),
+        h.bald(), h.beard("long"), h.moustache(), w.wrinkles(), s.reading_glasses(), w.big_nose(), w.nightcap(PURPLE), c.shirt(CREAM),
+        c.coat(NAVY, TRIM, sleeve="wide", gap=24), s.dressing_gown(), c.fur(ermine=True)], Arm("hold", p.lantern()), Arm("point"),
         -3, brows=-5),
     # King Carlos
     62: Person(STOUT, WARM, "#4A3430", OAK, "steady", "grin", [
@@ -50,11 +50,11 @@ STORY = {
     # Chieftain Lydia
     67: Person(AMAZON, TAN, "#D8502E", "#4FC0B0", "sharp", "flat", [
         h.hair("messy", "mane"), h.braids(TEAL), w.paint(TEAL), w.horns("bull"), c.muscles(), c.crop_top(UMBER, KHAKI),
-        c.skirt(OAK, CREAM, 136), c.belt(UMBER, STEEL), c.fur(KHAKI), s.aurochs_pelt()], Arm("hold", p.axe()), Arm("hip"), brows=6),
+        c.skirt(OAK, CREAM, 136), c.belt(UMBER, STEEL), c.fur(KHAKI), s.aurochs_pelt()], Arm("rest", p.axe(), 10), Arm("hip"), 3, brows=6),
     # Knight Commander Heartblum
     68: Person(MAN, FAIR, BLOND, BLUE, "steady", "flat", [
-        w.helmet(SILVER, plume=ROSE), s.closed_visor(SILVER), c.cape(WHITE, ROSE, None), c.plate(SILVER), s.heart_blazon(),
-        c.pauldrons(SILVER), c.belt(WINE)], Arm("hold", p.spear(ROSE, WHITE)), Arm("show", p.book(WINE), -8), gloves=STEEL, boots=STEEL),
+        w.plume(ROSE), s.closed_visor(SILVER), c.cape(WHITE, ROSE, None), c.plate(SILVER), s.heart_blazon(),
+        c.pauldrons(SILVER), c.belt(WINE)], Arm("hold", p.spear(ROSE, WHITE)), Arm("offer", p.open_book(WINE)), gloves=STEEL, boots=STEEL),
     # Regent Necro
     69: Person(MAN, ASHEN, "#4A4460", RED, "narrow", "smirk", [
         h.hair("parted", "long"), h.moustache("thin"), h.beard("goatee"), s.regents_hat(), c.tall_collar(BLACK, PURPLE),
@@ -76,15 +76,15 @@ STORY = {
     # The actor who plays King Arthur
     144: Person(MAN, WARM, YELLOW, OAK, "bright", "grin", [
         h.hair("quiff", "bob"), s.stage_paint(), w.crown(1.15, 8, 10, RED, "#F8E070"), c.cape(RED, WHITE, None), c.uniform(BLUE),
-        c.sash(RED), c.fur(ermine=True)], Arm("raise", p.sword(20, 240, KHAKI, OAK), 6), Arm("wave"), -5, WHITE),
+        c.sash(RED), c.fur(ermine=True)], Arm("raise", p.sword(20, 240, KHAKI, OAK), 6), Arm("wave"), -5, WHITE, winks=True),
     # King Arthur
-    145: Person(MAN, PALE, "#D8C080", "#5A9AB0", "steady", "flat", [
-        h.hair("messy", "shag"), s.sleepless(), w.crown(0.9, gem=BLUE), c.cape(NAVY, BLUE, None), c.plate(SILVER), c.tabard(NAVY, rays=13),
+    145: Person(MAN, PALE, "#EBCB78", "#5A9AB0", "steady", "flat", [
+        h.hair("parted", "shag"), s.sleepless(), w.crown(0.9, gem=BLUE), c.cape(NAVY, BLUE, None), c.plate(SILVER), c.tabard(NAVY, rays=13),
         c.belt(), c.fur(ermine=True)], Arm("hold", p.sword(21, 330, "#FFF6D0", gem=BLUE)), Arm("offer", s.paperwork()), 3, SILVER, brows=-5,
         boots=STEEL),
     "keeper": Person(MATRON, FAIR, AUBURN, GREEN, "bright", "laugh", [
         h.hair("swept", "curls"), w.kerchief(RED), w.freckles(), w.earrings(), c.shirt(WHITE, "puff", "scoop"), c.bodice(UMBER, CREAM),
-        c.skirt(GREEN, flare=190), c.apron(CREAM, False, True)], Arm("hold", p.tankard()), Arm("wave"), -4),
+        c.skirt(GREEN, flare=190), c.apron(CREAM, False, True)], Arm("show", p.tankard()), Arm("wave"), -4, winks=True),
     "merchant": Person(STOUT, TAN, UMBER, TRIM, "closed", "grin", [
         h.hair("curly"), h.moustache("curled"), w.feather(ORANGE), w.cap(PURPLE, TRIM), w.earrings(), c.backpack(roll=TEAL),
         c.shirt(CREAM), c.trousers(), c.coat(ORANGE, TRIM, PURPLE), c.sash(TEAL)], Arm("offer", p.purse()), Arm("show", p.abacus(), -8), 4),

@@ -7,21 +7,28 @@ from ..pen import STEEL, WHITE
 from ..person import AMAZON, ASHEN, BOY, BROWN, DEEP, FAIR, GIANT, GIRL, MAN, MATRON, PALE, STOUT, TAN, WARM, WOMAN, Arm, Person
 from .dyes import *
 
+SUN_RANK = 5
+
+
+def _glory(rank):
+    return [w.halo()] if rank == SUN_RANK else []
+
+
 def _infantry(rank, colour):
     metal = (STEEL, STEEL, STEEL, STEEL, SILVER, YELLOW)[rank]
     wears = [
-        [w.headband(colour), c.shirt(colour, "short"), c.belt()],
+        [w.kerchief(colour, colour), c.shirt(colour, "short"), c.belt()],
         [w.helmet(metal, colour, "kettle"), c.shirt(colour), c.strap(), c.belt()],
         [w.helmet(metal, colour, "full"), c.plate(metal), c.tabard(colour, WHITE), c.pauldrons(colour, metal)],
-        [w.helmet(metal, colour, "full", colour), c.plate(metal), c.tabard(colour), c.pauldrons(colour)],
-        [w.helmet(colour, TRIM, "full", WHITE), c.cape(colour, clasp=None), c.plate(metal), c.tabard(colour), c.pauldrons(metal)],
-        [w.halo(), w.helmet(metal, colour, "full", colour), w.helmet_wings(), c.cape(colour, clasp=None), c.plate(metal),
+        [w.helmet(metal, colour, "full"), w.plume(colour), c.plate(metal), c.tabard(colour), c.pauldrons(colour)],
+        [w.helmet(colour, TRIM, "full"), w.plume(WHITE), c.cape(colour, clasp=None), c.plate(metal), c.tabard(colour), c.pauldrons(metal)],
+        [w.helmet(metal, colour, "full"), w.plume(colour), w.helmet_wings(), c.cape(colour, clasp=None), c.plate(metal),
          c.tabard(colour, rays=10), c.pauldrons(colour)],
     ][rank]
     weapon = (p.sword(18, 200, KHAKI, OAK), p.spear(), p.sword(24, 240), p.sword(24), p.spear(head="halberd"),
               p.sword(32, colour="#FFF6D0"))[rank]
-    shield = Arm("low", p.shield(colour, TRIM if rank > 2 else STEEL)) if rank > 1 else Arm()
-    return Person(BOY if rank < 2 else MAN, FAIR, CHESTNUT, UMBER, "bright", "flat", [h.hair("messy"), *wears], Arm("hold", weapon),
+    shield = Arm("guard", p.shield(colour, TRIM if rank > 2 else STEEL)) if rank > 1 else Arm()
+    return Person(BOY if rank < 2 else MAN, FAIR, CHESTNUT, UMBER, "bright", "flat", [*_glory(rank), h.hair("messy"), *wears], Arm("hold", weapon),
                   shield, boots=metal if rank > 1 else UMBER)
 
 
@@ -32,10 +39,10 @@ def _archer(rank, colour):
         [w.hood(colour), c.shirt(OAK), c.capelet(colour, CREAM), c.belt()],
         [w.helmet(colour, STEEL, "kettle"), w.feather(), c.plate(), c.tabard(colour, WHITE), c.scarf(colour)],
         [w.feather(), w.brimmed_hat(colour, TRIM, "dented"), c.cape(colour), c.uniform(colour), c.epaulettes()],
-        [w.halo(), w.hood(colour, YELLOW), w.helmet_wings(YELLOW), c.cape(colour, clasp=None), c.plate(YELLOW), c.tabard(colour, rays=10)],
+        [w.hood(colour, YELLOW), w.helmet_wings(YELLOW), c.cape(colour, clasp=None), c.plate(YELLOW), c.tabard(colour, rays=10)],
     ][rank]
     bow = p.bow((KHAKI, OAK, UMBER, OAK, SILVER, YELLOW)[rank], (150, 180, 200, 250, 240, 250)[rank], TRIM if rank > 3 else None)
-    return Person(BOY, FAIR, "#D8A060", FOREST, "bright", "flat", [h.hair("swept"), c.quiver(), *wears], Arm("hold", bow), shoots=True)
+    return Person(BOY, FAIR, "#D8A060", FOREST, "bright", "flat", [*_glory(rank), h.hair("swept"), c.quiver(), *wears], Arm("hold", bow), shoots=True)
 
 
 SOLDIERS = {f"{side}-{kind}-{rank}": describe(rank, colour)
@@ -54,15 +61,15 @@ MINOR_GENERALS = {
         h.hair("slick"), h.beard(), w.helmet(SLATE, OAK), w.horns("bull"), c.plate(SLATE, OAK), c.fur(UMBER), c.cape(WINE, clasp=None)],
         Arm("hold", p.axe()), brows=7),
     75: Person(MAN, FAIR, RAVEN, RED, "sharp", "flat", [
-        h.hair("slick"), h.moustache("thin"), w.helmet(STEEL, TRIM, "full", RED), c.cape(RED, clasp=None), c.plate(gem=RED), c.pauldrons()],
-        Arm("hold", p.sword(22)), Arm("low", p.shield(WINE)), brows=6),
+        h.hair("slick"), h.moustache("thin"), w.helmet(STEEL, TRIM, "full"), w.plume(RED), c.cape(RED, clasp=None), c.plate(gem=RED), c.pauldrons()],
+        Arm("hold", p.sword(22)), Arm("guard", p.shield(WINE)), brows=6),
     76: Person(GIANT, BROWN, GREY, YELLOW, "narrow", "frown", [
         h.hair("slick"), h.beard("trim"), w.helmet(WINE, SILVER, "full"), w.horns("swept", SILVER), c.cape(BLACK, clasp=None),
         c.plate(WINE, SILVER), c.pauldrons(WINE, SILVER, True)], Arm("hold", p.club()), brows=8),
     77: Person(GIANT, FAIR, SNOW, RED, "narrow", "frown", [
-        h.hair("slick"), h.beard(), h.moustache(), w.helmet(BLACK, TRIM, "full", RED), w.helmet_wings(TRIM), c.cape(RED, clasp=None),
+        h.hair("slick"), h.beard(), h.moustache(), w.helmet(BLACK, TRIM, "full"), w.plume(RED), w.helmet_wings(TRIM), c.cape(RED, clasp=None),
         c.plate(BLACK, TRIM, RED), c.pauldrons(TRIM, RED, True)], Arm("hold", p.spear(RED, BLACK, "halberd")),
-        Arm("low", p.shield(BLACK)), brows=8),
+        Arm("guard", p.shield(BLACK)), brows=8),
     78: Person(BOY, WARM, GINGER, GREEN, "sharp", "smirk", [
         h.hair("messy"), w.freckles(), w.kerchief(WINE, KHAKI), c.quiver(), c.shirt(KHAKI), c.vest(WINE), c.belt()],
         Arm("hold", p.bow(length=190)), brows=5, shoots=True),

@@ -22,10 +22,10 @@ WORKERS = {
     # Barmaid Kohaku
     3: Person(WOMAN, FAIR, "#E8A040", "#C87820", "gentle", "open", [
         h.hair("swept"), h.ponytail(GREEN), c.shirt(WHITE, "puff", "scoop"), c.bodice(FOREST), c.skirt(FOREST, TRIM),
-        c.apron(bib=False), w.flower(YELLOW, -76)], Arm("hold", p.tankard()), Arm("hip"), -5),
+        c.apron(bib=False), w.flower(YELLOW, -76)], Arm("hold", p.tankard()), Arm("hip"), -5, winks=True),
     # Prodigy Zilva
     4: Person(BOY, PALE, SILVER, TEAL, "sharp", "flat", [
-        h.hair("parted"), w.glasses(SLATE, "square"), c.uniform(WHITE, SLATE), c.apron(NAVY, bib=False), c.scarf(TEAL)],
+        h.hair("swept"), w.glasses(SLATE, "square"), c.uniform(WHITE, SLATE), c.apron(NAVY, bib=False), c.scarf(TEAL)],
         Arm("hold", p.skillet(), 6), Arm("point"), brows=3),
     # Elf Lady Mireille
     5: Person(WOMAN, PALE, FLAX, GREEN, "gentle", "small", [
@@ -46,7 +46,7 @@ WORKERS = {
     # Lost Fiend Lumière
     9: Person(GIRL, PALE, LILAC, "#E8B030", "sleepy", "worry", [
         h.hair("wispy", "flick"), h.cowlick(), w.horns("ram", SLATE), c.wings(PLUM), c.tail(PLUM, kind="devil"),
-        c.shirt(BLACK, "wide", "bare", LILAC), c.skirt(BLACK, LILAC), c.bow_tie(PURPLE)], Arm("raise", p.lantern()), Arm("pray"), 6,
+        c.shirt(BLACK, "gown", "scoop", LILAC), c.skirt(BLACK, LILAC), c.bow_tie(PURPLE)], Arm("hold", p.lantern()), Arm("pray"), 6,
         brows=-7),
     # Herbalist Elvin
     10: Person(BOY, FAIR, "#7FA860", OAK, "gentle", "smile", [
@@ -63,7 +63,7 @@ WORKERS = {
     # Strong Miner Vargas
     13: Person(GIANT, TAN, AUBURN, UMBER, "narrow", "grin", [
         h.hair("slick"), h.beard(), h.moustache(), w.big_nose(), w.helmet(YELLOW, OAK, "lamp"), c.muscles(),
-        c.shirt(CREAM, "bare", "scoop"), c.trousers(NAVY), c.braces(NAVY), c.belt()], Arm("low", p.pickaxe()), Arm("cheer")),
+        c.shirt(CREAM, "bare", "scoop"), c.trousers(NAVY), c.braces(NAVY), c.belt()], Arm("rest", p.pickaxe(), 4), Arm("cheer")),
     # Swift Courier Crow
     14: Person(BOY, WARM, RAVEN, YELLOW, "sharp", "grin", [
         h.hair("messy", "shag"), w.cap(NAVY, RED, BLACK, TRIM), w.feather(BLACK, -1), c.scarf(YELLOW, True), c.uniform(NAVY, SILVER),
@@ -79,7 +79,7 @@ WORKERS = {
     # Werewolf Zerna
     17: Person(AMAZON, TAN, "#9AA4C0", YELLOW, "sharp", "fang", [
         h.hair("spiky", "mane"), w.animal_ears("wolf"), w.scar(), c.tail(), c.crop_top(UMBER, KHAKI), c.trousers(), c.fur(SILVER),
-        c.belt(buckle=STEEL)], Arm("low", p.axe(), 4), Arm("wave"), -4, brows=5),
+        c.belt(buckle=STEEL)], Arm("rest", p.axe(), 12), Arm("wave"), -4, brows=5),
     # Dark Blood Raven
     18: Person(MAN, ASHEN, "#38304A", RED, "sharp", "fang", [
         h.hair("veiled", "shag"), w.pointed_ears(), c.cape(BLACK, RED), c.tall_collar(BLACK, RED), c.shirt(WHITE, cuff=RED),
@@ -103,7 +103,7 @@ WORKERS = {
     # Charming Albert
     23: Person(MAN, FAIR, "#D89A58", PURPLE, "steady", "smirk", [
         h.hair("quiff"), w.beauty_spot(), c.shirt(WINE, neck="v"), c.trousers(WHITE), c.coat(WHITE, TRIM, ROSE), c.necklace(TRIM)],
-        Arm("show", p.bloom(), 14), Arm("offer"), -5),
+        Arm("show", p.bloom(), 14), Arm("offer"), -5, winks=True),
     # Haughty Violet
     24: Person(WOMAN, PALE, "#9A62D0", ROSE, "sharp", "smirk", [
         h.hair("open", "wavy"), h.buns(), w.earrings(), w.feather(PINK), w.flower(WHITE), c.shirt(PLUM, "puff", "bare", LILAC),
@@ -111,11 +111,11 @@ WORKERS = {
         WHITE, brows=4),
     # Sharp Merchant Gilbert
     25: Person(MAN, FAIR, "#4E6660", YELLOW, "narrow", "smirk", [
-        h.hair("slick"), h.moustache("thin"), w.glasses(TRIM, "square"), c.shirt(WHITE, cuff=UMBER), c.trousers(), c.vest(FOREST),
+        h.hair("slick"), h.moustache("thin"), w.glasses(OAK, "square"), c.shirt(WHITE, cuff=UMBER), c.trousers(), c.vest(FOREST),
         c.necktie(YELLOW), c.collar(), c.belt(pouch=True)], Arm("offer", p.abacus()), Arm("point"), brows=4),
     # Noble Julius
     26: Person(MAN, PALE, FLAX, BLUE, "steady", "smile", [
-        h.hair("parted"), h.low_tail(NAVY, -1), c.shirt(CREAM), c.trousers(WHITE), c.vest(YELLOW), c.coat(BLUE, TRIM, NAVY),
+        h.hair("swept"), h.low_tail(NAVY, -1), c.shirt(CREAM), c.trousers(WHITE), c.vest(YELLOW), c.coat(BLUE, TRIM, NAVY),
         c.epaulettes(), c.cravat(gem=BLUE)], Arm("low", p.cane()), Arm("chest"), 2, WHITE),
     # Alluring Milady
     27: Person(WOMAN, FAIR, WINE, "#E8B030", "sleepy", "lips", [
@@ -160,7 +160,7 @@ WORKERS = {
         Arm("offer", p.open_book(TEAL, PINK)), Arm("offer", p.tray("cup")), -3),
     # Holy Alchemist Virgil
     49: Person(MAN, FAIR, "#E8D8B0", TEAL, "steady", "flat", [
-        h.hair("open", "long"), h.side_locks(), w.circlet(SKY), w.glasses(TRIM, "square"), c.cape(WHITE, BLUE, None),
+        h.hair("open", "long"), h.side_locks(), w.circlet(SKY), w.glasses(OAK, "square"), c.cape(WHITE, BLUE, None),
         c.robe(WHITE, TRIM, BLUE)], Arm("offer", p.flask(YELLOW)), Arm("show", p.book(NAVY), -10)),
     # Elder Sage Aznarl
     50: Person(WOMAN, FAIR, "#D8D4E8", YELLOW, "sleepy", "smirk", [
@@ -170,7 +170,7 @@ WORKERS = {
     # Pink Beast Charlotte
     51: Person(GIRL, FAIR, "#F892B8", MINT, "round", "fang", [
         h.hair("wispy"), h.twin_tails(YELLOW), w.animal_ears("cat", inner=WHITE), c.tail(kind="thin"), c.shirt(ROSE), c.skirt(PLUM, PINK),
-        c.coat(WHITE, PINK, sleeve="wide"), c.bow_tie(YELLOW)], Arm("offer", p.tray("cake")), Arm("cheer"), -6),
+        c.coat(WHITE, PINK, sleeve="wide"), c.bow_tie(YELLOW)], Arm("offer", p.tray("cake")), Arm("cheer"), -6, winks=True),
     # Graceful Maiden Nanami
     146: Person(GIRL, PALE, RAVEN, ROSE, "gentle", "small", [
         h.hair("blunt", "long"), w.flower(PINK), w.flower(WHITE, 98, -66, 15), c.kimono(PINK, flowers=WHITE), c.sash(WINE, TRIM)],
