@@ -15,6 +15,8 @@ public static class FrameText
 
     public static string Minutes => Table.Get();
 
+    public static string Sound => Table.Get();
+
     public static string On => Table.Get();
 
     public static string Off => Table.Get();

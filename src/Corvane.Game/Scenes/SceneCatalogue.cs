@@ -15,9 +15,9 @@ public static class SceneCatalogue
 
         [SceneName.Opening] = _ => { },
 
-        [SceneName.Title] = _ => { },
+        [SceneName.Title] = _ => setting.layers.Windows.Spawn(new TitleScreen()),
 
-        [SceneName.Controls] = _ => { },
+        [SceneName.Controls] = _ => setting.layers.Windows.Spawn(new ControlsScreen()),
     };
 
     /// <summary>Makes a further scene known, for a tool or a test that wants a stage of its own.</summary>
@@ -41,6 +41,10 @@ public static class SceneCatalogue
         setting.gameView = layers.Status.Spawn(new GameView());
         setting.yesNoButtonControoler = layers.Dialog.Spawn(new YesNoButtonControoler());
         setting.ararrtControoler = layers.Toasts.Spawn(new ArarrtControoler());
+        if (GameSettings.Current.Dev)
+        {
+            layers.Dialog.Spawn<Component>(scene.Name == SceneName.Battle ? new BattleDebugButton() : new bugScpiot());
+        }
 
         setting.tyutorealControoler = layers.Talk.Spawn(new TyutorealControoler());
 

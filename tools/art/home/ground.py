@@ -174,7 +174,7 @@ def _garden(width, height):
     return _bed(width, height, GRASS_SHADE) + beds
 
 
-def _lighthouse(x, y):
+def lighthouse(x, y):
     return at(
         x,
         y,
@@ -350,7 +350,7 @@ class Ground:
 
     def skerries(self):
         places = [self.coast(130, 0, 14)[step] for step in (7, 37, 58, 62)]
-        return _lighthouse(*self.place(*self.island.lighthouse)) + "".join(
+        return lighthouse(*self.place(*self.island.lighthouse)) + "".join(
             flat(puff(x + 8, y, 52, 20), WHITE, 0.7) + rock(x, y, 1.1, ink=0) + rock(x + 34, y + 8, 0.55, ink=0)
             for x, y in places
         )

@@ -3,8 +3,6 @@ namespace Corvane.Game.Frame;
 /// <summary>The status display. At home it shows the stocks and the battle power, as they were last reported to it.</summary>
 public sealed partial class GameView : Component
 {
-    private const int CastleMission = 32;
-
     private static bool AtHome => Scene.Current.Name == SceneName.Home;
 
     public void ShowStatsu()
@@ -52,16 +50,16 @@ public sealed partial class GameView : Component
     private static void OfferCastleMission()
     {
         var tutorial = setting.tyutorealControoler;
-        if (Store.GetFlag(Keys.EndTyutorealMission(CastleMission)) || tutorial.tyutorealMissionPlate.tmpID != -1)
+        if (Store.GetFlag(Keys.EndTyutorealMission(Mission.UpgradeCastle)) || tutorial.tyutorealMissionPlate.tmpID != -1)
         {
             return;
         }
         var price = GameData.CassleDatas[0, CastleCol.CostAmount(0)];
         var canPay = GetState.GetHaveItemNum(Item.Food) >= price && GetState.GetHaveItemNum(Item.Materials) >= price
             && GetState.GetHaveItemNum(Item.Gold) >= price;
-        if (canPay || (!Store.GetFlag(Keys.TrainingTyutorealFlg(CastleMission)) && Store.GetInt(Keys.CassleLevel) > 0))
+        if (canPay || (!Store.GetFlag(Keys.TrainingTyutorealFlg(Mission.UpgradeCastle)) && Store.GetInt(Keys.CassleLevel) > 0))
         {
-            tutorial.ShowTyutorealPlate(CastleMission);
+            tutorial.ShowTyutorealPlate(Mission.UpgradeCastle);
         }
     }
 }

@@ -1,0 +1,49 @@
+namespace Corvane.Dev;
+
+/// <summary>The counters, toasts, dialogs and offers, the settings page, and the scenes that it leads to.</summary>
+public sealed class FrameChapter : IChapter
+{
+    public void Shoot(Gallery gallery)
+    {
+        var save = Saves.AfterTutorial.WithStage(2).With(Item.Food, 1520).With(Item.Gold, 987_650).With(Keys.AutoSell, 2);
+        using var game = gallery.Start(save, new DriverOptions { Settings = new GameSettings { Dev = true } });
+        ShootMessages(gallery, game);
+        gallery.Shot(game.Tap("Developer"), "developer");
+
+        game.Tap("Close").Do(() => { setting.homeControoler.settingWindow.LoadSetting(); setting.homeControoler.settingWindow.SetActive(true); }).Wait(0.3);
+        gallery.Shot(game, "settings");
+        gallery.Shot(game.Tap("To title").Wait(0.5), "curtain");
+        gallery.Shot(game.WaitForScene(SceneName.Title).Wait(1), "title");
+        gallery.Shot(game.Do(() => Scene.Load(SceneName.Controls)).Wait(1), "controls");
+    }
+
+    private static void ShootMessages(Gallery gallery, Driver game)
+    {
+        gallery.Shot(game.Do(() =>
+        {
+            setting.gameView.ShowStatsu();
+            setting.aDController.CallADButtonShow();
+            setting.gameView.InstanseParamChangeObj(Item.Food, 12.5);
+            setting.gameView.InstanseParamChangeObj(Change.BattlePower, -12_300);
+            setting.gameView.InstanseParamChangeObj(Change.SkillUnlocked, 0);
+            setting.gameView.ShowGetItemInfo(Item.Food, Item.Food, 1250);
+            setting.gameView.ShowGetItemInfo(Item.Gold, Item.Gold, -500);
+        }).Wait(0.5), "status");
+        game.Wait(2);
+        foreach (var toast in typeof(Toast).GetFields().Where(field => field.Name != nameof(Toast.AnyMaterials)))
+        {
+            var type = (int)toast.GetRawConstantValue()!;
+            game.Do(() => setting.ararrtControoler.ShowArrart(type, 0)).Wait(0.3);
+            Action<Driver, string> look = type is Toast.Researched or Toast.CannotChangeExplorers ? gallery.Shot : gallery.Check;
+            look(game, $"toast-{type}");
+        }
+        game.Wait(2);
+        foreach (var type in typeof(Dialog).GetFields().Select(dialog => (int)dialog.GetRawConstantValue()!))
+        {
+            game.Do(() => setting.yesNoButtonControoler.ShowYesNoWindow(type, 1, 0)).Wait(0.5);
+            Action<Driver, string> look = type is Dialog.UpgradeTavern or Dialog.Build ? gallery.Shot : gallery.Check;
+            look(game, $"dialog-{type}");
+            game.Tap("No");
+        }
+    }
+}
