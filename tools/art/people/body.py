@@ -35,7 +35,8 @@ _HANDS = {
     "loose": (("0,-2,28 0,-28,40", "-12,-36,12 -13,-66,11", "-2,-40,12 -2,-72,11", "8,-38,12 9,-68,11", "15,-32,11 19,-56,10",
                "-12,-14,16 -28,-40,11"), "-7,-46 -8,-66;3,-46 4,-68;13,-42 14,-58"),
     "fist": (("0,-2,28 0,-26,44", "-12,-40,20 14,-38,20", "-16,-16,16 -23,-32,13"), "-8,-48 -8,-34;3,-49 3,-34;13,-47 13,-34"),
-    "point": (("0,-2,28 0,-24,42", "0,-38,18 14,-34,18", "-12,-34,13 -14,-80,11"), "-18,-26 -2,-28 2,-20;5,-44 5,-32;14,-42 14,-30"),
+    "point": (("0,-2,28 0,-24,42", "0,-38,18 14,-34,18", "-12,-34,13 -14,-80,11"),
+              "-18,-26 -2,-28 2,-20;5,-44 5,-32;14,-42 14,-30"),
     "palm": (("0,0,28 4,-28,30", "6,-30,22 4,-54,17 -6,-72,11", "-6,-14,15 -20,-34,11"), "4,-40 2,-56 -4,-66"),
     "grip": (("-2,-8,42 -2,8,42", "-14,-20,15 12,-24,14"), "-22,-10 6,-12;-23,2 4,1;-20,14 3,13"),
 }
@@ -53,10 +54,10 @@ def draw_torso(layers):
             pen.fill("-50,50! 50,50! 44,104 -2,122 -44,100", skin_shade(person.skin))
         pen.brush("-14,146 -34,140 -56,142;14,146 34,140 56,142", skin_shade(person.skin), 4)
         pen.add(layers.cloth)
-        if person.build.feminine:
-            pen.folds("-88,268 -52,288 -14,276;88,268 52,288 14,276", 11)
-        edge = " ".join(person.build.torso.split()[4:-1])
-        pen.fill(f"200,140! {moved(edge, -30)} 200,580!", SHADOW, 0.2)
+        if person.build.jaw == "fine":
+            pen.folds("-90,264 -60,286 -24,284;90,264 60,286 24,284", 9)
+        edge = " ".join(person.build.torso.split()[5:-1])
+        pen.fill(f"200,160! {moved(edge, -30)} 200,580!", SHADOW, 0.2)
         pen.seam(moved(edge, 22, 0, -1), "#FFF", 9, opacity=0.16)
     pen.add(layers.over)
     return str(pen)
@@ -94,8 +95,10 @@ def _draw_sleeve(pen, layers, shoulder, elbow, wrist):
     with pen.inside(joined(*shapes), person.skin if bare else colour, 12, dark=skin_shade(person.skin) if bare else None):
         if not bare:
             x, y = elbow
-            pen.folds(f"{x - 24},{y - 44} {x - 6},{y - 30} {x + 14},{y - 30};{x - 22},{y - 16} {x - 4},{y - 4} {x + 12},{y + 12}", 6)
-            pen.brush(f"{shoulder[0] - 8 * pen.side},{shoulder[1] - 10} {(shoulder[0] + x) / 2 - 12 * pen.side},240", "#FFF", 9, 0.22)
+            pen.folds(f"{x - 24},{y - 44} {x - 6},{y - 30} {x + 14},{y - 30};"
+                      f"{x - 22},{y - 16} {x - 4},{y - 4} {x + 12},{y + 12}", 6)
+            pen.brush(f"{shoulder[0] - 8 * pen.side},{shoulder[1] - 10} {(shoulder[0] + x) / 2 - 12 * pen.side},240",
+                      "#FFF", 9, 0.22)
         if kind == "wide":
             x, y = _between(elbow, wrist, 0.9)
             pen.stroke(f"{x},{y - 26} {x + 24 * out},{y + 10} {x + 10 * out},{max(y, ey) + 104}", layers.cuff or colour, 26)
@@ -103,9 +106,9 @@ def _draw_sleeve(pen, layers, shoulder, elbow, wrist):
     if wrist[1] < elbow[1]:
         reach = math.dist(elbow, wrist)
         up = math.copysign(1, wrist[0] - elbow[0]) / reach
-        dx, dy = (wrist[1] - elbow[1]) * up * 20 * size, (elbow[0] - wrist[0]) * up * 20 * size
-        start, end = _between(elbow, wrist, 0.15), _between(elbow, wrist, 0.7)
-        pen.brush(f"{start[0] + dx},{start[1] + dy} {end[0] + dx * 0.95},{end[1] + dy * 0.95}", INK, 4)
+        dx, dy = (wrist[1] - elbow[1]) * up * 22 * size, (elbow[0] - wrist[0]) * up * 22 * size
+        start, end = _between(elbow, wrist, 0.26), _between(elbow, wrist, 0.8)
+        pen.brush(f"{start[0] + dx},{start[1] + dy} {end[0] + dx * 0.84},{end[1] + dy * 0.84}", INK, 4)
     if kind in ("short", "rolled"):
         end = _between(shoulder, elbow, 0.55 if kind == "short" else 0.85)
         pen.solid(joined(oval(*shoulder, 29 * size), _limb((shoulder, 58 * size), (end, 60 * size), blunt=True)), colour)

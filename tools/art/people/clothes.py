@@ -39,8 +39,16 @@ def shirt(on, colour, sleeve="long", neck="round", trim=None, cuff=None):
 
 
 @piece
+def armholes(on):
+    edge = on.person.build.shoulder
+    for _ in on.cloth.both():
+        on.cloth.flat(f"{edge - 44},100! {edge - 36},190 {edge - 6},256! 190,256! 190,100!", on.person.skin)
+
+
+@piece
 def muscles(on):
-    on.cloth.brush("-96,236 -50,262 -4,244;96,236 50,262 4,244;0,170 0,360;-40,300 -6,306;40,300 6,306;-36,338 -6,342;36,338 6,342",
+    on.cloth.brush("-96,236 -50,262 -4,244;96,236 50,262 4,244;0,170 0,360;"
+                   "-40,300 -6,306;40,300 6,306;-36,338 -6,342;36,338 6,342",
                    deepen(skin_shade(on.person.skin), 0.15), 6)
 
 
@@ -80,7 +88,8 @@ def apron(on, colour=WHITE, bib=True, frills=False):
         on.cloth.flat(sym("0,222 52,216! 58,372! 0,372!"), colour)
         on.cloth.studs([(-40, 234), (40, 234)])
     if frills:
-        on.over.flat(puffy("-60,380 -20,380 20,380 60,380 88,420 98,466 76,506 26,522 -26,522 -76,506 -98,466 -88,420"), deepen(colour, 0.08))
+        frill = puffy("-62,386 -20,388 20,388 62,386 88,420 98,466 76,506 26,522 -26,522 -76,506 -98,466 -88,420")
+        on.over.flat(frill, deepen(colour, 0.08))
     with on.over.inside(sym("0,374 62,368! 82,450 62,496 0,506" if frills else "0,374 66,368! 86,580! 0,580!"), colour, 12):
         on.over.folds("-42,386 -54,490;46,386 58,490")
         on.over.seam("-28,420 28,420! 24,458 0,466 -24,458 -28,420", deepen(colour, 0.5), 3)
@@ -90,7 +99,8 @@ def apron(on, colour=WHITE, bib=True, frills=False):
 @piece
 def bodice(on, colour, lace=TRIM):
     on.cloth.flat(sym("0,266! 50,252 190,240! 190,380! 60,384 0,406!"), colour)
-    on.cloth.seam(corners("-16,276 16,296 -16,316 16,336 -16,356") + ";" + corners("16,276 -16,296 16,316 -16,336 16,356"), lace, 4)
+    lacing = corners("-16,276 16,296 -16,316 16,336 -16,356")
+    on.cloth.seam(f"{lacing};{moved(lacing, across=-1)}", lace, 4)
     on.cloth.seam("-52,258 -40,384;52,258 40,384", light(colour, 0.3), 3)
 
 
@@ -314,7 +324,8 @@ def ruff(on, colour=WHITE):
 @piece
 def cravat(on, colour=WHITE, gem="#D9534A"):
     for y, half in ((214, 20), (186, 30), (156, 36)):
-        with on.collar.inside(sym(f"0,{y - 34}! 12,{y - 34}! {half},{y + 8}! {half / 2},{y + 8}! 0,{y + 26}!"), colour, 5, ink=0.8):
+        tier = sym(f"0,{y - 34}! 12,{y - 34}! {half},{y + 8}! {half / 2},{y + 8}! 0,{y + 26}!")
+        with on.collar.inside(tier, colour, 5, ink=0.8):
             on.collar.folds(f"-5,{y - 24} {-half / 2},{y + 8};5,{y - 24} {half / 2},{y + 8}", 4)
     on.collar.gem(0, 134, 9, gem, TRIM)
 
@@ -324,7 +335,8 @@ def draw_bow(pen, colour, tails=True):
         if tails:
             pen.flat("0,0! 16,26 34,54! 18,50! 10,62! 2,30", deepen(colour, 0.15))
         pen.flat("0,0! 22,-20 44,-20 46,10 28,18", colour)
-        pen.folds("8,0 22,-4 36,-2", 7)
+        pen.brush("8,0 22,-2 38,4", deepen(colour, 0.5), 7)
+        pen.brush("14,-9 26,-16 40,-15", light(colour, 0.35), 4)
     pen.flat(oval(0, 0, 9, 11), light(colour, 0.15))
 
 

@@ -1,10 +1,10 @@
 """Hats, helmets, ears, horns, and what is worn on the face. Nothing reaches higher than y -270."""
 
-from kit import INK, TRIM, light, shade
+from kit import INK, TRIM, light
 
 from .clothes import draw_bow
 from .face import skin_shade
-from .pen import LEATHER, STEEL, WHITE, piece
+from .pen import LEATHER, STEEL, WHITE, deepen, piece
 from .shapes import bowed, box, corners, joined, moved, oval, puff, puffy, star, sym, tube
 
 RUBY, BONE = "#E0455A", "#F1E4C6"
@@ -23,7 +23,7 @@ def crown(on, size=1.0, x=0, turn=0, velvet=None, metal=TRIM, gem=RUBY):
             pen.solid(sym("0,-96 56,-82 74,-40 60,0! 0,0!"), velvet)
             pen.gem(0, -108, 11, metal)
         with pen.inside(sym("0,-84! 22,-36! 46,-72! 56,-30! 86,-58! 70,12! 0,4"), metal, 8):
-            pen.seam("-74,-8 0,-16 74,-8", shade(metal, 0.5), 4)
+            pen.seam("-74,-8 0,-16 74,-8", deepen(metal, 0.5), 4)
         pen.studs([(0, -86), (46, -74), (-46, -74), (86, -60), (-86, -60)], light(metal, 0.5), 7)
         pen.gem(0, -26, 12, gem)
         pen.studs([(-44, -18), (44, -18)], "#58B8E8", 7)
@@ -44,7 +44,7 @@ def circlet(on, gem=RUBY, metal=TRIM):
 @piece
 def spiked_crown(on, metal, gem):
     with on.hat.inside(sym("0,-250! 20,-150! 52,-220! 58,-138! 108,-192! 96,-76! 0,-96"), metal, 9):
-        _band(on.hat, shade(metal, 0.3), -108, 8)
+        _band(on.hat, deepen(metal, 0.3), -108, 8)
     on.hat.gem(0, -134, 13, gem)
 
 
@@ -62,7 +62,8 @@ def headband(on, colour, knot=True, badge=None):
 def kerchief(on, colour, dots=WHITE):
     on.nape.solid(joined(tube("90,-60,16 136,-50,34 170,-10,0"), tube("90,-56,16 118,-10,30 122,36,0")), colour, 6)
     with on.hat.inside(sym("0,-166 80,-136 108,-56! 60,-88 0,-98"), colour):
-        on.hat.fill("".join(oval(x, y, 7) for x, y in ((-70, -104), (-36, -136), (-14, -112), (22, -142), (44, -112), (80, -98))), dots)
+        places = (-70, -104), (-36, -136), (-14, -112), (22, -142), (44, -112), (80, -98)
+        on.hat.fill("".join(oval(x, y, 7) for x, y in places), dots)
 
 
 @piece
@@ -88,13 +89,11 @@ def wizard_hat(on, colour, band=TRIM, charm=TRIM):
 
 
 @piece
-def cap(on, colour, band=None, peak=None, badge=None, check=False):
+def cap(on, colour, band=None, peak=None, badge=None):
     """A soft cap: a beret, or with a peak a courier's or an officer's."""
     with on.hat.inside("-98,-84! -124,-124 -70,-172 30,-180 116,-146 128,-108 98,-84! 0,-104", colour, 14):
         on.hat.folds("-10,-172 -52,-146 -70,-106;20,-174 60,-146 72,-106", 6)
-        if check:
-            on.hat.seam("-130,-130 130,-134;-130,-154 130,-158;-50,-190 -56,-90;0,-190 0,-90;50,-190 56,-90", shade(colour, 0.35), 5)
-    _band(on.hat, band or shade(colour), -98, 13, 94)
+    _band(on.hat, band or deepen(colour), -98, 13, 94)
     if peak:
         on.hat.solid("-94,-80! 0,-100 84,-82! 40,-68 -14,-64 -70,-64", peak, 5)
     if badge:
@@ -105,12 +104,12 @@ def cap(on, colour, band=None, peak=None, badge=None, check=False):
 def feather(on, colour=WHITE, side=1):
     with on.hat.facing(side):
         on.hat.solid("70,-116! 82,-180 124,-230 182,-244! 168,-208! 154,-206! 148,-176! 130,-176! 116,-142", colour, 7)
-        on.hat.seam("72,-118 108,-186 160,-230", shade(colour, 0.5))
+        on.hat.seam("72,-118 108,-186 160,-230", deepen(colour, 0.5))
 
 
 @piece
 def mortarboard(on, colour):
-    on.hat.solid(sym("0,-160 84,-150! 92,-92! 0,-108"), shade(colour, 0.15))
+    on.hat.solid(sym("0,-160 84,-150! 92,-92! 0,-108"), deepen(colour, 0.15))
     on.hat.solid(corners("-150,-152 6,-200 152,-162 -4,-124"), colour, 7)
     on.hat.cord("0,-164 118,-150! 122,-100", TRIM, 4)
     on.hat.flat(corners("116,-104 128,-104 136,-62 110,-62"), TRIM)
@@ -133,7 +132,7 @@ def frill(on):
 def turban(on, colour, gem=RUBY, size=1.0):
     with on.hat.at(0, -70, scale=size), on.hat.inside(sym("0,-140 80,-122 126,-60 102,10! 50,-6 0,-24!"), colour, 14):
         on.hat.seam("0,-24 60,-66 100,-100;0,-24 -60,-66 -100,-100;40,-22 90,-40 124,-64;-40,-22 -90,-40 -124,-64;"
-                    "-30,-46 10,-96 56,-128;-56,-66 -24,-110 10,-138", shade(colour, 0.45), 4)
+                    "-30,-46 10,-96 56,-128;-56,-66 -24,-110 10,-138", deepen(colour, 0.45), 4)
     on.hat.gem(0, -70 - 44 * size, 14, gem, TRIM)
 
 
@@ -143,7 +142,7 @@ def hood(on, colour, trim=None, ears=False):
     if ears:
         for _ in on.nape.both():
             on.nape.solid("40,-160! 112,-214! 122,-90!", colour)
-    on.nape.solid(outline, shade(colour, 0.35))
+    on.nape.solid(outline, deepen(colour, 0.35))
     on.rear.solid(outline, colour)
     rim = "112,76! 104,-20 70,-92 0,-118"
     with on.hat.inside(sym(f"0,-186! 84,-144 128,-50 132,40 {rim}"), colour, 12):
@@ -176,7 +175,8 @@ def mitre(on, colour, trim=TRIM):
 @piece
 def straw_cone(on, colour="#DDB66C"):
     with on.hat.inside("0,-204! 204,-70! 100,-66 0,-76 -100,-62 -204,-62!", colour, 14):
-        on.hat.seam(";".join(f"0,-204 {x},-60" for x in range(-160, 161, 53)) + ";-110,-126 0,-122 110,-130", shade(colour, 0.35), 3)
+        ribs = ";".join(f"0,-204 {x},-60" for x in range(-160, 161, 53))
+        on.hat.seam(ribs + ";-110,-126 0,-122 110,-130", deepen(colour, 0.35), 3)
 
 
 @piece
@@ -199,7 +199,7 @@ def plume(on, colour):
 def helmet(on, colour=STEEL, trim=TRIM, kind="open"):
     pen = on.hat
     if kind == "kettle":
-        pen.solid(sym("0,-120 110,-104 146,-62! 80,-66 0,-78"), shade(colour, 0.1), 8)
+        pen.solid(sym("0,-120 110,-104 146,-62! 80,-66 0,-78"), deepen(colour, 0.1), 8)
     cheeks = "106,46! 78,70! 78,-48! 40,-66 0,-52!" if kind == "full" else "102,-66! 0,-88"
     outline = sym(f"0,-174! 72,-146 {'106,-76 ' * (kind == 'full')}{cheeks}")
     with pen.inside(outline, colour, 16):
@@ -253,6 +253,8 @@ def animal_ears(on, kind, colour=None, inner="#F7B8BC"):
         with on.hat.at(turn=12 * (kind == "rabbit" and side > 0)):
             on.hat.solid(outer, colour or on.person.hair, 8)
             on.hat.fill(hollow, inner)
+            if kind in ("wolf", "fox", "cat"):
+                on.hat.flat(bowed("50,-134 74,-166 76,-146 98,-152 88,-134 108,-124 84,-112 50,-134", 70, -120), WHITE)
 
 
 @piece
@@ -267,10 +269,11 @@ def horns(on, kind, colour=BONE):
     spines = {"small": ["54,-124,32 70,-160,24 66,-200,0"], "bull": ["80,-104,42 134,-128,38 158,-180,24 138,-240,0"],
               "ram": ["62,-122,38 112,-146,44 150,-100,38 134,-46,26 104,-48,0"],
               "swept": ["52,-128,30 88,-176,28 84,-220,18 116,-262,0"],
-              "antler": ["50,-130,18 78,-190,16 122,-250,0", "76,-184,14 56,-218,10 60,-246,0", "84,-196,13 124,-196,10 152,-214,0"]}
+              "antler": ["50,-130,18 78,-190,16 122,-250,0", "76,-184,14 56,-218,10 60,-246,0",
+                         "84,-196,13 124,-196,10 152,-214,0"]}
     for _ in on.hat.both():
         with on.hat.inside(joined(*map(tube, spines[kind])), colour, 8):
-            on.hat.seam("40,-150 100,-136;56,-176 112,-160;104,-100 130,-170;124,-90 170,-130", shade(colour, 0.4), 3)
+            on.hat.seam("40,-150 100,-136;56,-176 112,-160;104,-100 130,-170;124,-90 170,-130", deepen(colour, 0.4), 3)
 
 
 @piece
@@ -332,7 +335,7 @@ def face_mask(on, colour):
 @piece
 def scar(on, side=1):
     with on.marks.facing(side):
-        on.marks.brush("56,14 48,32 44,52;38,28 60,38", shade(skin_shade(on.person.skin), 0.15), 5)
+        on.marks.brush("56,14 48,32 44,52;38,28 60,38", deepen(skin_shade(on.person.skin), 0.15), 5)
 
 
 @piece
@@ -344,7 +347,7 @@ def freckles(on):
 @piece
 def wrinkles(on):
     on.marks.brush("-36,-74 0,-78 32,-74;-26,-62 0,-65 22,-62;-58,14 -42,20 -26,15;50,14 34,20 18,15;-24,32 -34,46 -32,60;"
-                   "16,32 26,46 24,60", shade(skin_shade(on.person.skin), 0.1), 3.4)
+                   "16,32 26,46 24,60", deepen(skin_shade(on.person.skin), 0.1), 3.4)
 
 
 @piece

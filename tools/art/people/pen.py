@@ -77,7 +77,7 @@ class Pen:
     @contextmanager
     def inside(self, outline, colour, depth=10, dark=None, ink=1.0):
         """An inked shape with a shaded edge and a lit one; what is drawn meanwhile is clipped to it."""
-        data, name = curve(outline), f"p{next(self.ids):x}"
+        data, name = curve(outline), f"p{next(self.ids)}"
         self.add(tag("clipPath", tag("path", id=name, d=data), id=name + "c"))
         ground = (dark or deepen(colour)) if depth else colour
         if ink:

@@ -14,6 +14,9 @@ LINE, ICON_LINE, ICON = 3.4, 5.4, 128
 LOOSE_FACES = {33: "-70,-61! 67,-61! 69,10 62,40 34,66 -2,74 -38,66 -64,40 -72,10"}
 LOOSE_SHIFT = -2.9
 
+# Clipped shape by shape, the ink under the skin would show as a hairline around the cell. Opacity flattens them first.
+AS_ONE_LAYER = "0.995"
+
 
 def _expression(layers, mood):
     features, brows = layers.pen(), layers.pen()
@@ -42,7 +45,7 @@ def _half_length(layers, bust=False):
     features, brows = _expression(layers, "calm")
     return "".join((
         "" if bust else grouped(layers.behind, transform=stretch),
-        _tilted(person, layers.nape),
+        _tilted(person, grouped(layers.nape, transform=f"skewX({num(0.7 * person.tilt)})")),
         grouped(body.draw_torso(layers), body.attach(layers, sleeves), layers.collar, transform=stretch),
         _tilted(person, face.draw_head(layers), features, _over_face(layers), brows, layers.hat),
         "" if bust else grouped(held, transform=stretch)))
@@ -76,7 +79,8 @@ def write_faces(name, person):
     cells = []
     for column, mood in enumerate(face.MOODS):
         features, brows = _expression(layers, mood)
-        head = grouped(_tilted(person, use("head"), features, use("hair"), brows, use("hat")), clip_path="url(#cell)")
+        head = _tilted(person, use("head"), features, use("hair"), brows, use("hat"))
+        head = grouped(grouped(head, opacity=AS_ONE_LAYER), clip_path="url(#cell)")
         x = CELL * (column + 0.5) + (LOOSE_SHIFT if loose else 0)
         cells.append(_framed(head, x, CELL / 2, 1, LINE, name in LOOKS_RIGHT))
     definitions = tag("defs", window, *(tag("g", content, id=key) for key, content in shared.items()))

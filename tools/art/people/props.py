@@ -41,7 +41,8 @@ def sword(pen, width=17, length=300, colour="#DDE6F2", hilt=TRIM, gem=RUBY):
 @piece
 def katana(pen, colour="#E4ECF6", aura=None):
     if aura:
-        pen.fill(bowed("-16,-50 -36,-150 -18,-140 -22,-260 0,-240 44,-390 46,-270 62,-280 36,-150 50,-150 18,-50", 0, -150), aura, 0.55)
+        flames = bowed("-16,-50 -36,-150 -18,-140 -22,-260 0,-240 44,-390 46,-270 62,-280 36,-150 50,-150 18,-50", 0, -150)
+        pen.fill(flames, aura, 0.55)
     _shaft(pen, -30, 62, "#40384E", 15)
     pen.solid("-9,-36! -4,-200 28,-350! 30,-310 16,-190 10,-36!", colour, 6)
     pen.flat(oval(0, -36, 27, 8), TRIM)
@@ -99,17 +100,10 @@ def pickaxe(pen):
 
 @piece
 def club(pen, colour="#6A6478"):
-    pen.flat(joined(*(corners(f"{-x},{y} 0,{y - 30} {x},{y} 0,{y + 30}") for x, y in ((54, -250), (48, -196), (42, -142)))), STEEL)
+    spikes = (corners(f"{-x},{y} 0,{y - 30} {x},{y} 0,{y + 30}") for x, y in ((54, -250), (48, -196), (42, -142)))
+    pen.flat(joined(*spikes), STEEL)
     pen.solid(tube("0,50,18 0,-60,26 0,-160,54 0,-270,68"), colour, 12)
     pen.studs([(-6, -250), (-6, -196), (-4, -142)], STEEL, 8)
-
-
-@piece
-def scythe(pen):
-    _shaft(pen, -380, colour="#4A4058")
-    with pen.inside("-8,-384! 50,-392 104,-340 116,-230! 84,-310 44,-338 -8,-336!", "#CFE6DC", 8):
-        pen.glint("20,-374 64,-366 98,-320")
-    pen.gem(0, -360, 13, "#7BE0A0", BONE)
 
 
 @piece
@@ -117,8 +111,9 @@ def bow(pen, colour=WOOD, length=230, tips=None):
     # A figure's bow is short and stout, or it would be all outline.
     length, belly, thick = (length, 0, 18) if pen.fine else (length * 0.7, 30, 36)
     pen.stroke(f"-52,{-length} -52,{length}", "#EFE6D0", pen.weight * 0.9)
-    pen.solid(tube(f"-44,{-length - 26},0 -50,{-length},{thick * 0.7} {belly - 8},{-length * 0.55},{thick} {belly},0,{thick * 0.8} "
-                   f"{belly - 8},{length * 0.55},{thick} -50,{length},{thick * 0.7} -44,{length + 26},0"), colour, 5)
+    limb = (belly - 8, length * 0.55, thick), (-50, length, thick * 0.7), (-44, length + 26, 0)
+    spine = *((x, -y, width) for x, y, width in reversed(limb)), (belly, 0, thick * 0.8), *limb
+    pen.solid(tube(" ".join(f"{x},{y},{width}" for x, y, width in spine)), colour, 5)
     if tips:
         pen.flat(joined(*(star(belly - 6, y * length, 34, 0.5, 4) for y in (-0.55, 0.55))), tips)
 
@@ -217,7 +212,8 @@ def parasol(pen, colour):
 def prayer_wand(pen):
     _shaft(pen, -230, 70, "#E6CC98", 9)
     for _ in pen.both():
-        pen.solid(corners("0,-232 40,-226 34,-192 60,-188 52,-152 78,-148 68,-104 42,-110 48,-132 24,-136 30,-170 8,-174"), WHITE, 5)
+        pen.solid(corners("0,-232 40,-226 34,-192 60,-188 52,-152 78,-148 68,-104 42,-110 48,-132 24,-136 30,-170 8,-174"),
+                  WHITE, 5)
     pen.gem(0, -232, 11, GOLD)
 
 

@@ -14,7 +14,7 @@ def _heart(x, y, size):
 
 @piece
 def bridgets_frills(on, bow):
-    on.cloth.flat(puffy("-104,206 -70,204 -36,210 0,222 36,210 70,204 104,206 100,228 66,228 34,236 0,248 -34,236 -66,228 -100,228"), WHITE)
+    on.cloth.flat(puffy(sym("0,222 36,210 70,204 104,206 100,228 66,228 34,236 0,248")), WHITE)
     on.cloth.cord("-26,116 0,124 26,116", bow, 8)
     on.collar.flat(_heart(0, 142, 13), RUBY)
     with on.collar.at(0, 240, scale=0.9):
@@ -44,7 +44,8 @@ def reading_glasses(on):
 @piece
 def dressing_gown(on):
     if on.fine:
-        on.cloth.fill(joined(*(star(x, y, 13) for x, y in ((96, 270), (120, 340), (-110, 450), (92, 440), (-70, 500), (120, 500)))), TRIM)
+        places = (96, 270), (120, 340), (-110, 450), (92, 440), (-70, 500), (120, 500)
+        on.cloth.fill(joined(*(star(x, y, 13) for x, y in places)), TRIM)
     on.over.cord("-156,376 0,398 156,376;0,398 -26,440 -22,470;0,398 30,430 40,456", TRIM, 9)
     on.over.flat(joined(corners("-30,466 -14,466 -6,504 -38,504"), corners("32,454 48,450 62,486 32,492")), TRIM)
     on.over.flat(corners("-124,280 -76,272 -70,322 -118,330"), "#C9A06A")
@@ -115,7 +116,7 @@ def chain_of_keys(on):
 
 @piece
 def aurochs_pelt(on):
-    with on.hat.inside(puffy("-110,-60 -104,-130 -54,-172 0,-180 54,-172 104,-130 110,-60 66,-96 0,-106 -66,-96", 0.2), "#8A6248"):
+    with on.hat.inside(puffy(sym("0,-180 54,-172 104,-130 110,-60 66,-96 0,-106"), 0.2), "#8A6248"):
         on.hat.folds("-70,-140 -60,-112;60,-140 54,-112;0,-166 0,-130")
     on.hat.flat(corners("0,-142 18,-116 0,-88 -18,-116"), "#4FC0B0")
     for x, y in ((-44, 196), (-22, 214), (0, 220), (22, 214), (44, 196)):

@@ -4,8 +4,10 @@ from kit import TRIM
 
 from .. import clothes as c, hair as h, headwear as w, props as p
 from ..pen import STEEL, WHITE
-from ..person import AMAZON, ASHEN, BOY, BROWN, DEEP, FAIR, GIANT, GIRL, MAN, MATRON, PALE, STOUT, TAN, WARM, WOMAN, Arm, Person
-from .dyes import *
+from ..person import BOY, BROWN, FAIR, GIANT, MAN, PALE, STOUT, TAN, WARM, Arm, Person
+from .dyes import (
+    AUBURN, BLACK, BLUE, CHESTNUT, CREAM, FLAX, FOREST, GINGER, GREEN, GREY, KHAKI, OAK, PLUM, RAVEN, RED, SILVER, SLATE, SNOW,
+    UMBER, WINE, YELLOW)
 
 SUN_RANK = 5
 
@@ -21,15 +23,16 @@ def _infantry(rank, colour):
         [w.helmet(metal, colour, "kettle"), c.shirt(colour), c.strap(), c.belt()],
         [w.helmet(metal, colour, "full"), c.plate(metal), c.tabard(colour, WHITE), c.pauldrons(colour, metal)],
         [w.helmet(metal, colour, "full"), w.plume(colour), c.plate(metal), c.tabard(colour), c.pauldrons(colour)],
-        [w.helmet(colour, TRIM, "full"), w.plume(WHITE), c.cape(colour, clasp=None), c.plate(metal), c.tabard(colour), c.pauldrons(metal)],
+        [w.helmet(colour, TRIM, "full"), w.plume(WHITE), c.cape(colour, clasp=None), c.plate(metal), c.tabard(colour),
+         c.pauldrons(metal)],
         [w.helmet(metal, colour, "full"), w.plume(colour), w.helmet_wings(), c.cape(colour, clasp=None), c.plate(metal),
          c.tabard(colour, rays=10), c.pauldrons(colour)],
     ][rank]
     weapon = (p.sword(18, 200, KHAKI, OAK), p.spear(), p.sword(24, 240), p.sword(24), p.spear(head="halberd"),
               p.sword(32, colour="#FFF6D0"))[rank]
     shield = Arm("guard", p.shield(colour, TRIM if rank > 2 else STEEL)) if rank > 1 else Arm()
-    return Person(BOY if rank < 2 else MAN, FAIR, CHESTNUT, UMBER, "bright", "flat", [*_glory(rank), h.hair("messy"), *wears], Arm("hold", weapon),
-                  shield, boots=metal if rank > 1 else UMBER)
+    return Person(BOY if rank < 2 else MAN, FAIR, CHESTNUT, UMBER, "bright", "flat", [*_glory(rank), h.hair("messy"), *wears],
+                  Arm("hold", weapon), shield, boots=metal if rank > 1 else UMBER)
 
 
 def _archer(rank, colour):
@@ -42,7 +45,8 @@ def _archer(rank, colour):
         [w.hood(colour, YELLOW), w.helmet_wings(YELLOW), c.cape(colour, clasp=None), c.plate(YELLOW), c.tabard(colour, rays=10)],
     ][rank]
     bow = p.bow((KHAKI, OAK, UMBER, OAK, SILVER, YELLOW)[rank], (150, 180, 200, 250, 240, 250)[rank], TRIM if rank > 3 else None)
-    return Person(BOY, FAIR, "#D8A060", FOREST, "bright", "flat", [*_glory(rank), h.hair("swept"), c.quiver(), *wears], Arm("hold", bow), shoots=True)
+    return Person(BOY, FAIR, "#D8A060", FOREST, "bright", "flat", [*_glory(rank), h.hair("swept"), c.quiver(), *wears],
+                  Arm("hold", bow), shoots=True)
 
 
 SOLDIERS = {f"{side}-{kind}-{rank}": describe(rank, colour)
@@ -58,27 +62,27 @@ MINOR_GENERALS = {
         h.hair("slick"), h.moustache(), w.helmet(STEEL, RED, "kettle"), c.plate(), c.tabard(RED, WHITE), c.scarf(RED)],
         Arm("hold", p.spear(RED)), brows=6),
     74: Person(GIANT, TAN, GINGER, GREEN, "narrow", "grin", [
-        h.hair("slick"), h.beard(), w.helmet(SLATE, OAK), w.horns("bull"), c.plate(SLATE, OAK), c.fur(UMBER), c.cape(WINE, clasp=None)],
-        Arm("hold", p.axe()), brows=7),
+        h.hair("slick"), h.beard(), w.helmet(SLATE, OAK), w.horns("bull"), c.plate(SLATE, OAK), c.fur(UMBER),
+        c.cape(WINE, clasp=None)], Arm("hold", p.axe()), brows=7),
     75: Person(MAN, FAIR, RAVEN, RED, "sharp", "flat", [
-        h.hair("slick"), h.moustache("thin"), w.helmet(STEEL, TRIM, "full"), w.plume(RED), c.cape(RED, clasp=None), c.plate(gem=RED), c.pauldrons()],
-        Arm("hold", p.sword(22)), Arm("guard", p.shield(WINE)), brows=6),
+        h.hair("slick"), h.moustache("thin"), w.helmet(STEEL, TRIM, "full"), w.plume(RED), c.cape(RED, clasp=None),
+        c.plate(gem=RED), c.pauldrons()], Arm("hold", p.sword(22)), Arm("guard", p.shield(WINE)), brows=6),
     76: Person(GIANT, BROWN, GREY, YELLOW, "narrow", "frown", [
         h.hair("slick"), h.beard("trim"), w.helmet(WINE, SILVER, "full"), w.horns("swept", SILVER), c.cape(BLACK, clasp=None),
         c.plate(WINE, SILVER), c.pauldrons(WINE, SILVER, True)], Arm("hold", p.club()), brows=8),
     77: Person(GIANT, FAIR, SNOW, RED, "narrow", "frown", [
-        h.hair("slick"), h.beard(), h.moustache(), w.helmet(BLACK, TRIM, "full"), w.plume(RED), w.helmet_wings(TRIM), c.cape(RED, clasp=None),
-        c.plate(BLACK, TRIM, RED), c.pauldrons(TRIM, RED, True)], Arm("hold", p.spear(RED, BLACK, "halberd")),
-        Arm("guard", p.shield(BLACK)), brows=8),
+        h.hair("slick"), h.beard(), h.moustache(), w.helmet(BLACK, TRIM, "full"), w.plume(RED), w.helmet_wings(TRIM),
+        c.cape(RED, clasp=None), c.plate(BLACK, TRIM, RED), c.pauldrons(TRIM, RED, True)],
+        Arm("hold", p.spear(RED, BLACK, "halberd")), Arm("guard", p.shield(BLACK)), brows=8),
     78: Person(BOY, WARM, GINGER, GREEN, "sharp", "smirk", [
         h.hair("messy"), w.freckles(), w.kerchief(WINE, KHAKI), c.quiver(), c.shirt(KHAKI), c.vest(WINE), c.belt()],
         Arm("hold", p.bow(length=190)), brows=5, shoots=True),
     79: Person(MAN, FAIR, FLAX, SLATE, "steady", "flat", [
-        h.hair("swept", "shag"), h.beard("goatee"), w.cap(RED), w.feather(BLACK), c.quiver(RED), c.shirt(UMBER), c.capelet(RED, KHAKI)],
-        Arm("hold", p.bow()), brows=5, shoots=True),
+        h.hair("swept", "shag"), h.beard("goatee"), w.cap(RED), w.feather(BLACK), c.quiver(RED), c.shirt(UMBER),
+        c.capelet(RED, KHAKI)], Arm("hold", p.bow()), brows=5, shoots=True),
     80: Person(MAN, TAN, RAVEN, YELLOW, "sharp", "flat", [
-        h.hair("parted"), w.face_mask(BLACK), w.hood(WINE, BLACK), c.quiver(BLACK), c.shirt(BLACK), c.strap(), c.capelet(WINE, BLACK)],
-        Arm("hold", p.bow(BLACK)), brows=6, shoots=True),
+        h.hair("parted"), w.face_mask(BLACK), w.hood(WINE, BLACK), c.quiver(BLACK), c.shirt(BLACK), c.strap(),
+        c.capelet(WINE, BLACK)], Arm("hold", p.bow(BLACK)), brows=6, shoots=True),
     81: Person(MAN, FAIR, GREY, BLUE, "narrow", "flat", [
         h.hair("slick"), h.moustache("curled"), w.cap(BLACK, RED, BLACK, TRIM), c.uniform(RED), c.epaulettes(), c.belt(WHITE)],
         Arm("hold", p.rifle()), brows=6, shoots=True),

@@ -4,8 +4,10 @@ from kit import TRIM
 
 from .. import clothes as c, hair as h, headwear as w, props as p
 from ..pen import STEEL, WHITE
-from ..person import AMAZON, ASHEN, BOY, BROWN, DEEP, FAIR, GIANT, GIRL, MAN, MATRON, PALE, STOUT, TAN, WARM, WOMAN, Arm, Person
-from .dyes import *
+from ..person import AMAZON, ASHEN, BOY, BROWN, DEEP, FAIR, GIANT, GIRL, MAN, PALE, TAN, WARM, WOMAN, Arm, Person
+from .dyes import (
+    AUBURN, BLACK, BLOND, BLUE, CHESTNUT, CREAM, FLAX, FOREST, GINGER, GREEN, GREY, KHAKI, LILAC, LIME, MINT, NAVY, OAK, ORANGE,
+    PINK, PLUM, PURPLE, RAVEN, RED, ROSE, SILVER, SKY, SLATE, SNOW, TEAL, UMBER, WINE, YELLOW)
 
 WORKERS = {
     # Shepherd Peter
@@ -34,7 +36,8 @@ WORKERS = {
     # Mysterious Alice
     6: Person(GIRL, PALE, BLOND, BLUE, "round", "cat", [
         h.hair("blunt", "long"), w.ribbon(BLACK, size=2, turn=-8), c.shirt(SKY, "puff", cuff=WHITE), c.skirt(SKY, WHITE, 186),
-        c.apron(frills=True), c.collar(), c.bow_tie(BLACK)], Arm("raise", p.watch()), Arm("offer", p.tray("cup")), -5, legs=WHITE),
+        c.apron(frills=True), c.collar(), c.bow_tie(BLACK)], Arm("raise", p.watch()), Arm("offer", p.tray("cup")), -5,
+        legs=WHITE),
     # Forest Healer Shirone
     7: Person(GIRL, PALE, SNOW, "#58B890", "gentle", "worry", [
         h.hair("wispy", "wavy"), w.horns("antler", KHAKI), w.flower(PINK), w.flower(YELLOW, -80, -96, 17), c.robe(CREAM, GREEN),
@@ -46,8 +49,8 @@ WORKERS = {
     # Lost Fiend Lumière
     9: Person(GIRL, PALE, LILAC, "#E8B030", "sleepy", "worry", [
         h.hair("wispy", "flick"), h.cowlick(), w.horns("ram", SLATE), c.wings(PLUM), c.tail(PLUM, kind="devil"),
-        c.shirt(BLACK, "gown", "scoop", LILAC), c.skirt(BLACK, LILAC), c.bow_tie(PURPLE)], Arm("hold", p.lantern()), Arm("pray"), 6,
-        brows=-7),
+        c.shirt(BLACK, "gown", "scoop", LILAC), c.skirt(BLACK, LILAC), c.bow_tie(PURPLE)], Arm("hold", p.lantern()), Arm("pray"),
+        6, brows=-7),
     # Herbalist Elvin
     10: Person(BOY, FAIR, "#7FA860", OAK, "gentle", "smile", [
         h.hair("messy"), w.glasses(), w.brimmed_hat("#E6C478", GREEN), c.backpack(roll=KHAKI), c.shirt(CREAM), c.trousers(),
@@ -63,11 +66,13 @@ WORKERS = {
     # Strong Miner Vargas
     13: Person(GIANT, TAN, AUBURN, UMBER, "narrow", "grin", [
         h.hair("slick"), h.beard(), h.moustache(), w.big_nose(), w.helmet(YELLOW, OAK, "lamp"), c.muscles(),
-        c.shirt(CREAM, "bare", "scoop"), c.trousers(NAVY), c.braces(NAVY), c.belt()], Arm("rest", p.pickaxe(), 4), Arm("cheer")),
+        c.shirt(CREAM, "bare", "scoop"), c.armholes(), c.trousers(NAVY), c.braces(NAVY), c.belt()], Arm("rest", p.pickaxe(), 4),
+        Arm("cheer")),
     # Swift Courier Crow
     14: Person(BOY, WARM, RAVEN, YELLOW, "sharp", "grin", [
-        h.hair("messy", "shag"), w.cap(NAVY, RED, BLACK, TRIM), w.feather(BLACK, -1), c.scarf(YELLOW, True), c.uniform(NAVY, SILVER),
-        c.trousers(), c.strap(width=26), c.belt(pouch=True)], Arm("raise", p.letter(), 12), Arm("hip"), 5, WHITE),
+        h.hair("messy", "shag"), w.cap(NAVY, RED, BLACK, TRIM), w.feather(BLACK, -1), c.scarf(YELLOW, True),
+        c.uniform(NAVY, SILVER), c.trousers(), c.strap(width=26), c.belt(pouch=True)], Arm("raise", p.letter(), 12), Arm("hip"),
+        5, WHITE),
     # Wandering Ryuuen
     15: Person(MAN, WARM, GREY, SLATE, "closed", "flat", [
         h.hair("parted"), h.low_tail(WHITE), h.beard("goatee"), w.straw_cone(), c.kimono(SLATE, CREAM), c.sash(UMBER),
@@ -90,25 +95,26 @@ WORKERS = {
         c.pauldrons(trim=SLATE, spikes=True), c.belt(SLATE, STEEL)], Arm("hold", p.roast(), 6), Arm("hip"), 4, STEEL),
     # Rabbit Butler Merle
     20: Person(GIRL, PALE, "#F4E8E4", "#E05070", "bright", "small", [
-        h.hair("swept", "bob"), w.animal_ears("rabbit"), w.glasses(TRIM, "monocle"), c.shirt(WHITE), c.trousers(BLACK), c.vest(SLATE),
-        c.coat(BLACK, SILVER, SLATE), c.bow_tie(RED, False)], Arm("offer", p.tray("teapot")), Arm("chest"), gloves=WHITE),
+        h.hair("swept", "bob"), w.animal_ears("rabbit"), w.glasses(TRIM, "monocle"), c.shirt(WHITE), c.trousers(BLACK),
+        c.vest(SLATE), c.coat(BLACK, SILVER, SLATE), c.bow_tie(RED, False)], Arm("offer", p.tray("teapot")), Arm("chest"),
+        gloves=WHITE),
     # Easygoing Lucca
     21: Person(GIRL, FAIR, "#F2A878", TEAL, "closed", "cat", [
-        h.hair("messy", "curls"), h.cowlick(), w.cap(YELLOW), c.shirt(CREAM, "wide", cuff=TEAL), c.skirt(TEAL, CREAM), c.braces(TEAL),
-        c.scarf(ORANGE)], Arm("wave"), Arm("carry", p.purse()), 6),
+        h.hair("messy", "curls"), h.cowlick(), w.cap(YELLOW), c.shirt(CREAM, "wide", cuff=TEAL), c.skirt(TEAL, CREAM),
+        c.braces(TEAL), c.scarf(ORANGE)], Arm("wave"), Arm("carry", p.purse()), 6),
     # Shy Maid Sion
     22: Person(GIRL, PALE, "#7A78C8", LILAC, "gentle", "worry", [
         h.hair("veiled", "bob"), w.frill(), c.shirt(BLACK, "gown", cuff=WHITE), c.skirt(BLACK, WHITE), c.apron(frills=True),
         c.collar(), c.bow_tie(PURPLE)], Arm("carry", p.tray("cake")), Arm("carry"), 6, brows=-8, legs=WHITE),
     # Charming Albert
     23: Person(MAN, FAIR, "#D89A58", PURPLE, "steady", "smirk", [
-        h.hair("quiff"), w.beauty_spot(), c.shirt(WINE, neck="v"), c.trousers(WHITE), c.coat(WHITE, TRIM, ROSE), c.necklace(TRIM)],
-        Arm("show", p.bloom(), 14), Arm("offer"), -5, winks=True),
+        h.hair("quiff"), w.beauty_spot(), c.shirt(WINE, neck="v"), c.trousers(WHITE), c.coat(WHITE, TRIM, ROSE),
+        c.necklace(TRIM)], Arm("show", p.bloom(), 14), Arm("offer"), -5, winks=True),
     # Haughty Violet
     24: Person(WOMAN, PALE, "#9A62D0", ROSE, "sharp", "smirk", [
         h.hair("open", "wavy"), h.buns(), w.earrings(), w.feather(PINK), w.flower(WHITE), c.shirt(PLUM, "puff", "bare", LILAC),
-        c.bodice(BLACK, LILAC), c.skirt(PLUM, LILAC, 190, LILAC), c.necklace(PURPLE)], Arm("hold", p.fan(LILAC), 6), Arm("hip"), 5,
-        WHITE, brows=4),
+        c.bodice(BLACK, LILAC), c.skirt(PLUM, LILAC, 190, LILAC), c.necklace(PURPLE)], Arm("hold", p.fan(LILAC), 6), Arm("hip"),
+        5, WHITE, brows=4),
     # Sharp Merchant Gilbert
     25: Person(MAN, FAIR, "#4E6660", YELLOW, "narrow", "smirk", [
         h.hair("slick"), h.moustache("thin"), w.glasses(OAK, "square"), c.shirt(WHITE, cuff=UMBER), c.trousers(), c.vest(FOREST),
@@ -124,8 +130,8 @@ WORKERS = {
         Arm("cross"), -3, BLACK),
     # Casino Master Camille
     28: Person(MAN, BROWN, SNOW, GREEN, "sharp", "grin", [
-        h.hair("swept"), w.brimmed_hat(PLUM, TRIM, "top", 6), w.earrings(), c.shirt(BLACK, cuff=WHITE), c.trousers(BLACK), c.vest(RED),
-        c.collar(), c.bow_tie(TRIM, False)], Arm("hold", p.cards(), 10), Arm("offer", p.purse(PLUM)), -3, WHITE),
+        h.hair("swept"), w.brimmed_hat(PLUM, TRIM, "top", 6), w.earrings(), c.shirt(BLACK, cuff=WHITE), c.trousers(BLACK),
+        c.vest(RED), c.collar(), c.bow_tie(TRIM, False)], Arm("hold", p.cards(), 10), Arm("offer", p.purse(PLUM)), -3, WHITE),
     # Astrologer Esmeralda
     29: Person(WOMAN, BROWN, "#2F6A62", MINT, "gentle", "lips", [
         h.hair("parted", "long"), c.crop_top(NAVY), w.veil(NAVY), w.circlet(MINT), w.hair_pin("star"), w.earrings(),
@@ -140,8 +146,8 @@ WORKERS = {
         Arm("offer", p.flame(SKY)), Arm("show", p.flask(LILAC, True))),
     # Sky Mage Alvin
     44: Person(BOY, FAIR, FLAX, SKY, "bright", "open", [
-        h.hair("messy"), w.wizard_hat(SKY, WHITE), c.cape(SKY, WHITE, None), c.robe(WHITE, BLUE), c.capelet(SKY, WHITE), c.belt()],
-        Arm("hold", p.staff("crystal", SKY)), Arm("wave"), -3),
+        h.hair("messy"), w.wizard_hat(SKY, WHITE), c.cape(SKY, WHITE, None), c.robe(WHITE, BLUE), c.capelet(SKY, WHITE),
+        c.belt()], Arm("hold", p.staff("crystal", SKY)), Arm("wave"), -3),
     # Renowned Scholar Custard
     45: Person(GIRL, FAIR, "#F8DC84", OAK, "gentle", "open", [
         h.hair("wispy", "curls"), w.glasses(), w.cap(UMBER, TRIM), c.shirt(CREAM), c.skirt(UMBER, TRIM), c.coat(YELLOW, UMBER),
@@ -152,12 +158,13 @@ WORKERS = {
         c.coat(WHITE, SKY, WHITE, "wide")], Arm("hold", p.wrench(), 8), Arm("offer", p.jewel(SKY)), 4),
     # Mad Mage Nocturne
     47: Person(MAN, ASHEN, "#6A4A9C", LIME, "round", "grin", [
-        h.hair("spiky", "mane"), w.scar(-1), w.glasses(TRIM, "monocle"), c.cape(BLACK, FOREST, None, True), c.tall_collar(BLACK, LIME),
-        c.robe(BLACK, LIME, PLUM), c.belt(buckle=STEEL)], Arm("raise", p.flask(LIME), 10), Arm("wave"), 6, brows=7),
+        h.hair("spiky", "mane"), w.scar(-1), w.glasses(TRIM, "monocle"), c.cape(BLACK, FOREST, None, True),
+        c.tall_collar(BLACK, LIME), c.robe(BLACK, LIME, PLUM), c.belt(buckle=STEEL)], Arm("raise", p.flask(LIME), 10),
+        Arm("wave"), 6, brows=7),
     # Mystic Seeker Izarina
     48: Person(WOMAN, DEEP, SILVER, ROSE, "gentle", "smile", [
-        h.hair("open", "long"), h.braids(TRIM), w.turban(PURPLE, SKY, 0.92), w.earrings(), c.robe(PURPLE, TRIM, CREAM), c.sash(TEAL)],
-        Arm("offer", p.open_book(TEAL, PINK)), Arm("offer", p.tray("cup")), -3),
+        h.hair("open", "long"), h.braids(TRIM), w.turban(PURPLE, SKY, 0.92), w.earrings(), c.robe(PURPLE, TRIM, CREAM),
+        c.sash(TEAL)], Arm("offer", p.open_book(TEAL, PINK)), Arm("offer", p.tray("cup")), -3),
     # Holy Alchemist Virgil
     49: Person(MAN, FAIR, "#E8D8B0", TEAL, "steady", "flat", [
         h.hair("open", "long"), h.side_locks(), w.circlet(SKY), w.glasses(OAK, "square"), c.cape(WHITE, BLUE, None),
@@ -169,8 +176,9 @@ WORKERS = {
         Arm("hold", p.staff("gnarled", ORANGE)), Arm("hold", p.pipe(), 10), 3),
     # Pink Beast Charlotte
     51: Person(GIRL, FAIR, "#F892B8", MINT, "round", "fang", [
-        h.hair("wispy"), h.twin_tails(YELLOW), w.animal_ears("cat", inner=WHITE), c.tail(kind="thin"), c.shirt(ROSE), c.skirt(PLUM, PINK),
-        c.coat(WHITE, PINK, sleeve="wide"), c.bow_tie(YELLOW)], Arm("offer", p.tray("cake")), Arm("cheer"), -6, winks=True),
+        h.hair("wispy"), h.twin_tails(YELLOW), w.animal_ears("cat", inner=ROSE), c.tail(kind="thin"), c.shirt(ROSE),
+        c.skirt(PLUM, PINK), c.coat(WHITE, PINK, sleeve="wide"), c.bow_tie(YELLOW)], Arm("offer", p.tray("cake")), Arm("cheer"),
+        -6, winks=True),
     # Graceful Maiden Nanami
     146: Person(GIRL, PALE, RAVEN, ROSE, "gentle", "small", [
         h.hair("blunt", "long"), w.flower(PINK), w.flower(WHITE, 98, -66, 15), c.kimono(PINK, flowers=WHITE), c.sash(WINE, TRIM)],
@@ -185,8 +193,8 @@ WORKERS = {
         c.kimono(NAVY, KHAKI), c.sash(CREAM)], Arm("hold", p.dumplings(), 6), Arm("down"), 3),
     # Mysterious Dancer Luxia
     149: Person(WOMAN, TAN, "#6A3C8C", YELLOW, "sharp", "lips", [
-        h.hair("parted"), h.ponytail(TRIM, -1), h.side_locks(150), w.circlet(TEAL), w.earrings(), c.streamer(PINK), c.crop_top(ROSE),
-        c.skirt(ROSE, TRIM, 160, PLUM), c.necklace(TEAL)], Arm("offer"), Arm("raise", p.tambourine(), 10), -6),
+        h.hair("parted"), h.ponytail(TRIM, -1), h.side_locks(150), w.circlet(TEAL), w.earrings(), c.streamer(PINK),
+        c.crop_top(ROSE), c.skirt(ROSE, TRIM, 160, PLUM), c.necklace(TEAL)], Arm("offer"), Arm("raise", p.tambourine(), 10), -6),
     # Princess Clarice of a Distant Land
     150: Person(GIRL, BROWN, "#F6E6C8", TEAL, "round", "smile", [
         h.hair("swept", "wavy"), w.tiara(gem=TEAL), w.earrings(TEAL), c.shirt(TEAL, "puff", "scoop", TRIM),
@@ -197,7 +205,7 @@ WORKERS = {
         c.necktie(GREEN), c.coat(WHITE, TRIM, TRIM), c.fur(CREAM)], Arm("offer", p.jewel("#40D090")), Arm("hip"), 3, brows=3),
     # Rare Foxkin Niil
     152: Person(GIRL, FAIR, "#F4B04C", RED, "bright", "cat", [
-        h.hair("parted", "flick"), w.animal_ears("fox", inner=WHITE), w.paint(RED), c.tail(), c.kimono(LIME, CREAM),
+        h.hair("parted", "flick"), w.animal_ears("fox", inner=UMBER), w.paint(RED), c.tail(), c.kimono(LIME, CREAM),
         c.skirt(NAVY, flare=140), c.sash(RED, WHITE)], Arm("hold", p.scroll(), 6), Arm("chest"), -5),
     # Clockwork Princess Prim
     153: Person(GIRL, PALE, MINT, ORANGE, "round", "small", [
