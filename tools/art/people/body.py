@@ -26,8 +26,11 @@ POSES = {
     "point": Pose((50, 300), (74, 196), "point", 8), "cheer": Pose((70, 276), (78, 168), "fist", -4),
     "offer": Pose((28, 320), (72, 300), "palm", 82), "carry": Pose((30, 308), (-26, 366), "loose", -78),
     "cross": Pose((26, 318), (-128, 304), "fist", -76), "pray": Pose((26, 322), (-62, 278), "fist", -44),
+    "flex": Pose((140, 250), (136, 132), "fist", -14), "lift": Pose((130, 256), (126, 136), "grip"),
     "guard": Pose((34, 312), (-6, 330), None), "rest": Pose((44, 312), (24, 372), "grip"),
 }
+
+_BARE_FOREARM = "bare", "short", "puff", "rolled"
 
 _HANDS = {
     "open": (("0,-2,28 1,-28,42", "-14,-36,12 -21,-70,11", "-3,-40,12 -4,-78,11", "8,-40,12 13,-74,11", "16,-32,11 28,-60,10",
@@ -56,8 +59,8 @@ def draw_torso(layers):
         pen.add(layers.cloth)
         if person.build.jaw == "fine":
             pen.folds("-90,264 -60,286 -24,284;90,264 60,286 24,284", 9)
-        edge = " ".join(person.build.torso.split()[5:-1])
-        pen.fill(f"200,160! {moved(edge, -30)} 200,580!", SHADOW, 0.2)
+        edge = " ".join(person.build.torso.split()[6:-1])
+        pen.fill(f"200,190! {moved(edge, -30)} 200,580!", SHADOW, 0.2)
         pen.seam(moved(edge, 22, 0, -1), "#FFF", 9, opacity=0.16)
     pen.add(layers.over)
     return str(pen)
@@ -83,7 +86,7 @@ def _limb(*nodes, blunt=False):
 def _draw_sleeve(pen, layers, shoulder, elbow, wrist):
     person, kind, colour = layers.person, layers.sleeve, layers.sleeve_colour
     size = person.build.arm
-    bare = kind in ("bare", "short", "puff", "rolled")
+    bare = kind in _BARE_FOREARM
     upper = _limb((shoulder, 52 * size), (_between(shoulder, elbow, 0.45), 56 * size), (elbow, 45 * size))
     lower = _limb((elbow, 45 * size), (_between(elbow, wrist, 0.35), 46 * size), (wrist, 29 * size))
     shapes = [upper, lower]
@@ -103,7 +106,7 @@ def _draw_sleeve(pen, layers, shoulder, elbow, wrist):
             x, y = _between(elbow, wrist, 0.9)
             pen.stroke(f"{x},{y - 26} {x + 24 * out},{y + 10} {x + 10 * out},{max(y, ey) + 104}", layers.cuff or colour, 26)
             pen.folds(f"{ex},{ey + 16} {(ex + x) / 2},{ey + 84}")
-    if wrist[1] < elbow[1]:
+    if wrist[1] < elbow[1] and elbow[1] > 270:
         reach = math.dist(elbow, wrist)
         up = math.copysign(1, wrist[0] - elbow[0]) / reach
         dx, dy = (wrist[1] - elbow[1]) * up * 22 * size, (elbow[0] - wrist[0]) * up * 22 * size
@@ -153,4 +156,8 @@ def draw_arm(layers, arm, side):
                 arm.prop(hand)
         if pose.hand:
             _draw_hand(hand, person, pose.hand, x, y, arm.lean if pose.hand == "grip" else pose.turn)
+        if layers.sleeve in _BARE_FOREARM and not person.gloves and pose.hand not in (None, "grip"):
+            # Skin over the hand's outline joins it to a bare wrist.
+            forearm = _between(wrist, elbow, 16 / math.dist(wrist, elbow))
+            hand.fill(_limb((wrist, 24 * person.build.arm), (forearm, 27 * person.build.arm)), person.skin)
     return str(sleeve), str(hand)

@@ -123,7 +123,7 @@ class Pen:
             self.fill(joined(*(sliver(line, width) for line in lines.split(";"))), colour, opacity)
 
     def folds(self, lines, width=8):
-        self.brush(lines, SHADOW, width, 0.3)
+        self.brush(lines, "#5C2456", width, 0.28)
 
     def glint(self, lines, width=7):
         self.brush(lines, "#FFF", width, 0.6)

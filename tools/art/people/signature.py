@@ -54,7 +54,9 @@ def dressing_gown(on):
 
 @piece
 def medals(on):
-    """Carlos awards them himself."""
+    """Carlos awards them himself, and pins them to a slashed doublet."""
+    on.cloth.brush(";".join(f"{x * 0.8},150 {x},250 {x * 1.15},350" for x in (-96, -58, -20, 20, 58, 96)), "#E8803A", 17)
+    on.cloth.studs([(0, y) for y in (184, 222, 260, 298)], RUBY)
     for x, y, colour in ((-72, 226, RUBY), (-40, 232, "#4A86D8"), (44, 232, "#4FAE5A"), (76, 226, WHITE), (-58, 290, WHITE),
                          (60, 290, RUBY)):
         on.cloth.flat(box(x - 10, y - 14, x + 10, y + 10), colour)
@@ -64,10 +66,17 @@ def medals(on):
 @piece
 def morion(on):
     on.hat.solid(sym("0,-226 50,-200 60,-150! 0,-150!"), TRIM, 7)
-    with on.hat.inside(sym("0,-186 66,-160 92,-96! 0,-90"), STEEL, 16):
+    with on.hat.inside(sym("0,-190 76,-162 106,-100! 0,-90"), STEEL, 16):
         on.hat.glint("-66,-118 -50,-150 -20,-170", 11)
     on.hat.solid(sym("0,-112 90,-112 160,-146! 112,-80 0,-84"), TRIM, 7)
     on.hat.gem(0, -140, 13, RUBY, TRIM)
+
+
+@piece
+def champions_belt(on):
+    on.over.solid(oval(0, 366, 50, 42), TRIM, 8)
+    on.over.flat(star(0, 366, 32, 0.6, 8), light(TRIM))
+    on.over.gem(0, 366, 12, RUBY)
 
 
 @piece

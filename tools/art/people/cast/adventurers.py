@@ -48,7 +48,7 @@ GENERALS = {
     # Demon General Berzerika
     40: Person(AMAZON, "#F0A898", SNOW, YELLOW, "sharp", "fang", [
         h.hair("parted", "mane"), w.horns("swept", BLACK), w.pointed_ears(), c.cape(BLACK, RED, None, True),
-        c.plate(WINE, TRIM, YELLOW), c.pauldrons(WINE, TRIM, True), c.belt(BLACK)], Arm("rest", p.axe(SLATE, True), 14),
+        c.plate(WINE, TRIM, YELLOW), c.pauldrons(WINE, TRIM, True), c.belt(BLACK)], Arm("rest", p.axe(SLATE, True), 8),
         Arm("cheer"), -3, BLACK, brows=7),
     # Dark Mage Morgana
     41: Person(WOMAN, PALE, "#4A3A6C", ROSE, "sleepy", "lips", [

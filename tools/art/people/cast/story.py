@@ -34,8 +34,8 @@ STORY = {
     # King Abdul
     63: Person(GIANT, BROWN, "#342C3C", TRIM, "steady", "laugh", [
         h.bald(False), h.beard(), h.moustache("curled"), w.feather(TEAL), w.turban(WHITE, RED, 1.16), w.earrings(), c.muscles(),
-        c.trousers(WHITE), c.coat(TEAL, sleeve=None, gap=52), c.armholes(), c.sash(RED)], Arm("raise", p.scimitar()),
-        Arm("cheer"), -3, legs=WHITE),
+        c.trousers(WHITE), c.coat(TEAL, sleeve=None, gap=52), c.armholes(), c.sash(RED), s.champions_belt()],
+        Arm("lift", p.scimitar(), -10), Arm("flex"), -3, legs=WHITE),
     # Queen Mictiri
     64: Person(GIRL, ASHEN, "#30284A", "#58E0B0", "sleepy", "flat", [
         h.hair("blunt", "long"), w.war_bonnet(TEAL, PLUM), s.marigold_crown(), w.skull_mask(y=-140),
@@ -84,10 +84,10 @@ STORY = {
         h.hair("blunt", "bob"), s.stage_paint(), w.crown(1.15, 8, 10, RED, "#F8E070"), c.cape(RED, WHITE, None), c.uniform(BLUE),
         c.sash(RED), c.fur(ermine=True)], Arm("raise", p.sword(20, 240, KHAKI, OAK), 6), Arm("wave"), -5, WHITE, winks=True),
     # King Arthur
-    145: Person(MAN, PALE, "#EBCB78", "#5A9AB0", "steady", "flat", [
-        h.hair("messy"), s.sleepless(), w.crown(0.9, gem=BLUE), c.cape(NAVY, BLUE, None), c.plate(SILVER),
-        c.tabard(NAVY, rays=13), c.belt(), c.fur(ermine=True)], Arm("hold", p.sword(21, 330, "#FFF6D0", gem=BLUE)),
-        Arm("offer", s.paperwork()), 3, SILVER, brows=-5, boots=STEEL),
+    145: Person(MAN, PALE, "#7A6058", "#5A9AB0", "steady", "flat", [
+        h.hair("messy", "shag"), h.beard("stubble"), s.sleepless(), w.crown(0.9, gem=BLUE), c.cape(NAVY, WINE, None),
+        c.plate(SILVER), c.tabard(NAVY, rays=13), c.belt(), c.fur(ermine=True)],
+        Arm("hold", p.sword(21, 330, "#FFF6D0", gem=BLUE)), Arm("offer", s.paperwork()), 3, SILVER, brows=-5, boots=STEEL),
     "keeper": Person(MATRON, FAIR, AUBURN, GREEN, "bright", "laugh", [
         h.hair("swept", "curls"), w.kerchief(RED), w.freckles(), w.earrings(), c.shirt(WHITE, "puff", "scoop"),
         c.bodice(UMBER, CREAM), c.skirt(GREEN, flare=190), c.apron(CREAM, False, True)], Arm("show", p.tankard()), Arm("wave"),

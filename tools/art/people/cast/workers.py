@@ -67,7 +67,7 @@ WORKERS = {
     13: Person(GIANT, TAN, AUBURN, UMBER, "narrow", "grin", [
         h.hair("slick"), h.beard(), h.moustache(), w.big_nose(), w.helmet(YELLOW, OAK, "lamp"), c.muscles(),
         c.shirt(CREAM, "bare", "scoop"), c.armholes(), c.trousers(NAVY), c.braces(NAVY), c.belt()], Arm("rest", p.pickaxe(), 4),
-        Arm("cheer")),
+        Arm("flex")),
     # Swift Courier Crow
     14: Person(BOY, WARM, RAVEN, YELLOW, "sharp", "grin", [
         h.hair("messy", "shag"), w.cap(NAVY, RED, BLACK, TRIM), w.feather(BLACK, -1), c.scarf(YELLOW, True),
