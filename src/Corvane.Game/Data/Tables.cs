@@ -43,6 +43,41 @@ public static class Tables
         return texts;
     }
 
+    /// <summary>One language's lines in column 0, followed by the columns of the number table of the same name.</summary>
+    public static string[,] Script(string name, int language)
+    {
+        var (lines, numbers) = (Texts(name), Ints(name));
+        var script = new string[numbers.GetLength(0), numbers.GetLength(1) + 1];
+        for (var row = 0; row < script.GetLength(0); row++)
+        {
+            script[row, 0] = lines[row, language];
+            for (var column = 1; column < script.GetLength(1); column++)
+            {
+                script[row, column] = numbers[row, column - 1].ToString(CultureInfo.InvariantCulture);
+            }
+        }
+
+        return script;
+    }
+
+    /// <summary>A number of a <see cref="Script"/>.</summary>
+    public static int Number(this string[,] script, int row, int column) =>
+        int.Parse(script[row, column], CultureInfo.InvariantCulture);
+
+    /// <summary>The rows of a <see cref="Script"/> that have a number in a column, in order.</summary>
+    public static IEnumerable<int> RowsWith(this string[,] script, int column, int number) =>
+        Enumerable.Range(0, script.GetLength(0)).Where(row => script.Number(row, column) == number);
+
+    /// <summary>One language's column of a text table.</summary>
+    public static string[] TextColumn(string name, int language)
+    {
+        var texts = Texts(name);
+        return [.. Enumerable.Range(0, texts.GetLength(0)).Select(row => texts[row, language])];
+    }
+
+    /// <summary>Reads a table of names that are the same in every language, each row split at its blanks.</summary>
+    public static string[][] Words(string name) => [.. Numbers(name).Texts().Select(row => row.Text.Split(' '))];
+
     /// <summary>Reads a text table whose ids are words; each value holds one text a language.</summary>
     public static IReadOnlyDictionary<string, string[]> KeyedTexts(string name) => MergeLanguages(TextFiles(name));
 

@@ -1,4 +1,5 @@
 using Corvane.Game.Battle;
+using Corvane.Game.Story;
 
 namespace Corvane.Game.Scenes;
 
@@ -8,6 +9,8 @@ internal static class BattleScene
     public static void Build(Scene scene)
     {
         SceneCatalogue.AddSharedFrame(scene);
+        setting.tyutorealControoler.tyutorealMissionPlate.tmpID = TyutorealMissionPlate.OffDuty;
+        setting.layers.Hints.Spawn(new DragHint());
         setting.dungeonBattleControoler = scene.World.Spawn(new DungeonBattleControoler());
         setting.baseControoler = scene.World.Spawn(new BaseControoler());
         setting.enemyBaseControoler = scene.World.Spawn(new EnemyBaseControoler());

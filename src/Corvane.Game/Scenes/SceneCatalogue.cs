@@ -47,6 +47,7 @@ public static class SceneCatalogue
         }
 
         setting.tyutorealControoler = layers.Talk.Spawn(new TyutorealControoler());
+        layers.Status.Spawn(setting.tyutorealControoler.tyutorealMissionPlate);
 
         setting.leaderTalkWindow = [layers.Hud.Spawn(new LeaderTalkWindow()), layers.Hud.Spawn(new LeaderTalkWindow())];
         setting.unitTalkWindow = layers.Talk.Spawn(new UnitTalkWindow());

@@ -1,8 +1,69 @@
 namespace Corvane.Game.Story;
 
-/// <summary>The current mission and its reward.</summary>
+/// <summary>The current mission, which turns into the button that pays its reward.</summary>
 public sealed partial class TyutorealMissionPlate : Component
 {
-    public int tmpID = -1;
-    public TyutorealMissionPlate() => Node = Cover(Color.Clear, Transition.None);
+    /// <summary>For <see cref="tmpID"/>: no mission, and unlike <see cref="Mission.None"/> no room for one to come up.</summary>
+    public const int OffDuty = 0;
+
+    /// <summary>By mission and language.</summary>
+    public static readonly string[,] missionText = Tables.Texts("missions");
+
+    /// <summary>The current <see cref="Mission"/>.</summary>
+    public int tmpID = Mission.None;
+
+    public void ShowPlate(int id)
+    {
+        // Some talks hand over to a mission that the player may have finished before, and it must not pay twice.
+        if (Progress.IsDone(id))
+        {
+            return;
+        }
+        tmpID = id;
+        SetActive(true);
+        dw.Restart();
+        setting.tyutorealControoler.HideHands();
+
+        var claimable = Progress.IsReached(id);
+        ShowLook(claimable);
+        if (claimable)
+        {
+            setting.soundController.SoundPlay(Sfx.LevelUp);
+        }
+        else if (Scene.Current.Name == SceneName.Home)
+        {
+            MissionHints.Show(id);
+        }
+    }
+
+    private void GetButton()
+    {
+        setting.soundController.SoundPlay(Sfx.Reward);
+        Progress.SetDone(tmpID);
+        Store.SetFlag(Keys.GetHousyuuFlg, true);
+        Pay(GameData.TyutorealData[tmpID, MissionCol.RewardItem], GameData.TyutorealData[tmpID, MissionCol.RewardAmount]);
+        tmpID = Mission.None;
+        if (Scene.Current.Name == SceneName.Home)
+        {
+            setting.tyutorealControoler.CheckTyutoreal();
+        }
+        else
+        {
+            setting.tyutorealControoler.CheckTyutoreal_Battle();
+        }
+    }
+
+    private static void Pay(int item, int amount)
+    {
+        if (item < Item.ProducedCount)
+        {
+            GetState.SetHaveItemNum(item, amount);
+            setting.gameView.ShowItemNum(item);
+        }
+        else
+        {
+            Store.AddInt(Keys.HaveBuildItem(item), amount);
+        }
+        setting.gameView.ShowGetItemInfo(0, item, amount);
+    }
 }

@@ -1,0 +1,91 @@
+using Corvane.Game.Story;
+
+namespace Corvane.Dev;
+
+/// <summary>The talk window, the mission plate and the help book. Every line and page is checked for fit.</summary>
+public sealed class TutorialChapter : IChapter
+{
+    private static readonly int[] PicturedRows = [3, 12, 29, 37, 79];
+    private static readonly int[] PicturedPages = [0, 9, 10, 23, 36, 50, 61, 68, 80];
+
+    public void Shoot(Gallery gallery)
+    {
+        using var game = gallery.Start(Saves.AfterTutorial);
+        ShootHelp(gallery, game);
+        ShootMissions(gallery, game);
+        ShootTalks(gallery, game);
+    }
+
+    private static void ShootTalks(Gallery gallery, Driver game)
+    {
+        var script = TyutorealControoler.TyutorealText_EN;
+        int[] battleTalks = [Talk.Battles, Talk.MovingGenerals, Talk.DoubleSpeed];
+        var talks = Enumerable.Range(0, script.GetLength(0)).GroupBy(row => script.Number(row, TalkCol.Talk));
+        foreach (var talk in talks.OrderBy(talk => battleTalks.Contains(talk.Key)))
+        {
+            if (talk.Key == battleTalks[0])
+            {
+                game.Do(() => GlobalParam.BattleType = BattleKind.Invasion).Do(() => Scene.Load(SceneName.Battle)).Wait(5);
+            }
+            game.Do(() => setting.tyutorealControoler.CallShowText(talk.Key));
+            foreach (var row in talk)
+            {
+                game.Tap("Next");
+                Record(gallery, game, $"talk-{row}", PicturedRows.Contains(row));
+                game.Tap("Next");
+            }
+        }
+    }
+
+    private static void ShootMissions(Gallery gallery, Driver game)
+    {
+        var missions = Enumerable.Range(0, GameData.TyutorealData.GetLength(0))
+            .Where(id => GameData.TyutorealData[id, MissionCol.Target] > 0);
+        foreach (var mission in missions)
+        {
+            game.Do(() =>
+            {
+                Store.DeleteKey(Keys.TrainingTyutorealFlg(mission));
+                if (mission != Mission.Recruit)
+                {
+                    Store.DeleteKey(Keys.EndTyutorealMission(mission));
+                }
+                setting.tyutorealControoler.ShowTyutorealPlate(mission);
+                Progress.SetDone(mission);
+            }).Wait(0.5);
+            Record(gallery, game, $"mission-{mission}", mission is Mission.AssignMaterialWorker or Mission.Recruit);
+        }
+        game.Do(() => setting.homeControoler.helpControoler.ShowHelpList()).Wait(0.5);
+        gallery.Shot(game, "mission-folded");
+        game.Do(() => setting.homeControoler.helpControoler.SetActive(false)).Do(() => setting.tyutorealControoler.CheckTyutoreal());
+    }
+
+    private static void ShootHelp(Gallery gallery, Driver game)
+    {
+        var help = setting.homeControoler.helpControoler;
+        game.Do(help.ShowHelpList).Wait(0.5);
+        gallery.Shot(game, "help-list");
+        for (var topic = 0; topic < HelpControoler.HelpTitle_En.Length; topic++)
+        {
+            game.Tap($"Topic {topic}");
+            foreach (var row in HelpControoler.HelpText_En.RowsWith(HelpControoler.TopicColumn, topic))
+            {
+                Record(gallery, game, $"help-{row}", PicturedPages.Contains(row));
+                game.Tap(game.Has("Next") ? "Next" : "Close");
+            }
+        }
+        game.Do(() => help.SetActive(false));
+    }
+
+    private static void Record(Gallery gallery, Driver game, string name, bool pictured)
+    {
+        if (pictured)
+        {
+            gallery.Shot(game, name);
+        }
+        else
+        {
+            gallery.Check(game, name);
+        }
+    }
+}
