@@ -139,17 +139,10 @@ public sealed partial class TyutorealControoler
         (Mission.WildBattle, IsDone(Talk.WildBattlesHelp)),
         (Mission.ChangeSite, IsDone(Talk.ChangingSites)),
         (Mission.ConquerKingdom, true),
-        (Mission.BuildNewFacility, Store.GetInt(Keys.GroundObj(ConqueredPlot)) == Plot.Empty && CheckNewbuild() != NoClass))
-        ?? UnclaimedMission();
 
-    /// <summary>
-    /// A mission that was done but has lost its rung, because doing it spent what the rung asks for. It would be left
-    /// unpaid if the game was closed before the claim.
-    /// </summary>
-    private static int UnclaimedMission() => FirstUndone(
-        (Mission.UnlockTechnology, IsReached(Mission.UnlockTechnology)),
-        (Mission.SellEquipment, IsReached(Mission.SellEquipment)),
-        (Mission.BuildNewFacility, IsReached(Mission.BuildNewFacility))) ?? Mission.None;
+        // Once the plot is built on, only the counter can bring an unclaimed reward back.
+        (Mission.BuildNewFacility, IsCounted(Mission.BuildNewFacility)
+            || (Store.GetInt(Keys.GroundObj(ConqueredPlot)) == Plot.Empty && CheckNewbuild() != NoClass))) ?? Mission.None;
 
     private void Open(int talk)
     {
