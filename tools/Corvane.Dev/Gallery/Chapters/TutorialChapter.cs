@@ -34,6 +34,10 @@ public sealed class TutorialChapter : IChapter
                 Record(gallery, game, $"talk-{row}", PicturedRows.Contains(row));
                 game.Tap("Next");
             }
+            if (talk.Key == Talk.MovingGenerals)
+            {
+                gallery.Shot(game, "drag-hint");
+            }
         }
     }
 
