@@ -3,7 +3,7 @@ using Corvane.Platform.Audio;
 
 namespace Corvane.Game.Look;
 
-/// <summary>Types a line into a label on game time, with a voice blip. It must be attached to a node that shows meanwhile.</summary>
+/// <summary>Types a line into a label on game time, with a voice blip. Attach it to a node that stays active.</summary>
 public sealed partial class Typewriter : Component
 {
     /// <summary>After a skipped line, so that a double tap does not pass it unread.</summary>

@@ -85,7 +85,8 @@ public sealed class TalkTests
         using var game = Driver.Stage(
             _ => setting.layers.Talk.Add(label.Doing(typewriter)), Saves.AfterTutorial.With(Keys.Langage, language));
 
-        game.Do(() => typewriter.ShowTextWithSound(label, $"<color=#9A1D00>{new string('a', 40)}</color>", null)).Wait(seconds / 2);
+        var line = $"<color=#9A1D00>{new string('a', 40)}</color>";
+        game.Do(() => typewriter.ShowTextWithSound(label, line, null)).Wait(seconds / 2);
         game.Do(() => Time.Scale = 0).Wait(5);
         Assert.InRange(label.VisibleCharacters, 19, 22);
         Assert.False(typewriter.cleckOKFlg);

@@ -29,7 +29,8 @@ internal sealed class HelpPicture : Box
 
     private readonly Flex row = Row();
 
-    public HelpPicture() => this.Skinned(Meadow).High(540).Holding(Cloud(0, Align.Start, 30), Cloud(1, Align.End, 70), row.At(0, -20));
+    public HelpPicture() =>
+        this.Skinned(Meadow).High(540).Holding(Cloud(0, Align.Start, 30), Cloud(1, Align.End, 70), row.At(0, -20));
 
     public void Show(string[] names)
     {
@@ -62,6 +63,7 @@ internal sealed class HelpPicture : Box
     {
         using var paint = new SKPaint { IsAntialias = true, Color = color };
         var radius = new SKSize(area.Width * 0.8f, area.Height * 0.6f);
-        canvas.DrawOval(new SKPoint(area.Left + area.Width * middle, area.Top + area.Height * top + radius.Height), radius, paint);
+        var centre = new SKPoint(area.Left + area.Width * middle, area.Top + area.Height * top + radius.Height);
+        canvas.DrawOval(centre, radius, paint);
     }
 }

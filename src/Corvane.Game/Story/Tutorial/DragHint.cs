@@ -10,7 +10,8 @@ public sealed class DragHint : Component
 
     private readonly Box hand;
 
-    public DragHint() => Node = Stack(Stack(Icon("hand", Size).At(0, -Size / 2)).Named("DragHand").Hidden().As(out hand)).Floating();
+    public DragHint() =>
+        Node = Stack(Stack(Icon("hand", Size).At(0, -Size / 2)).Named("DragHand").Hidden().As(out hand)).Floating();
 
     protected override void LateUpdate()
     {

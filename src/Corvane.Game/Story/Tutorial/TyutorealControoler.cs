@@ -30,7 +30,7 @@ public sealed partial class TyutorealControoler : Component
     public int nowID { get; private set; }
 
     private static Node? MapPointer =>
-        setting.groundControoler.Exists() && setting.groundControoler.tmpTyutorealHand is { IsDestroyed: false } hand ? hand : null;
+        setting.groundControoler?.tmpTyutorealHand is { IsDestroyed: false } hand ? hand : null;
 
     /// <summary>Opens a <see cref="Talk"/>. While another is open, the call is dropped.</summary>
     public void CallShowText(int num)

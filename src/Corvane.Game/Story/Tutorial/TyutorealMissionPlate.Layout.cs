@@ -21,7 +21,7 @@ public sealed partial class TyutorealMissionPlate
             Outlined("", 36).Wrapping().Left().Sized(TextWidth, PlateHeight - 28).As(out text),
             Column(Picture(null, 60).Aligned(Align.Centre).As(out rewardIcon), Outlined("", Theme.SmallText).As(out rewardAmount))
                 .Spaced(-8).Wide(96)).Spaced(Theme.SmallGap);
-        var mark = Stack(Icon("mission", 92).As(out nextMark), Icon("gift", 92).Doing(new Throb()).As(out clearMark));
+        var mark = Stack(Icon("scroll", 92).As(out nextMark), Icon("gift", 92).Doing(new Throb()).As(out clearMark));
 
         button = Tappable("Mission", GetButton, Row(mark, details).Spaced(14)).High(PlateHeight).Padded(22, 4, 22, 10)
             .PointedAt(() => clearMark.ActiveSelf);

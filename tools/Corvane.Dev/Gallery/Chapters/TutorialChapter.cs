@@ -30,7 +30,7 @@ public sealed class TutorialChapter : IChapter
             game.Do(() => setting.tyutorealControoler.CallShowText(talk.Key));
             foreach (var row in talk)
             {
-                game.Tap("Next");
+                game.Frame().WaitUntil(() => !game.Find<Button>("Skip").Dimmed);
                 Record(gallery, game, $"talk-{row}", PicturedRows.Contains(row));
                 game.Tap("Next");
             }
@@ -61,7 +61,7 @@ public sealed class TutorialChapter : IChapter
         }
         game.Do(() => setting.homeControoler.helpControoler.ShowHelpList()).Wait(0.5);
         gallery.Shot(game, "mission-folded");
-        game.Do(() => setting.homeControoler.helpControoler.SetActive(false)).Do(() => setting.tyutorealControoler.CheckTyutoreal());
+        game.Do(() => setting.homeControoler.helpControoler.SetActive(false)).Do(setting.tyutorealControoler.CheckTyutoreal);
     }
 
     private static void ShootHelp(Gallery gallery, Driver game)
