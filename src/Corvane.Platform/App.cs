@@ -20,6 +20,8 @@ public sealed class App : IDisposable
     /// <param name="buildScene">Fills an empty scene according to its name.</param>
     public App(HostServices host, Action<Scene> buildScene)
     {
+        // The state is static, so a game that was left running must end here.
+        current?.Dispose();
         current = this;
         this.host = host;
         this.buildScene = buildScene;

@@ -43,7 +43,7 @@ public static class SceneCatalogue
         setting.ararrtControoler = layers.Toasts.Spawn(new ArarrtControoler());
         if (GameSettings.Current.Dev)
         {
-            layers.Dialog.Spawn<Component>(scene.Name == SceneName.Battle ? new BattleDebugButton() : new bugScpiot());
+            layers.Hud.Spawn<Component>(scene.Name == SceneName.Battle ? new BattleDebugButton() : new bugScpiot());
         }
 
         setting.tyutorealControoler = layers.Talk.Spawn(new TyutorealControoler());

@@ -29,7 +29,7 @@ public sealed class Curtain : Component
         static Image Drape() => new Image(Art.Get("curtain/drape")).Fitted(Fit.Stretch).Sized(HalfWidth + 4, Screen.Height);
     }
 
-    /// <summary>Draws them shut.</summary>
+    /// <summary>Draws them shut, as showing the node does.</summary>
     public void Close()
     {
         opening?.Stop();
@@ -66,6 +66,10 @@ public sealed class Curtain : Component
         closing.PlayBackward();
         RestartRoutine(ref opening, HideWhenOpen());
     }
+
+    protected override void OnEnable() => Close();
+
+    protected override void OnDisable() => closing.Rewind();
 
     private IEnumerator<Wait> HideWhenOpen()
     {

@@ -21,9 +21,8 @@ public sealed class bugScpiot : Component
                 Command("Queue ending", "crown", EndingFlgOn),
                 DangerButton("Erase the save", "Erase the save", DetaReset).WithIcon("skull"))).Titled(title, "Developer");
         artifactsOnly.SetActive(GlobalParam.debugModeFlg);
-        Node = Stack(
-            IconButton("Developer", "build", ShowDebugButton, Palette.Disabled).Aligned(Align.Start).Inset(left: Theme.SmallGap),
-            DebugButton).Filling();
+        setting.layers.Dialog.Add(DebugButton);
+        Node = IconButton("Developer", "build", ShowDebugButton, Palette.Disabled).Aligned(Align.Start).Inset(left: Theme.SmallGap);
 
         static TextButton Command(string name, string icon, Action run) => PlainButton(name, name, run).WithIcon(icon);
     }

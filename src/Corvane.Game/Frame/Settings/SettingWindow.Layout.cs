@@ -31,13 +31,16 @@ public sealed partial class SettingWindow
                 Option("hand", FrameText.DragSpeed,
                     new Stepper("Drag speed", CameraSpeedNuinas, CameraSpeedPlus).As(out cameraSpeedText))),
             Group(
-                Row(Icon("language"), Caption(Ui.Language).Left().Growing()),
+                Row(Icon("language", 80), Caption(Ui.Language).Left().Growing()),
                 Row([.. Enumerable.Range(0, Language.Count).Select(LanguageButton)]).Spaced(Theme.SmallGap)),
             new ShearButtonScript(),
             Links(),
             Row(
                 PlainButton("Controls", FrameText.Controls, ButtonSEtting).WithIcon("mouse").Growing(),
-                DangerButton("To title", FrameText.BackToTitle, RetuneTitle).WithIcon("crown").Growing())).Titled(title, Ui.Text(Ui.Settings));
+                PlainButton("Privacy", FrameText.Privacy, () => setting.homeControoler.PrivacyPolicyJump()).WithIcon("scroll").Growing()
+                    .With(button => button.SetActive(GameSettings.Current.PrivacyPolicyAddress != "")),
+                DangerButton("To title", FrameText.BackToTitle, RetuneTitle).WithIcon("crown").Growing()))
+            .Titled(title, Ui.Text(Ui.Settings));
     }
 
     private static Flex Group(params ReadOnlySpan<Node> rows) =>
@@ -71,10 +74,6 @@ public sealed partial class SettingWindow
                 var text = link == GameSettings.OutboundLinkCount - 1 ? FrameText.AllGames : string.Format(FrameText.OtherGame, link + 1);
                 row.Add(LinkButton($"Link {link}", text, () => setting.aDController.GameWebJumpButon(link)));
             }
-        }
-        if (GameSettings.Current.PrivacyPolicyAddress != "")
-        {
-            row.Add(LinkButton("Privacy", FrameText.Privacy, () => setting.homeControoler.PrivacyPolicyJump()));
         }
         row.SetActive(row.Children.Count > 0);
         return row;

@@ -5,7 +5,7 @@ public sealed partial class GameView
     private const float StripMargin = 12;
     private const float PowerWidth = 262;
 
-    private static readonly Vector2 paramChangeEffPos = new(0, 560);
+    private static readonly Vector2 paramChangeEffPos = new(0, 690);
 
     /// <summary>The strip of counters at the top of the home, which the world map and the ending hide.</summary>
     public readonly Flex counters;

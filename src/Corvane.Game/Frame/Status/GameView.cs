@@ -50,14 +50,14 @@ public sealed partial class GameView : Component
     private static void OfferCastleMission()
     {
         var tutorial = setting.tyutorealControoler;
-        if (Store.GetFlag(Keys.EndTyutorealMission(Mission.UpgradeCastle)) || tutorial.tyutorealMissionPlate.tmpID != -1)
+        if (Progress.IsCounted(Mission.UpgradeCastle) || tutorial.tyutorealMissionPlate.tmpID != -1)
         {
             return;
         }
         var price = GameData.CassleDatas[0, CastleCol.CostAmount(0)];
         var canPay = GetState.GetHaveItemNum(Item.Food) >= price && GetState.GetHaveItemNum(Item.Materials) >= price
             && GetState.GetHaveItemNum(Item.Gold) >= price;
-        if (canPay || (!Store.GetFlag(Keys.TrainingTyutorealFlg(Mission.UpgradeCastle)) && Store.GetInt(Keys.CassleLevel) > 0))
+        if (canPay || (!Progress.IsDone(Mission.UpgradeCastle) && Store.GetInt(Keys.CassleLevel) > 0))
         {
             tutorial.ShowTyutorealPlate(Mission.UpgradeCastle);
         }

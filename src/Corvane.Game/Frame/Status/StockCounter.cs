@@ -31,6 +31,7 @@ public sealed class StockCounter : Flex
         }
         shown = (amount, limit);
         (stock.Text, cap.Text) = (GlobalParam.GetNum(amount), "/" + GlobalParam.GetNum(limit));
-        stock.Color = amount >= limit ? Color.Red : setting.defaltTextColor;
+        // Pure red needs a light edge to be read on the dark plate.
+        (stock.Color, stock.Outline) = amount >= limit ? (Color.Red, Palette.Parchment) : (setting.defaltTextColor, Color.Clear);
     }
 }

@@ -2,7 +2,9 @@ namespace Corvane.Game.Frame;
 
 public sealed partial class ArarrtControoler
 {
-    private const float RestHeight = 420;
+    /// <summary>Below the change pop-ups, which often come at the same moment.</summary>
+    private const float RestHeight = 20;
+
     private const float SlideDistance = 90;
 
     // These three are indexed by tone.

@@ -22,20 +22,15 @@ public sealed class LongTapButton(Action tapped, Action held) : Component
         }
     }
 
+    public void StopTimer() => press?.Stop();
+
     public void CancelTap()
     {
-        press?.Stop();
+        StopTimer();
         isPressDown = false;
     }
 
-    protected override void Awake()
-    {
-        var button = (Button)Node;
-        (button.Pressed, button.Cancelled, button.Tapped) = (PointerDown, CancelTap, PointerUp);
-
-        // The release comes before the tap, so it may stop only the timer.
-        button.Released = () => press?.Stop();
-    }
+    protected override void Awake() => Node.Attach(new ContentClickListener(this));
 
     private IEnumerator<Wait> AwaitLongPress()
     {
