@@ -1,11 +1,3 @@
-namespace Corvane.Game.Home
-{
-    public sealed partial class GroundControoler
-    {
-        public Node?[] keepItemMark = [];
-    }
-}
-
 namespace Corvane.Game.Units
 {
     public sealed partial class GatyaControoler

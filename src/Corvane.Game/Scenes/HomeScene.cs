@@ -13,15 +13,19 @@ internal static class HomeScene
     {
         scene.Camera.Background = Palette.Sea;
         SceneCatalogue.AddSharedFrame(scene);
-        var home = setting.homeControoler = scene.World.Spawn(new HomeControoler());
+        var dayClock = scene.World.Spawn(new DayNightCycle());
+        var home = setting.homeControoler = scene.World.Spawn(new HomeControoler(dayClock, setting.layers));
+        home.cameraSizeUpdater = scene.World.Spawn(new CameraSizeUpdater(scene.Camera));
         setting.baseControoler = scene.World.Spawn(new BaseControoler());
         setting.aDController = setting.layers.Hud.Spawn(new ADController());
+        home.hideMenuObj.Add(setting.aDController);
+        setting.Pool.SetTemplate(PoolKind.Walker, () => new MoveUnitControoler());
 
         AddKingdomWindows(home, setting.layers);
         AddWorldWindows(home, setting.layers);
         AddUnitWindows(home, setting.layers);
 
-        home.settingWindow = setting.layers.Windows.Spawn(new SettingWindow());
+        home.settingWindow = setting.layers.Windows.Spawn(new SettingWindow { dayLightEff = dayClock.LightEffect });
         home.helpControoler = setting.layers.Windows.Spawn(new HelpControoler());
     }
 

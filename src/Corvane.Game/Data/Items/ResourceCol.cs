@@ -16,6 +16,9 @@ public static class ResourceCol
     /// <summary>Neighbouring ids of one family convert into each other.</summary>
     public const int Family = 7;
 
+    /// <summary>The family of the six soldier ranks.</summary>
+    public const int SoldierFamily = 3;
+
     public const int SoldierHp = 9;
 
     public const int InputCount = 2;

@@ -1,0 +1,20 @@
+namespace Corvane.Game.Home;
+
+/// <summary>The buildings that stand on no plot: the indexes of <see cref="GroundControoler.specialObjPos"/>.</summary>
+public static class Landmark
+{
+    public const int Tavern = 0;
+    public const int TrainingGround = 1;
+    public const int Castle = 2;
+    public const int Count = 3;
+
+    private const int LevelsPerPicture = 6;
+
+    /// <summary>The building at its saved level.</summary>
+    public static Sprite Picture(int landmark) => landmark switch
+    {
+        Tavern => Art.Get($"home/tavern-{Store.GetInt(Keys.SakabaLevel) / LevelsPerPicture}"),
+        TrainingGround => Art.Get($"home/training-{Store.GetInt(Keys.BattleLessunLevel) / LevelsPerPicture}"),
+        _ => Pictures.Castle[Store.GetInt(Keys.CassleLevel)],
+    };
+}

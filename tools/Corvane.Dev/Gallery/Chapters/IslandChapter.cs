@@ -1,0 +1,38 @@
+using Corvane.Game.Home;
+
+namespace Corvane.Dev;
+
+/// <summary>The island at every castle level by day and by night, and the states of the home around it.</summary>
+public sealed class IslandChapter : IChapter
+{
+    public void Shoot(Gallery gallery)
+    {
+        for (var level = 0; level < GameData.CassleDatas.GetLength(0); level++)
+        {
+            foreach (var (name, hour) in new[] { ("day", 11f), ("night", 23f) })
+            {
+                using var game = gallery.Start(Saves.Kingdom(level).With(Keys.SavedTime, hour), new() { Seed = level });
+                gallery.Shot(game.WaitUntil(() => game.Components<MoveUnitControoler>().Any(), 120).Wait(1.5), $"island-{level}-{name}");
+            }
+        }
+        ShootReturn(gallery);
+        ShootPointer(gallery);
+    }
+
+    private static void ShootReturn(Gallery gallery)
+    {
+        using var game = gallery.Start(Saves.Kingdom(2).With(Keys.SavedTime, 15f).With(Keys.EkkenEventFlg, 1));
+        gallery.Shot(game.Away(TimeSpan.FromHours(8)).WaitFor("Bird", 60).Wait(1), "island-evening-goods");
+        gallery.Shot(game.Tap("Castle").Do(() => setting.groundControoler.BuildGroundObj(1, 6)).Wait(0.3), "island-collect-build");
+        gallery.Shot(game.Wait(2).Do(() => setting.groundControoler.ShowUpgradedLandmark(Landmark.Tavern)).Wait(0.5), "island-upgrade");
+        game.World.NetworkIsDown = true;
+        gallery.Shot(game.WaitFor("Retry", 80).Wait(0.5), "no-network-in-play");
+        gallery.Shot(game.Restart(), "no-network-at-start");
+    }
+
+    private static void ShootPointer(Gallery gallery)
+    {
+        using var game = gallery.Start(Saves.NewGame.With(Keys.TrainingTyutorealFlg(Talk.Opening), 1).With(Keys.EventFlg(0), 1));
+        gallery.Shot(game, "island-first-mission");
+    }
+}
