@@ -57,7 +57,8 @@ def _face(index):
 
 def draw():
     stops = ((0, "#FFF3B0"), (0.45, "#FFD650"), (0.55, "#F7B833"), (1, "#F09A2E"))
-    gold = tag("linearGradient", *(tag("stop", offset=offset, stop_color=colour) for offset, colour in stops), id="gold", x2=0, y2=1)
+    gold = tag("linearGradient", *(tag("stop", offset=offset, stop_color=colour) for offset, colour in stops),
+               id="gold", x2=0, y2=1)
     body = (
         tag("defs", gold) + at(44, -128, crown(5), scale=1.15, turn=7)
         + _edge(INK, 50, 12) + _edge(INK, 50) + _edge(PARCHMENT, 41, 10) + _edge(PARCHMENT, 41)

@@ -42,7 +42,8 @@ def _sky():
 
 def _sea():
     dice = random.Random(3)
-    continent = f"M0 {HORIZON}V496Q22 474 44 494Q70 480 110 {HORIZON}ZM470 {HORIZON}Q510 494 540 500L572 468L598 494L621 480V{HORIZON}Z"
+    continent = (f"M0 {HORIZON}V496Q22 474 44 494Q70 480 110 {HORIZON}Z"
+                 f"M470 {HORIZON}Q510 494 540 500L572 468L598 494L621 480V{HORIZON}Z")
     ripples = "".join(
         at(dice.randrange(WIDTH), y, line("M-14 0Q-7 5 0 0Q7 5 14 0", WHITE, 2.4, 0.6), scale=0.4 + (y - HORIZON) / 330)
         for y in range(HORIZON + 8, 960, 6))
@@ -67,7 +68,8 @@ def _island():
         + at(108, 640, food.windmill(1), scale=0.5) + at(494, 650, landmarks.tavern(2), scale=0.46)
         + at(32, 590, lighthouse(0, 0), scale=0.55)
         + tree(420, 622, 0.42, fruit="#D9534A", ink=3) + tree(196, 626, 0.4, ink=3)
-        + "".join(at(x, y, sheep(0, 0, flip), scale=0.5) for x, y, flip in ((180, 664, False), (210, 650, True), (424, 668, True)))
+        + "".join(at(x, y, sheep(0, 0, flip), scale=0.5)
+                  for x, y, flip in ((180, 664, False), (210, 650, True), (424, 668, True)))
         + rock(590, 716, 0.6, ink=0) + rock(26, 730, 0.5, ink=0))
 
 
@@ -96,7 +98,8 @@ def _hedge():
     lawn = "M-5 150Q310 116 626 150V230H-5Z"
     return (
         row(98, "#63B24F", 2) + row(140, "#3F9160", -42) + roses + shape(lawn, shade(GRASS_SHADE, 0.3), 2.4)
-        + bush(28, 204, 1.5, BLOSSOM, 1.6) + bush(594, 206, 1.6, WHITE, 1.6) + flowers(84, 204, WHITE) + flowers(540, 200, BLOSSOM))
+        + bush(28, 204, 1.5, BLOSSOM, 1.6) + bush(594, 206, 1.6, WHITE, 1.6)
+        + flowers(84, 204, WHITE) + flowers(540, 200, BLOSSOM))
 
 
 def draw():

@@ -22,7 +22,8 @@ public sealed class bugScpiot : Component
                 DangerButton("Erase the save", "Erase the save", DetaReset).WithIcon("skull"))).Titled(title, "Developer");
         artifactsOnly.SetActive(GlobalParam.debugModeFlg);
         setting.layers.Dialog.Add(DebugButton);
-        Node = IconButton("Developer", "build", ShowDebugButton, Palette.Disabled).Aligned(Align.Start).Inset(left: Theme.SmallGap);
+        Node = IconButton("Developer", "build", ShowDebugButton, Palette.Disabled)
+            .Aligned(Align.Start).Inset(left: Theme.SmallGap);
 
         static TextButton Command(string name, string icon, Action run) => PlainButton(name, name, run).WithIcon(icon);
     }
@@ -42,7 +43,8 @@ public sealed class bugScpiot : Component
     {
         var stage = Math.Min(Store.GetInt(Keys.StageNum), GameData.AreaData.GetLength(0) - 1);
         var score = GameData.AreaData[stage, AreaCol.ItemScore];
-        GetState.SetItemData(DataGenerate.ItemDataGenerate(DataGenerate.Roll, DataGenerate.Roll, score, boxRearty: 0), dataIndex: -1);
+        var record = DataGenerate.ItemDataGenerate(DataGenerate.Roll, DataGenerate.Roll, score, boxRearty: 0);
+        GetState.SetItemData(record, dataIndex: -1);
     }
 
     public void EndingFlgOn() => Store.SetFlag(Keys.EndingFlg, true);

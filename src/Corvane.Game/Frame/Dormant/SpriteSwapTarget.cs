@@ -1,6 +1,6 @@
 namespace Corvane.Game.Frame;
 
-/// <summary>Dresses its sprite node in another set of sprites of the same names. A name that the set lacks stays as it is.</summary>
+/// <summary>Dresses its sprite node in another set of sprites of the same names. A name that the set lacks stays.</summary>
 public class SpriteSwapTarget(Sprite[] sprites) : Component
 {
     private readonly Dictionary<string, Sprite> spriteSheet = sprites.ToDictionary(sprite => sprite.Name);

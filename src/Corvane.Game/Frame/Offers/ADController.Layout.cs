@@ -9,14 +9,18 @@ public sealed partial class ADController
     {
         adMovieButton =
         [
-            OfferButton("Production offer", Pictures.Icon("gift"), string.Format(FrameText.Minutes, ProductionMinutes), GetWichButton),
+            OfferButton("Production offer", Pictures.Icon("gift"),
+                string.Format(FrameText.Minutes, ProductionMinutes), GetWichButton),
             OfferButton("Ticket offer", Pictures.Resource[Item.Ticket], $"+{TicketCount}", GetPremiamTicketButton),
         ];
-        Node = Column(adMovieButton).Aligned(Align.End, Align.End).Inset(right: Theme.Gap, bottom: Theme.MenuHeight + Theme.Margin);
+        Node = Column(adMovieButton).Aligned(Align.End, Align.End)
+            .Inset(right: Theme.Gap, bottom: Theme.MenuHeight + Theme.Margin);
     }
 
     private static Button OfferButton(string name, Sprite icon, string caption, Action onTap) => Tappable(name, onTap,
-            Column(Picture(icon, 96).Aligned(Align.Centre).Doing(new Throb(0.08f, 0.7f)), Outlined(caption, Theme.SmallText)).Spaced(-4),
+            Column(Picture(icon, 96).Aligned(Align.Centre).Doing(new Throb(0.08f, 0.7f)), Outlined(caption, Theme.SmallText))
+                .Spaced(-4),
             Icon("sparkle", 56).Floating(Align.Start, Align.Start).At(-14, 14))
-        .Raised(Palette.Trim.Darker(0.08f)).Sized(168, 176).Padded(8, 6, 8, 6 + Skins.ButtonDepth).Easing(Transition.Pop).Hidden();
+        .Raised(Palette.Trim.Darker(0.08f)).Sized(168, 176).Padded(8, 6, 8, 6 + Skins.ButtonDepth)
+        .Easing(Transition.Pop).Hidden();
 }

@@ -24,10 +24,11 @@ public sealed partial class SettingWindow
                 Option("music", Ui.Text(Ui.BgmVolume), new Stepper("Music", BGMVolNuinas, BGMVolPlus).As(out bgmVol)),
                 Option("battle", Ui.Text(Ui.SeVolume), new Stepper("Effects", SEVolNuinas, SEVolPlus).As(out seVol))),
             Group(
-                Option("moon", Ui.Text(Ui.NightEffects), Switch("Night effects", DayEffButton).As(out dayEffText), FrameText.NightNote),
+                Option("moon", Ui.Text(Ui.NightEffects), Switch("Night effects", DayEffButton).As(out dayEffText),
+                    FrameText.NightNote),
                 Option("fast", Ui.Text(Ui.LowLoadMode), Switch("Low load", FPSButton).As(out FPSText), FrameText.LowLoadNote),
-                Option("sell", Ui.Text(Ui.AutoSell), Switch("Auto-sell", AutoSellButton).Holding(stars.Floating()).As(out autoSell),
-                    FrameText.AutoSellNote),
+                Option("sell", Ui.Text(Ui.AutoSell),
+                    Switch("Auto-sell", AutoSellButton).Holding(stars.Floating()).As(out autoSell), FrameText.AutoSellNote),
                 Option("hand", FrameText.DragSpeed,
                     new Stepper("Drag speed", CameraSpeedNuinas, CameraSpeedPlus).As(out cameraSpeedText))),
             Group(
@@ -37,8 +38,8 @@ public sealed partial class SettingWindow
             Links(),
             Row(
                 PlainButton("Controls", FrameText.Controls, ButtonSEtting).WithIcon("mouse").Growing(),
-                PlainButton("Privacy", FrameText.Privacy, () => setting.homeControoler.PrivacyPolicyJump()).WithIcon("scroll").Growing()
-                    .With(button => button.SetActive(GameSettings.Current.PrivacyPolicyAddress != "")),
+                PlainButton("Privacy", FrameText.Privacy, () => setting.homeControoler.PrivacyPolicyJump())
+                    .WithIcon("scroll").Growing().With(button => button.SetActive(GameSettings.Current.PrivacyPolicyAddress != "")),
                 DangerButton("To title", FrameText.BackToTitle, RetuneTitle).WithIcon("crown").Growing()))
             .Titled(title, Ui.Text(Ui.Settings));
     }
@@ -71,7 +72,9 @@ public sealed partial class SettingWindow
         {
             if (GameSettings.Current.OutboundLink(link) is not null)
             {
-                var text = link == GameSettings.OutboundLinkCount - 1 ? FrameText.AllGames : string.Format(FrameText.OtherGame, link + 1);
+                var text = link == GameSettings.OutboundLinkCount - 1
+                    ? FrameText.AllGames
+                    : string.Format(FrameText.OtherGame, link + 1);
                 row.Add(LinkButton($"Link {link}", text, () => setting.aDController.GameWebJumpButon(link)));
             }
         }

@@ -20,5 +20,6 @@ public sealed class Stepper : Flex
     public void Show(float value, float highest) => (bar.Value, number.Text) = (value / highest, value.ToString());
 
     private static Button StepButton(string name, string icon, Action step) =>
-        IconButton(name, icon, () => { }).Doing(new UGuiLongPress(step) { callEventFirstPress = true, intervalAction = RepeatSeconds });
+        IconButton(name, icon, () => { })
+            .Doing(new UGuiLongPress(step) { callEventFirstPress = true, intervalAction = RepeatSeconds });
 }

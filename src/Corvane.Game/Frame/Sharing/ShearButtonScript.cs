@@ -1,6 +1,6 @@
 namespace Corvane.Game.Frame;
 
-/// <summary>The share buttons. They open a social network's compose page, once in a scene; the first share earns a gift.</summary>
+/// <summary>The buttons that open a social network's compose page, once in a scene; the first share earns a gift.</summary>
 public sealed class ShearButtonScript : Component
 {
     public const string PictureFile = "image.png";
@@ -20,7 +20,8 @@ public sealed class ShearButtonScript : Component
             GoldButton("Share", FrameText.Share, ShearButton).WithIcon("share").High(Theme.Target).Growing(),
             PlainButton("Share picture", FrameText.SharePicture, ImageShearButton).WithIcon("home").High(Theme.Target).Growing(),
         ];
-        shearText = Row(Icon("gift", 52).Doing(new Throb()), Note(FrameText.ShareHint).Tinted(Palette.GoldText)).Spaced(Theme.SmallGap);
+        shearText = Row(Icon("gift", 52).Doing(new Throb()), Note(FrameText.ShareHint).Tinted(Palette.GoldText))
+            .Spaced(Theme.SmallGap);
         Node = Column(shearText, Row(buttons)).Spaced(Theme.SmallGap);
         shearText.SetActive(!Store.GetFlag(Keys.ShearButton));
         SetActive(GameSettings.Current.SharePageAddress != "");
@@ -74,7 +75,8 @@ public sealed class ShearButtonScript : Component
         yield return Wait.EndOfFrame;
         if (GlobalParam.langage == Language.Japanese)
         {
-            postTextJp = string.Format(FrameText.ShareLedger, GlobalParam.GetNum(GlobalParam.haveGold), GameSettings.Current.SiteAddress);
+            postTextJp = string.Format(
+                FrameText.ShareLedger, GlobalParam.GetNum(GlobalParam.haveGold), GameSettings.Current.SiteAddress);
         }
         OpenSharePage();
         // A delayed call outlives the closing of the page, which would stop this routine.

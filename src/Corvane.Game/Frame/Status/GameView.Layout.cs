@@ -22,7 +22,8 @@ public sealed partial class GameView
             Row(Icon("power", 52), Text().Tinted(Palette.GoldText).Named("Battle power").As(out battlePower)).Spaced(6));
         counters = Strip(
             Each(Item.ProducedCount, out stocks, item => new StockCounter(item)),
-            power.Spaced(0).Justified(Align.Centre).Skinned(Skins.Plate).Padded(12, 6).High(StockCounter.PlateHeight)).Named("Counters");
+            power.Spaced(0).Justified(Align.Centre).Skinned(Skins.Plate).Padded(12, 6).High(StockCounter.PlateHeight))
+            .Named("Counters");
         counters.SetActive(AtHome);
         Node = Stack(counters).Filling();
 
@@ -41,6 +42,7 @@ public sealed partial class GameView
             Change.SkillUnlocked or Change.SkillLevelUp => Icon("sparkle", 76),
             _ => ResourceIcon(type, 76),
         };
-        return Row(icon, Text(text, Theme.LargeText)).Skinned(Skins.Plate).Padded(36, 0, 48, 0).High(116).Floating().Named("Change");
+        return Row(icon, Text(text, Theme.LargeText))
+            .Skinned(Skins.Plate).Padded(36, 0, 48, 0).High(116).Floating().Named("Change");
     }
 }

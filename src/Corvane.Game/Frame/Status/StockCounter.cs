@@ -15,7 +15,8 @@ public sealed class StockCounter : Flex
         Add(ResourceIcon(item, 68).As(out icon));
         Add(Column(
             Text().Right().Named($"Stock {item}").As(out stock),
-            Text(size: Label.SmallestSize).Tinted(Palette.SoftText).Right().Named($"Cap {item}").As(out cap)).Spaced(-6).Growing());
+            Text(size: Label.SmallestSize).Tinted(Palette.SoftText).Right().Named($"Cap {item}").As(out cap))
+            .Spaced(-6).Growing());
         this.Spaced(2).Skinned(Skins.Plate).Padded(12, 0, 18, 0).High(PlateHeight).Growing();
     }
 

@@ -9,9 +9,11 @@ public sealed class ControlsScreen : Component
         WindowBody(out var title, Leave,
             Lesson(FrameText.Click, FrameText.ClickHelp, Picture(Pictures.Facility[7], 230), Hand().Doing(new Bob(-22, 0.3f))),
             Lesson(FrameText.Hold, FrameText.HoldHelp, new UnitBadge().Show(37), Icon("clock", 84).At(-70, 70), Hand()),
-            Lesson(FrameText.Drag, FrameText.DragHelp, Icon("world", 190), Icon("up").At(100, 90), Hand().Doing(new Bob(70, 0.9f))),
+            Lesson(FrameText.Drag, FrameText.DragHelp,
+                Icon("world", 190), Icon("up").At(100, 90), Hand().Doing(new Bob(70, 0.9f))),
             Lesson(FrameText.Wheel, FrameText.WheelHelp, Icon("wheel", 190)),
-            GoButton("Return", Ui.Text(Ui.Return), Leave).WithIcon("home")).Wide(1160).At(0, 60)).Filling().Titled(title, FrameText.Controls);
+            GoButton("Return", Ui.Text(Ui.Return), Leave).WithIcon("home")).Wide(1160).At(0, 60))
+        .Filling().Titled(title, FrameText.Controls);
 
     protected override void Awake() => setting.backSeet.Reveal();
 

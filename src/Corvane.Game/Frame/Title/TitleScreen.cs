@@ -17,7 +17,8 @@ public sealed class TitleScreen : Component
         new Image(Art.Get("title/logo")).Wide(1200).At(0, 790).Doing(new Bob(12, 1.8f)),
         Ribbon(out var tagline, FrameText.Tagline).Wide(980).At(0, 545).With(_ => tagline.FontSize = 46),
         new Particles(Pictures.Icon("sparkle"), 7, 1.8f) { Loops = true, Size = 70, Area = new Vector2(1100, 330) }.At(0, 780),
-        Outlined(FrameText.TapToStart, 76).At(0, -990).Doing(new Throb(0.05f, 0.8f))).Filling().With(sheet => sheet.Sinks = false);
+        Outlined(FrameText.TapToStart, 76).At(0, -990).Doing(new Throb(0.05f, 0.8f)))
+        .Filling().With(sheet => sheet.Sinks = false);
 
     public static Image Backdrop() => new Image(Art.Get("title/backdrop")).Wide(Screen.Width);
 

@@ -39,7 +39,8 @@ public sealed partial class ArarrtControoler : Component
         Toast.HowToProduceMore => (
             string.Format(FrameText.HowToProduceMore, ItemData.BuildItemName[arrartParam, GlobalParam.langage]),
             Tone.Notice, Sfx.Tap),
-        Toast.WorkerRetired => (string.Format(FrameText.WorkerRetired, LocaraizeText.UnitName(arrartParam)), Tone.Notice, Sfx.Fall),
+        Toast.WorkerRetired => (
+            string.Format(FrameText.WorkerRetired, LocaraizeText.UnitName(arrartParam)), Tone.Notice, Sfx.Fall),
         _ => (Ui.Text(RefusalRow(type)), Tone.Refusal, Sfx.Refuse),
     };
 

@@ -26,7 +26,7 @@ public abstract class CameraPan : Component
         }
     }
 
-    /// <summary>The share of the gap to close in this frame. Never more than all of it, or a slow frame would overshoot.</summary>
+    /// <summary>The share of the gap to close in this frame. At most all of it, or a slow frame would overshoot.</summary>
     protected static float Share(float speed) => Math.Min(Time.RealDelta * speed, 1);
 
     /// <param name="gap">From the point under the pointer to the point that was pressed.</param>

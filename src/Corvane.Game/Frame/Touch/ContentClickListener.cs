@@ -8,7 +8,8 @@ public sealed class ContentClickListener(LongTapButton longTapButton) : Componen
     protected override void Awake()
     {
         var button = (Button)Node;
-        (button.Pressed, button.Cancelled, button.Tapped) = (longTapButton.PointerDown, longTapButton.CancelTap, longTapButton.PointerUp);
+        (button.Pressed, button.Cancelled, button.Tapped) =
+            (longTapButton.PointerDown, longTapButton.CancelTap, longTapButton.PointerUp);
 
         // The release comes before the tap, so it may stop only the timer.
         button.Released = longTapButton.StopTimer;

@@ -5,13 +5,11 @@ public sealed class FrameChapter : IChapter
 {
     public void Shoot(Gallery gallery)
     {
-        var save = Saves.AfterTutorial.WithStage(2).With(Item.Food, 1520).With(Item.Gold, 987_650).With(Keys.AutoSell, 2);
+        var save = Saves.AfterTutorial.WithStage(2).With(Item.Food, 152).With(Item.Gold, 987_650).With(Keys.AutoSell, 2);
         using var game = gallery.Start(save, new DriverOptions { Settings = new GameSettings { Dev = true } });
         ShootMessages(gallery, game);
         gallery.Shot(game.Tap("Developer"), "developer");
-
-        game.Tap("Close").Do(() => { setting.homeControoler.settingWindow.LoadSetting(); setting.homeControoler.settingWindow.SetActive(true); }).Wait(0.3);
-        gallery.Shot(game, "settings");
+        gallery.Shot(game.Tap("Close").Tap("Settings"), "settings");
         gallery.Shot(game.Tap("To title").Wait(0.5), "curtain");
         gallery.Shot(game.WaitForScene(SceneName.Title).Wait(1), "title");
         gallery.Shot(game.Do(() => Scene.Load(SceneName.Controls)).Wait(1), "controls");
@@ -21,7 +19,6 @@ public sealed class FrameChapter : IChapter
     {
         gallery.Shot(game.Do(() =>
         {
-            setting.gameView.ShowStatsu();
             setting.aDController.CallADButtonShow();
             setting.gameView.InstanseParamChangeObj(Item.Food, 12.5);
             setting.gameView.InstanseParamChangeObj(Change.BattlePower, -12_300);
