@@ -240,7 +240,7 @@ public sealed partial class HomeControoler
         if (Progress.IsDone(Talk.Battles) && !CheckStockItems())
         {
             LeaveMap();
-            setting.chasseleDetealWindow.OpenWindow();
+            setting.chasseleDetealWindow.OpenCasselewindow();
             LookAt(Ground.chasselePos);
         }
     }
@@ -358,7 +358,7 @@ public sealed partial class HomeControoler
         }
         if (battleLessunWindow.IsActive)
         {
-            battleLessunWindow.RefreshButtons();
+            battleLessunWindow.ShowButtons();
         }
     }
 

@@ -1,8 +1,55 @@
 namespace Corvane.Game.Home;
 
-/// <summary>The merchant's trades.</summary>
+/// <summary>The merchant's window: one resource for another, at the rates of the day.</summary>
 public sealed partial class ToreadWindow : Component
 {
-    public void OpenWindow() { }
-    public ToreadWindow() => Node = Cover(Color.Clear, Transition.None);
+    private const float LowestRateFactor = 0.85f;
+    private const float HighestRateFactor = 1.15f;
+
+    /// <summary>What each row offers, by the resource that is given.</summary>
+    private static readonly int[][] Offers =
+    [
+        [Item.Materials, Item.Gold, Item.Technology],
+        [Item.Food, Item.Gold, Item.Technology],
+        [Item.Food, Item.Materials, Item.Technology],
+        [Item.Materials, Item.Gold, Item.Food],
+    ];
+
+    /// <param name="tabNum">The resource to give.</param>
+    public void OpenWindow(int tabNum)
+    {
+        SetActive(true);
+        GetNewRate();
+        tabs.Select(tabNum);
+        foreach (var (plate, received) in toreadPlates.Zip(Offers[tabNum]))
+        {
+            plate.ShowTreadPlate(tabNum, received, Store.GetFloat(Keys.TradeRate(tabNum, received)));
+        }
+    }
+
+    private static void GetNewRate()
+    {
+        if (Store.GetInt(Keys.RateChangeFlg, 1) != 1)
+        {
+            return;
+        }
+        var pattern = Rng.Range(0, GameData.RateData.GetLength(0));
+        for (var given = 0; given < Item.ProducedCount; given++)
+        {
+            for (var received = 0; received < Item.ProducedCount; received++)
+            {
+                Store.SetFloat(Keys.TradeRate(given, received), GetRateNum(pattern, received));
+            }
+        }
+        Store.SetFlag(Keys.RateChangeFlg, false);
+    }
+
+    private static float GetRateNum(int treadDataID, int itemID) =>
+        GameData.RateData[treadDataID, itemID] * Rng.Range(LowestRateFactor, HighestRateFactor);
+
+    private void ChangeTab(int num)
+    {
+        setting.soundController.SoundPlay(Sfx.Tap);
+        OpenWindow(num);
+    }
 }

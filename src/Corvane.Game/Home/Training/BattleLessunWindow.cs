@@ -1,9 +1,52 @@
+using Corvane.Game.Story;
+
 namespace Corvane.Game.Home;
 
-/// <summary>The training ground.</summary>
+/// <summary>The training ground: its level strengthens every general's soldiers.</summary>
 public sealed partial class BattleLessunWindow : Component
 {
-    public void OpenWindow() { }
-    public void RefreshButtons() { }
-    public BattleLessunWindow() => Node = Cover(Color.Clear, Transition.None);
+    private static int Level => Store.GetInt(Keys.BattleLessunLevel);
+
+    private static int Cost => (int)GameData.BattleLessunUpGreadItemNum[Level, TrainingCol.Cost];
+
+    public void OpenWindow()
+    {
+        SetActive(true);
+        title.Text = $"{Ui.Text(Ui.TrainingGrounds)} {UnitTile.LevelText(Level)}";
+        foreach (var text in bonusTexts)
+        {
+            text.Text = $"{GameData.BattleLessunUpGreadItemNum[Level, TrainingCol.BonusPercent]}%";
+        }
+        var rank = Math.Min(GlobalParam.allKoukaNum[Effect.GuardRank], Item.SoldierRanks - 1);
+        solderImage[0].Sprite = Pictures.Soldier(player: true, archer: false, rank)[0];
+        solderImage[1].Sprite = Pictures.Soldier(player: true, archer: true, rank)[0];
+        solderName[0].Text = UnitData.solderName[rank, GlobalParam.langage];
+        solderName[1].Text = UnitData.archerName[rank, GlobalParam.langage];
+        ShowButtons();
+    }
+
+    public void ShowButtons() => upGreadButton.Show(Level, Cost);
+
+    private void UpGreadButton()
+    {
+        if (!UpgradeButton.TryPay(Level, Cost))
+        {
+            return;
+        }
+        setting.soundController.SoundPlay(Sfx.Upgrade);
+        Store.AddInt(Keys.BattleLessunLevel);
+        OpenWindow();
+        Array.ForEach(bonusTexts, text => text.Punch(0.4f));
+        Array.ForEach(solderImage, soldier => soldier.Punch());
+        setting.groundControoler.ShowUpgradedLandmark(Landmark.TrainingGround);
+        if (Progress.CountFirst(Mission.UpgradeTraining))
+        {
+            var tutorial = setting.tyutorealControoler;
+            tutorial.ShowTyutorealPlate(Mission.UpgradeTraining);
+            tutorial.tyutorealHand[HomeHint.TrainingUpgrade].SetActive(false);
+            tutorial.CallShowText(Talk.TrainingGround);
+            setting.groundControoler.tmpTyutorealHand?.Destroy();
+        }
+        setting.gameView.ShowBattlePowe();
+    }
 }

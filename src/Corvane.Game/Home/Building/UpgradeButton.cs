@@ -1,0 +1,54 @@
+namespace Corvane.Game.Home;
+
+/// <summary>A building's upgrade button. It shows the price, the castle level it waits for, or that the top is reached.</summary>
+public sealed class UpgradeButton : Box
+{
+    private readonly TextButton button;
+    private readonly CostLabel needNumObj;
+    private readonly Flex castleNeeded;
+    private readonly Label noUpGreadText;
+    private readonly Flex maxUpGreadObj;
+    private readonly string levelSeparator;
+
+    /// <param name="levelSeparator">What stands between "Kingdom" and the level that is needed.</param>
+    public UpgradeButton(Action onTap, string levelSeparator = " ")
+    {
+        this.levelSeparator = levelSeparator;
+        button = Add(GoButton("Upgrade", "", onTap).WithIcon("upgrade").Filling().WithLine(Pill(
+            needNumObj = new CostLabel(Item.Materials),
+            Row(Icon("castle", 52), Text().As(out noUpGreadText)).Spaced(Theme.SmallGap).As(out castleNeeded),
+            Row(Icon("crown", 52), Text(KingdomText.Max).Tinted(Palette.GoldText)).Spaced(Theme.SmallGap).As(out maxUpGreadObj))));
+    }
+
+    /// <summary>Pays for the step up from a level, or tells the player why that cannot be done.</summary>
+    public static bool TryPay(int level, int cost)
+    {
+        var toasts = setting.ararrtControoler;
+        if (level >= GetState.GetMaxUpGreadCount(0))
+        {
+            toasts.ShowArrart(Toast.CannotUpgrade);
+            return false;
+        }
+        if (GetState.GetHaveItemNum(Item.Materials) < cost)
+        {
+            toasts.arrartParam = Item.Materials;
+            toasts.ShowArrart(Toast.CannotPay);
+            return false;
+        }
+        Store.AddInt(Keys.HaveBuildItem(Item.Materials), -cost);
+        setting.gameView.ShowItemNum(Item.Materials);
+        return true;
+    }
+
+    public void Show(int level, int cost)
+    {
+        var atTop = level >= GlobalParam.maxUpGreadCount;
+        var open = !atTop && level < GetState.GetMaxUpGreadCount(0);
+        needNumObj.SetActive(open);
+        castleNeeded.SetActive(!open && !atTop);
+        maxUpGreadObj.SetActive(atTop);
+        noUpGreadText.Text = KingdomText.KingdomLevel(Store.GetInt(Keys.CassleLevel) + 1, levelSeparator);
+        button.Label.Text = Ui.Text(open ? Ui.Upgrade : atTop ? Ui.UpgradeNotPossible : Ui.UpgradeRequirements);
+        button.Dimmed = !needNumObj.ShowPrice(Item.Materials, cost) || !open;
+    }
+}
