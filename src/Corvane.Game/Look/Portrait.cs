@@ -14,12 +14,18 @@ public sealed class Portrait : Box
     /// <summary>Laid over the whole picture as strongly as its alpha says.</summary>
     public Color Flash { set => body.Flash = face.Flash = value; }
 
+    /// <summary>Shows a unit's picture where its row of a placement table puts it.</summary>
+    public void Show(int unitID, int[,] placements, bool mirrored = false) => Show(unitID,
+        placements[unitID, PortraitCol.Scale] / (mirrored ? -100f : 100f),
+        new Vector2(placements[unitID, PortraitCol.X], placements[unitID, PortraitCol.Y]));
+
     /// <summary>Shows a unit's picture with its calm face.</summary>
     /// <param name="scale">A negative one mirrors it.</param>
     public void Show(int unitID, float scale, Vector2 position)
     {
         Show(Pictures.Portrait[unitID], scale, position);
-        PlaceFace(TextData.UnitFaceDatas[unitID, 0], new Vector2(TextData.UnitFaceDatas[unitID, 1], TextData.UnitFaceDatas[unitID, 2]));
+        var faces = TextData.UnitFaceDatas;
+        PlaceFace(faces[unitID, FaceCol.Side], new Vector2(faces[unitID, FaceCol.X], faces[unitID, FaceCol.Y]));
     }
 
     public void Show(Sprite picture, float scale, Vector2 position)

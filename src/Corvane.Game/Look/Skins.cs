@@ -13,6 +13,7 @@ public static class Skins
     private static readonly Dictionary<(Color, bool), Skin> Buttons = [];
     private static readonly Dictionary<Color, Skin> Fills = [];
     private static readonly Dictionary<Color, Skin> Ribbons = [];
+    private static readonly Dictionary<Color, Skin> Medals = [];
 
     /// <summary>A window's dark body with its gold trim.</summary>
     public static readonly Skin Window = new((canvas, area) =>
@@ -88,6 +89,15 @@ public static class Skins
         Round(canvas, Inside(area, Line), 36, rim, rim.Darker(0.3f));
         Round(canvas, Inside(area, 10), 31, face.Lighter(0.08f), face.Darker(0.2f));
     }, bleed: 10);
+
+    /// <summary>A gold ring around a coloured disc, for a head.</summary>
+    public static Skin Medal(Color color) => Cached(Medals, color, () => new Skin((canvas, area) =>
+    {
+        Round(canvas, Moved(area, 5), area.Height, Color.Black.WithAlpha(0.25f));
+        Round(canvas, area, area.Height, Palette.Ink);
+        Round(canvas, Inside(area, 3), area.Height, Palette.Trim.Lighter(0.3f), Palette.Trim.Darker(0.2f));
+        Round(canvas, Inside(area, 9), area.Height, color.Lighter(0.55f), color);
+    }, bleed: 6));
 
     /// <summary>The coloured part of a bar.</summary>
     public static Skin Fill(Color color) => Cached(Fills, color, () => new Skin((canvas, area) =>

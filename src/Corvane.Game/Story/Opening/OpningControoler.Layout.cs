@@ -1,0 +1,20 @@
+namespace Corvane.Game.Story;
+
+public sealed partial class OpningControoler
+{
+    private readonly Crawl TextLabel;
+    private readonly TextButton skipButton;
+    private readonly Curtain closingCurtain;
+
+    public OpningControoler()
+    {
+        var gap = Theme.LargeText * 1.5f * (CrawlByLanguage[GlobalParam.langage].LineSpacing - 1);
+        Node[] lines = [.. StoryWords.Crawl.Split('\n').Select(line => Text(line, Theme.LargeText).Wrapping().Tinted(Palette.Parchment))];
+        Node = Stack(
+            StoryKit.Backdrop("opening"),
+            TextLabel = new Crawl(gap, lines),
+            StoryKit.Skip(SkipButton).As(out skipButton),
+            Curtain.Opening(),
+            closingCurtain = Curtain.Closing()).Filling();
+    }
+}
