@@ -11,9 +11,10 @@ public static class SceneCatalogue
 
         [SceneName.Battle] = BattleScene.Build,
 
-        [SceneName.Event] = _ => { },
+        [SceneName.Event] = _ => Reveal(setting.unitTalkWindow = new UnitTalkWindow()),
 
-        [SceneName.Opening] = _ => { },
+        [SceneName.Opening] = _ => Reveal(new OpningControoler()),
+        [EndingControler.OwnScene] = _ => Reveal(new EndingControler(), withToasts: true),
 
         [SceneName.Title] = _ => setting.layers.Windows.Spawn(new TitleScreen()),
 
@@ -49,7 +50,18 @@ public static class SceneCatalogue
         setting.tyutorealControoler = layers.Talk.Spawn(new TyutorealControoler());
         layers.Status.Spawn(setting.tyutorealControoler.tyutorealMissionPlate);
 
-        setting.leaderTalkWindow = [layers.Hud.Spawn(new LeaderTalkWindow()), layers.Hud.Spawn(new LeaderTalkWindow())];
+        setting.leaderTalkWindow = [layers.Hud.Spawn(new LeaderTalkWindow(enemy: false)), layers.Hud.Spawn(new LeaderTalkWindow(enemy: true))];
         setting.unitTalkWindow = layers.Talk.Spawn(new UnitTalkWindow());
+    }
+
+    /// <summary>A scene that is one screen, from which the curtain draws back.</summary>
+    private static void Reveal(Component screen, bool withToasts = false)
+    {
+        setting.layers.Windows.Spawn(screen);
+        if (withToasts)
+        {
+            setting.ararrtControoler = setting.layers.Toasts.Spawn(new ArarrtControoler());
+        }
+        setting.backSeet.Reveal();
     }
 }

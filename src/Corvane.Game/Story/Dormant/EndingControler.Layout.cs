@@ -3,7 +3,6 @@ namespace Corvane.Game.Story;
 public sealed partial class EndingControler
 {
     private readonly Crawl roll = StaffRoll.Create();
-    private readonly Curtain curtain = Curtain.Closing();
     private readonly Label[] scoreText = new Label[RunningTotal + 1];
     private readonly Widget[] scoreObj;
     private readonly Widget[] unitObj;
@@ -32,8 +31,7 @@ public sealed partial class EndingControler
             lastMapText = Outlined(StoryWords.Ending("epilogue.map")).At(0, -1000).Easing(Transition.Fade).Hidden(),
             skipButton = StoryKit.Skip(SkipButton),
             scoreWindow = Popup(out var title, close: null,
-                [Row(Picture(Art.Get("unit-icon/merchant"), 200), Parchment(hostLine = Paragraph().High(170)).Growing()), .. scoreObj]),
-            curtain).Filling();
+                [Row(Picture(Art.Get("unit-icon/merchant"), 200), Parchment(hostLine = Paragraph().High(170)).Growing()), .. scoreObj])).Filling();
         title.Text = StoryWords.Ending("score.label.score");
     }
 

@@ -36,7 +36,7 @@ public sealed partial class EndingControler : Component
             return;
         }
         closeFlg = true;
-        setting.ararrtControoler.ShowArrart(Toast.NoGeneral);
+        setting.ararrtControoler.ShowArrart(Toast.NoGenerals);
         audio.PlayOneShot(Sounds.ScoreBoard[Farewell]);
         After(1.5f, ShowDontyou);
         After(3.3f, GoHome);
@@ -89,6 +89,8 @@ public sealed partial class EndingControler : Component
 
     private static void GoHome() => Scene.Load(SceneName.Home);
 
+    private static void ShowDontyou() => setting.backSeet.Close();
+
     private void StartBGM()
     {
         audio.Clip = Sounds.Pieces[Music.Finale];
@@ -121,8 +123,6 @@ public sealed partial class EndingControler : Component
     }
 
     private void On() => endFlg = true;
-
-    private void ShowDontyou() => curtain.SetActive(true);
 
     private void End()
     {

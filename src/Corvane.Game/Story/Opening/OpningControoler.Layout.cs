@@ -4,7 +4,6 @@ public sealed partial class OpningControoler
 {
     private readonly Crawl TextLabel;
     private readonly TextButton skipButton;
-    private readonly Curtain closingCurtain;
 
     public OpningControoler()
     {
@@ -13,8 +12,6 @@ public sealed partial class OpningControoler
         Node = Stack(
             StoryKit.Backdrop("opening"),
             TextLabel = new Crawl(gap, lines),
-            StoryKit.Skip(SkipButton).As(out skipButton),
-            Curtain.Opening(),
-            closingCurtain = Curtain.Closing()).Filling();
+            StoryKit.Skip(SkipButton).As(out skipButton)).Filling();
     }
 }

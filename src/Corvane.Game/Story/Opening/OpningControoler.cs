@@ -29,8 +29,6 @@ public sealed partial class OpningControoler : Component
         TextLabel.Rise(CrawlByLanguage[GlobalParam.langage].End, CrawlSeconds).Then(EndFlgOn);
     }
 
-    private static void ChangeSean() => Scene.Load(SceneName.Home);
-
     private void EndOpning()
     {
         if (!endFlg)
@@ -40,8 +38,7 @@ public sealed partial class OpningControoler : Component
         FadeOutBGM();
         Time.Scale = 1;
         skipButton.SetActive(false);
-        closingCurtain.SetActive(true);
-        After(fadeDuration, ChangeSean);
+        setting.backSeet.CloseAndLoad(SceneName.Home, fadeDuration);
         endFlg = false;
     }
 

@@ -1,0 +1,48 @@
+namespace Corvane.Game.Story;
+
+public sealed partial class UnitTalkWindow
+{
+    private const float BoxHeight = 400;
+    private const float BoxLift = 90;
+
+    /// <summary>From the bottom of the canvas up to where the portraits are cut off, behind the text box.</summary>
+    private const float StageLift = BoxLift + BoxHeight - 30;
+
+    private static readonly Atlas BGSprite = new("story/backdrop-");
+
+    private readonly Typewriter typewriter = new();
+    private readonly Label[] text = new Label[3];
+    private readonly Widget[] textBox;
+    private readonly SpeakerSlot[] slots;
+    private readonly Box window, blackBord, flashObj;
+    private readonly Image BG;
+    private readonly TextButton skipButton;
+
+    public UnitTalkWindow()
+    {
+        slots = [new(Align.Centre), new(Align.End), new(Align.Start)];
+        textBox =
+        [
+            Stack(Line(Ink(), ScriptBox.Speech), NextMark()).Skinned(Skins.Parchment),
+            Stack(Line(Text().Tinted(Palette.Parchment), ScriptBox.Narration), NextMark()).Skinned(Skins.Window),
+            Stack(Text("", Theme.LargeText).Wrapping().As(out text[ScriptBox.Closing])).Wide(1080),
+        ];
+        window = Cover(Palette.Dim.WithAlpha(0.45f), Transition.Fade,
+            new Image().Fitted(Fit.Stretch).Filling().As(out BG),
+            Stack([.. slots.Select(slot => slot.Figure)]).Filling().Inset(bottom: StageLift).Clipping(),
+            Stack(textBox[ScriptBox.Speech].Filling().Hidden(), textBox[ScriptBox.Narration].Filling().Hidden())
+                .Holding([.. slots.Select(slot => slot.Plate)])
+                .High(BoxHeight).Aligned(Align.Fill, Align.End).Inset(20, 0, 20, BoxLift),
+            Cover(Color.Black, Transition.Fade).As(out blackBord),
+            textBox[ScriptBox.Closing].Hidden(),
+            Tappable("Story", Button).Filling().With(sheet => sheet.Sinks = false),
+            StoryKit.Skip(SkipButton).As(out skipButton),
+            Cover(Color.White, Transition.None).With(flash => flash.Alpha = 0).As(out flashObj));
+        Node = Stack(window).Filling().Doing(typewriter);
+    }
+
+    private Label Line(Label label, int box) => (text[box] = label).Wrapping().Left().Filling().Inset(56, 72, 56, 56)
+        .With(line => (line.FontSize, line.VerticalTextAlign) = (Theme.LargeText, Align.Start));
+
+    private static Image NextMark() => Icon("down", 56).Floating(Align.End, Align.End).At(-36, 22).Doing(new Bob(10, 0.4f));
+}

@@ -1,0 +1,96 @@
+using Corvane.Game.Story;
+
+namespace Corvane.Tests.Story;
+
+/// <summary>The opening, the story events, the bubbles and the endings, played by taps.</summary>
+public sealed class StoryEventTests
+{
+    [Theory]
+    [InlineData(false, 47)]
+    [InlineData(true, 4.3)]
+    public void A_first_start_takes_the_system_language_and_leads_through_the_opening_to_the_home(bool skip, double seconds)
+    {
+        using var game = Driver.Start(Saves.Empty, new DriverOptions { SystemLanguage = "zh-CN", SettleSeconds = 0.1f });
+        Assert.Equal((SceneName.Opening, Language.Chinese), (game.SceneName, Store.GetInt(Keys.Langage)));
+        if (skip)
+        {
+            game.Tap("Skip");
+        }
+        game.WaitForScene(SceneName.Home, atMost: 60);
+        Assert.Equal(seconds, Time.Real, 0.3);
+        game.Wait(1);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_event_plays_to_its_end_and_counts_as_played(bool skip)
+    {
+        using var game = Driver.Start(Saves.AfterTutorial);
+        var script = TextData.EventText_0;
+        for (var id = 0; id < TextData.EventDatas.GetLength(0); id++)
+        {
+            Store.DeleteKey(Keys.EventFlg(id));
+            GlobalParam.eventID = id;
+            game.Do(() => Scene.Load(SceneName.Event)).Wait(0.1);
+            var seen = new HashSet<int>();
+            for (var taps = 0; !Store.GetFlag(Keys.EventFlg(id)) && taps < 1000; taps++)
+            {
+                seen.Add(setting.unitTalkWindow.nowTextNum);
+                game.Tap(skip ? "Skip" : "Story");
+            }
+            var lines = Enumerable.Range(0, script.GetLength(0)).Where(row => script[row, ScriptCol.Event] == id
+                && script[row, ScriptCol.Box] != ScriptBox.None && script[row, ScriptCol.Command] != ScriptCommand.Finale);
+            Assert.Equal(skip ? lines.Take(1) : lines, seen.Order());
+            game.WaitForScene(SceneName.Home, atMost: 6);
+            Assert.Equal(id == UnitTalkWindow.FinaleEvent, GlobalParam.endingFlg);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_finale_leads_to_the_staff_roll_and_back_to_a_working_home(bool skipRoll)
+    {
+        using var game = Driver.Start(Saves.AfterTutorial.WithStage(39).Without(Keys.EventFlg(UnitTalkWindow.FinaleEvent)));
+        game.Tap("Skip").WaitForScene(SceneName.Home).Wait(12);
+        Assert.True(game.Shows("Selfish Princess Bridget"));
+        if (skipRoll)
+        {
+            game.Tap("Skip");
+        }
+        game.WaitFor("EndButton", atMost: skipRoll ? 1 : 80).Tap("EndButton").WaitFor("Tavern").Tap("Tavern");
+        Assert.True(game.CanTap("Close"));
+    }
+
+    [Fact]
+    public void A_bubble_drops_what_is_said_while_it_shows_and_fades()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial);
+        var bubble = setting.leaderTalkWindow[0];
+        bubble.OpenWindow(72, BubbleLine.FallenA);
+        bubble.OpenWindow(0, BubbleLine.ProductionBonus);
+        Assert.True(game.Frame().Shows("It came out good!"));
+
+        game.Wait(4).Do(() => bubble.OpenWindow(52, BubbleLine.Explored));
+        Assert.False(game.Shows("It came out good!") || game.Shows("I'm back!"));
+        game.Wait(0.3).Do(() => bubble.OpenWindow(52, BubbleLine.Explored));
+        Assert.True(game.Shows("I'm back!"));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 2150)]
+    public void The_older_ending_scores_only_a_timed_run(int timedRun, int score)
+    {
+        using var game = Driver.Start(Saves.AfterTutorial.With(Keys.RTAMode, timedRun));
+        game.Do(() => Scene.Load(EndingControler.OwnScene)).Wait(90).TapAt(Vector2.Zero);
+        if (timedRun == 1)
+        {
+            game.WaitFor("EndButton").Tap("EndButton");
+        }
+        game.WaitForScene(SceneName.Home, atMost: 4);
+        Assert.Equal((score, score), (Store.GetInt(Keys.HightScore), Store.GetInt(Keys.YarikomiPoint)));
+    }
+}

@@ -1,0 +1,89 @@
+using Corvane.Game.Story;
+
+namespace Corvane.Dev;
+
+/// <summary>The opening, every line of the story, every bubble, and both endings.</summary>
+public sealed class StoryChapter : IChapter
+{
+    private static readonly int[] ShownRows = [3, 24, 78, 140, 262, 350, 410, 500, 590, 700, 744];
+
+    public void Shoot(Gallery gallery)
+    {
+        using (var game = gallery.Start(Saves.Empty))
+        {
+            gallery.Shot(game.Wait(22), "story-opening");
+        }
+        ShootEvents(gallery);
+        ShootBubbles(gallery);
+        ShootEndings(gallery);
+    }
+
+    private static void ShootEvents(Gallery gallery)
+    {
+        using var game = gallery.Start(Saves.AfterTutorial);
+        for (var id = 0; id < TextData.EventDatas.GetLength(0); id++)
+        {
+            GlobalParam.eventID = id;
+            game.Do(() => Scene.Load(SceneName.Event)).Wait(0.6);
+            for (var row = -1; row != setting.unitTalkWindow.nowTextNum; game.Tap("Story"))
+            {
+                row = setting.unitTalkWindow.nowTextNum;
+                game.WaitUntil(() => setting.unitTalkWindow.LineIsComplete);
+                gallery.Check(game, $"story row {row}");
+                if (ShownRows.Contains(row))
+                {
+                    gallery.Shot(game, $"story-event-{id}");
+                }
+                if (GlobalParam.endingFlg)
+                {
+                    return;
+                }
+            }
+        }
+    }
+
+    private static void ShootBubbles(Gallery gallery)
+    {
+        using var game = gallery.Stage(scene =>
+        {
+            scene.Camera.Background = Palette.Sea;
+            setting.leaderTalkWindow = [setting.layers.Hud.Spawn(new LeaderTalkWindow(false)), setting.layers.Hud.Spawn(new LeaderTalkWindow(true))];
+        });
+        var lines = TextData.UnitText(gallery.Language);
+        for (var unit = 0; unit < lines.GetLength(0); unit++)
+        {
+            for (var line = 0; line < BubbleLine.Count; line++)
+            {
+                if (lines[unit, line] != TextData.NoLine)
+                {
+                    Say(0, unit, line);
+                    gallery.Check(game, $"bubble {unit}.{line}");
+                }
+            }
+        }
+        Say(0, 0, BubbleLine.ProductionBonus);
+        Say(1, 62, BubbleLine.FallenA);
+        gallery.Shot(game.Wait(0.5), "story-bubbles");
+
+        static void Say(int side, int unit, int line)
+        {
+            setting.leaderTalkWindow[side].waitFlg = false;
+            setting.leaderTalkWindow[side].OpenWindow(unit, line);
+        }
+    }
+
+    private static void ShootEndings(Gallery gallery)
+    {
+        using var game = gallery.Start(Saves.AfterTutorial.With(Keys.RTAMode, 1));
+        GlobalParam.endingFlg = true;
+        game.Do(() => Scene.Load(SceneName.Home));
+        gallery.Shot(game.Wait(15), "story-roll");
+        gallery.Shot(game.Wait(48), "story-roll-libraries");
+        gallery.Shot(game.Tap("Skip"), "story-last-words");
+
+        game.Do(() => Scene.Load(EndingControler.OwnScene));
+        gallery.Shot(game.Wait(2), "story-dormant-epilogue");
+        gallery.Shot(game.Tap("Skip").Wait(1), "story-dormant-end");
+        gallery.Shot(game.TapAt(Vector2.Zero).WaitFor("EndButton").Wait(0.3), "story-dormant-score");
+    }
+}
