@@ -27,6 +27,7 @@ internal static class HomeScene
 
         home.settingWindow = setting.layers.Windows.Spawn(new SettingWindow { dayLightEff = dayClock.LightEffect });
         home.helpControoler = setting.layers.Windows.Spawn(new HelpControoler());
+        setting.layers.Talk.Spawn(new EndingView(home));
     }
 
     private static void AddKingdomWindows(HomeControoler home, InterfaceLayers layers)

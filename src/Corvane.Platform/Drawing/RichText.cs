@@ -22,6 +22,9 @@ internal sealed partial class RichText
 
     public Vector2 Extent { get; private set; }
 
+    /// <summary>Whether a line was broken for want of room.</summary>
+    public bool HasWrapped { get; private set; }
+
     /// <summary>Whether a line had to be broken in the middle of a word.</summary>
     public bool SplitsAWord { get; private set; }
 
@@ -74,7 +77,7 @@ internal sealed partial class RichText
             return;
         }
         brokenFor = (size, maxWidth);
-        (Extent, SplitsAWord) = (Vector2.Zero, false);
+        (Extent, HasWrapped, SplitsAWord) = (Vector2.Zero, false, false);
         lines.Clear();
         runs.ForEach(static run => run.Blob.Dispose());
         runs.Clear();
@@ -95,6 +98,7 @@ internal sealed partial class RichText
             x += letters[i].Advance * size;
             if (x > maxWidth + 0.01f && i > start && !letters[i].IsSpace)
             {
+                HasWrapped = true;
                 SplitsAWord |= lastChance <= start;
                 var end = lastChance > start ? lastChance : i;
                 AddLine(start, end, size);

@@ -57,6 +57,10 @@ public sealed class Label : Widget
     protected override void ArrangeContent(Vector2 centre, Vector2 room)
     {
         (fitted, Overflows) = Fit(room);
+        if (TextAlign == Align.Centre && rich.HasWrapped && !Overflows)
+        {
+            Balance();
+        }
         base.ArrangeContent(centre, room);
     }
 
@@ -78,6 +82,22 @@ public sealed class Label : Widget
             rich.Draw(painter, anchor, alignment, Outline.WithAlpha(Outline.A * Color.A), stroke, VisibleCharacters);
         }
         rich.Draw(painter, anchor, alignment, Color, 0, VisibleCharacters);
+    }
+
+    /// <summary>Narrows centred text for as long as it needs no further line, so that no word is left alone on the last.</summary>
+    private void Balance()
+    {
+        var height = rich.Extent.Y;
+        while (true)
+        {
+            var narrower = rich.Extent.X - fitted.Size / 2;
+            rich.Break(fitted.Size, narrower);
+            if (rich.Extent.Y > height || rich.SplitsAWord || rich.Extent.X > narrower)
+            {
+                return;
+            }
+            fitted.Width = narrower;
+        }
     }
 
     private ((float Size, float Width), bool Overflows) Fit(Vector2 room)

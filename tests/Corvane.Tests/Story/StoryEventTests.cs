@@ -60,7 +60,7 @@ public sealed class StoryEventTests
         {
             game.Tap("Skip");
         }
-        game.WaitFor("EndButton", atMost: skipRoll ? 1 : 80).Tap("EndButton").WaitFor("Tavern").Tap("Tavern");
+        game.WaitFor("EndButton", atMost: skipRoll ? 1 : 80).Tap("EndButton").WaitFor("Settings").Tap("Settings");
         Assert.True(game.CanTap("Close"));
     }
 

@@ -68,7 +68,7 @@ def draw(hour):
                tag("stop", offset=1, stop_color="#FFF1BF", stop_opacity=0.45), id="beam")
     definitions = tag("defs", fade("sky", *hour.sky), fade("sea", *hour.sea), glow("lamp", "#FFE39A", 0.9), beam)
     orb = (oval(190, HORIZON - 20, 620, 620, "url(#lamp)") + oval(190, HORIZON - 20, 120, 120, "#FFF3C4") if hour.sun
-           else oval(1090, 150, 190, 190, "url(#lamp)", opacity=0.4) + crescent(1090, 150, 62))
+           else oval(130, 110, 190, 190, "url(#lamp)", opacity=0.4) + crescent(130, 110, 62))
     ripples = "".join(f"M{random.randint(-40, WIDTH)} {y}q20 -8 40 0t40 0" for y in range(HORIZON + 16, HEIGHT, 7))
     return (definitions + rect(0, 0, WIDTH, HORIZON, "url(#sky)") + stars(random, hour.stars, 0, 0, WIDTH, 700 if hour.sun else 1500) + orb
             + cloud(130, 1560, 1.2, hour) + cloud(1130, 1440, 1.1, hour) + cloud(800, 1690, 0.8, hour) + cloud(1200, 1730, 0.7, hour)

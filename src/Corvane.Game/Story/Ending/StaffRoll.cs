@@ -9,7 +9,7 @@ internal static class StaffRoll
 
     private static readonly string[] Libraries =
     [
-        ".NET", "SDL  ·  SDL3-CS", "Skia  ·  SkiaSharp  ·  Svg.Skia", "SQLite  ·  Microsoft.Data.Sqlite", "NVorbis", "System.CommandLine",
+        ".NET", "SDL  ·  SDL3-CS", "Skia  ·  SkiaSharp", "SQLite  ·  Microsoft.Data.Sqlite", "NVorbis", "System.CommandLine",
         "Quicksand  ·  Noto Sans CJK", "FluidSynth  ·  FluidR3 GM  ·  SoX",
     ];
 

@@ -25,19 +25,16 @@ public sealed class StoryChapter : IChapter
         {
             GlobalParam.eventID = id;
             game.Do(() => Scene.Load(SceneName.Event)).Wait(0.6);
-            for (var row = -1; row != setting.unitTalkWindow.nowTextNum; game.Tap("Story"))
+            while (game.CanTap("Story"))
             {
-                row = setting.unitTalkWindow.nowTextNum;
+                var row = setting.unitTalkWindow.nowTextNum;
                 game.WaitUntil(() => setting.unitTalkWindow.LineIsComplete);
                 gallery.Check(game, $"story row {row}");
                 if (ShownRows.Contains(row))
                 {
-                    gallery.Shot(game, $"story-event-{id}");
+                    gallery.Shot(game, $"story-event-{id}-{row}");
                 }
-                if (GlobalParam.endingFlg)
-                {
-                    return;
-                }
+                game.Tap("Story");
             }
         }
     }
