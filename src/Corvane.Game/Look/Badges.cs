@@ -35,6 +35,11 @@ public sealed class UnitBadge : Badge
         ShowEmpty();
     }
 
+    public Color ClassMarkColor
+    {
+        set => classMark.Color = value;
+    }
+
     public UnitBadge Show(int unitID)
     {
         var rarity = UnitData.UnitDatas[unitID, UnitCol.Rarity];

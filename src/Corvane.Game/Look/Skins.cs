@@ -60,6 +60,15 @@ public static class Skins
         Round(canvas, Inside(area, 9), 18, Palette.Parchment.Lighter(0.4f), Color.Hex("#F1DFB8"));
     }, bleed: 6);
 
+    /// <summary>A gold rim to lay over a picture.</summary>
+    public static readonly Skin Frame = new((canvas, area) =>
+    {
+        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, Color = Palette.PanelEdge, StrokeWidth = 12 };
+        canvas.DrawRoundRect(Inside(area, 2), 26, 26, paint);
+        (paint.Color, paint.StrokeWidth) = (Palette.Trim, 5);
+        canvas.DrawRoundRect(Inside(area, 2), 26, 26, paint);
+    }, bleed: 6);
+
     /// <summary>A translucent dark pill under a short text.</summary>
     public static readonly Skin Pill = new((canvas, area) => Round(canvas, area, area.Height, Palette.PanelEdge.WithAlpha(0.85f)));
 

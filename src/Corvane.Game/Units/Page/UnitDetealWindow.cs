@@ -1,9 +1,269 @@
 namespace Corvane.Game.Units;
 
-/// <summary>One unit's page.</summary>
+/// <summary>One unit's page: its portrait, stats, skills and equipment, and its level-up.</summary>
 public sealed partial class UnitDetealWindow : Component
 {
-    public void ShowUnitWindow(int unitDataIndex, bool mode) { }
-    public void CloseWindow() { }
-    public UnitDetealWindow() => Node = Cover(Color.Clear, Transition.None);
+    private const float ButtonRestSeconds = 0.2f;
+    private const float FlashSeconds = 0.5f;
+
+    public int unitID;
+
+    /// <summary>The stats shown, and those before the last change; see <see cref="UnitParam"/>.</summary>
+    public int[] unitParam = [], tmpParam = [];
+
+    /// <summary>The next refresh shows how the stats differ from <see cref="tmpParam"/>.</summary>
+    public bool LevelUpFlg;
+
+    /// <summary>The equipment buttons are resting.</summary>
+    private bool onFlg;
+
+    /// <summary>Opens or refreshes the page.</summary>
+    /// <param name="onlyShowFlg">Hides the level-up and the equipment, as for a unit in the tavern's catalogue.</param>
+    public void ShowUnitWindow(int _unitDataIndex, bool onlyShowFlg)
+    {
+        ShowWindow();
+        stastuWindow.SetActive(true);
+        setting.soundController.SoundPlay(Sfx.Tap);
+        LevelUpFlg &= _unitDataIndex == unitID;
+        unitID = _unitDataIndex;
+        unitParam = GetState.GetUnitParam(unitID);
+
+        nameText.Text = LocaraizeText.UnitName(unitID);
+        stage.Show(unitID, GetState.GetUnitLevel(unitID));
+        ShowStats();
+        ShowLevelUpCosts();
+        ShowEquipment();
+        levelUpPlate.SetActive(!onlyShowFlg);
+        equipePlate.SetActive(!onlyShowFlg && GetState.ClassOf(unitID) != UnitClass.Explorer);
+        for (var index = 0; index < UnitSkill.PerUnit; index++)
+        {
+            var skill = new UnitSkill(unitID, index);
+            skillButtons[index].Show(skill);
+            Announce(skill);
+        }
+
+        LevelUpFlg = false;
+    }
+
+    public void ShowWindow() => SetActive(true);
+
+    /// <summary>Hides the page and brings the list behind it up to date.</summary>
+    public void CloseWindow()
+    {
+        GlobalParam.tmpWindowObj = null;
+        CloseDetealWindow();
+        RefreshList();
+    }
+
+    public void CloseDetealWindow()
+    {
+        setting.soundController.SoundPlay(Sfx.Close);
+        SetActive(false);
+    }
+
+    public void DoLevelUP()
+    {
+        if (!UnitLevels.CanRise(unitID))
+        {
+            setting.ararrtControoler.ShowArrart(UnitLevels.IsAtMax(unitID) ? Toast.UnitAtMaxLevel
+                : UnitLevels.HasMaterial(unitID) ? Toast.NotEnoughLevelUpFood
+                : Toast.NotEnoughLevelUpItems);
+            return;
+        }
+
+        setting.chasseleDetealWindow.ShowChassleStatu();
+        UnitLevels.Raise(unitID);
+        setting.gameView.ShowItemNum(Item.Food);
+        Workforce.RefreshPlotOf(unitID);
+        setting.chasseleDetealWindow.CheckDPS();
+        SetTmpParm();
+        StartLevelUpEff();
+        if (Progress.CountFirst(Mission.LevelUpUnit))
+        {
+            setting.tyutorealControoler.ShowTyutorealPlate(Mission.LevelUpUnit);
+            setting.tyutorealControoler.CallShowText(Talk.Levels);
+        }
+    }
+
+    /// <summary>Remembers the stats, so that the next refresh shows what has changed.</summary>
+    public void SetTmpParm() => (tmpParam, LevelUpFlg) = (unitParam, true);
+
+    /// <summary>Opens the equipment list for one of the unit's slots.</summary>
+    public void MaterialChangeButton(int num)
+    {
+        GlobalParam.tmpWindowObj = Node;
+        setting.soundController.SoundPlay(Sfx.Tap);
+        var materialWindow = setting.homeControoler.kyoukaWindow;
+        materialWindow.tabNum = GetState.ClassOf(unitID) + 1;
+        materialWindow.OpenWindow(num, 0, unitID);
+    }
+
+    public void AutoEquipeButton() => ChangeEquipment(UnitListWindow.RecomendEquipe);
+
+    public void AutoPageButton() => ChangeEquipment(UnitListWindow.AllEquipeParge);
+
+    /// <summary>Shows one of the two skills at its three tiers.</summary>
+    public void ShowSkillDeteal(int num)
+    {
+        var skill = new UnitSkill(unitID, num);
+        skillDetealWindowObj.SetActive(true);
+        setting.soundController.SoundPlay(Sfx.Tap);
+        (skillTitle.Text, skillDetealIcon.Sprite, skillText.Text) = (skill.KindName, skill.Icon, skill.Name);
+        foreach (var plate in skillDetealWindow)
+        {
+            plate.ShowPlate(skill.Kind, skill.IdAt(plate.posID), unitParam[UnitParam.Attack], skill.Tier, unitID,
+                specialUnrockFlg: false, skill.UnlockLevel(plate.posID));
+        }
+    }
+
+    /// <summary>Gives the whole page to the portrait, or brings the stats back.</summary>
+    public void ChangeUnitShowButton()
+    {
+        setting.soundController.SoundPlay(Sfx.Tap);
+        stastuWindow.SetActive(!stastuWindow.ActiveSelf);
+    }
+
+    /// <summary>Opens the resource that the unit table links to the unit, if there is one.</summary>
+    public void ShowItemDeteal()
+    {
+        setting.soundController.SoundPlay(Sfx.Tap);
+        if (UnitData.UnitDatas[unitID, UnitCol.LinkedItem] is var item and not -1)
+        {
+            setting.homeControoler.buildItemDetealWindow.Showwindow(item);
+        }
+    }
+
+    // The list keeps its mode: the page may have been opened from the middle of picking workers or a party.
+    private static void RefreshList()
+    {
+        if (setting.unitListWindow.IsActive)
+        {
+            setting.unitListWindow.ReOpen();
+        }
+    }
+
+    /// <summary>Tells the player, once, of a tier that the skill has reached.</summary>
+    private static void Announce(UnitSkill skill)
+    {
+        var key = Keys.OpenSkillLevel(skill.Index, skill.Unit);
+        var announced = Store.GetInt(key, skill.StartsLocked ? UnitSkill.Locked : 0);
+        if (skill.Exists && skill.Tier > announced)
+        {
+            setting.gameView.InstanseParamChangeObj(announced == UnitSkill.Locked ? Change.SkillUnlocked : Change.SkillLevelUp, 0);
+            Store.SetInt(key, skill.Tier);
+        }
+    }
+
+    private static string Hundredths(int value) => $"{value / 100f:F2}";
+
+    private static string Factor(int percent) => Hundredths(percent) + Ui.Text(Ui.Multiplier);
+
+    private static string Whole(int value) => $"{value}";
+
+    private static string Tenths(int value) => $"{value / 10}";
+
+    private static string HeldOf(int held, int needed) => $"{GlobalParam.GetNum(held)} / {GlobalParam.GetNum(needed)}";
+
+    private void StartLevelUpEff()
+    {
+        setting.soundController.SoundPlay(Sfx.LevelUp);
+        levelUpObj.Play();
+        new Tween(stage, FlashSeconds, t => stage.Flash = Color.White.WithAlpha(0.8f * (1 - t))).Play();
+        RefreshList();
+        ShowUnitWindow(unitID, onlyShowFlg: false);
+    }
+
+    private void ChangeEquipment(Action<int> change)
+    {
+        if (onFlg)
+        {
+            return;
+        }
+
+        onFlg = true;
+        After(ButtonRestSeconds, () => onFlg = false);
+        SetTmpParm();
+        change(unitID);
+        ShowUnitWindow(unitID, onlyShowFlg: false);
+        RefreshList();
+    }
+
+    private void ShowStats()
+    {
+        var shown = 0;
+        switch (GetState.ClassOf(unitID))
+        {
+            case UnitClass.Explorer:
+                Add("treasury", Ui.Text(Ui.DiscoveryAmount), UnitParam.Hp, Factor, Hundredths);
+                Add("explore", Ui.Text(Ui.ExplorationSpeed), UnitParam.WorkSpeed, bonus => Factor(100 + bonus), Hundredths);
+                break;
+            case UnitClass.General:
+                Add("attack", Ui.Text(Ui.Atk), UnitParam.Attack, Whole, Whole);
+                Add("defence", Ui.Text(Ui.Def), UnitParam.Defence, Whole, Whole);
+                AddHpAndSpeed();
+                break;
+            default:
+                Add("production", Ui.Text(Ui.GenerationSpeed), UnitParam.WorkSpeed, Factor, Hundredths);
+                AddHpAndSpeed();
+                break;
+        }
+
+        for (var line = 0; line < paramText.Length; line++)
+        {
+            paramText[line].SetActive(line < shown);
+        }
+
+        void AddHpAndSpeed()
+        {
+            Add("health", UnitTexts.Hp, UnitParam.Hp, Whole, Whole);
+            Add("speed", Ui.Text(Ui.MovementSpeed), UnitParam.Speed, Tenths, Tenths);
+        }
+
+        void Add(string icon, string name, int param, Func<int, string> format, Func<int, string> formatChange)
+        {
+            var change = formatChange(LevelUpFlg ? unitParam[param] - tmpParam[param] : 0);
+            paramText[shown++].Show(icon, name, format(unitParam[param]), change == formatChange(0) ? null : change);
+        }
+    }
+
+    private void ShowLevelUpCosts()
+    {
+        levelUpButton.Dimmed = !UnitLevels.CanRise(unitID);
+        if (UnitLevels.IsAtMax(unitID))
+        {
+            neexItemText.Show("-");
+            needGoldText.Show("-");
+            needGoldText.Amount.Color = Color.Grey;
+            return;
+        }
+
+        neexItemText.Show(HeldOf(UnitLevels.MaterialHeld(unitID), UnitLevels.MaterialNeeded(unitID)), UnitLevels.HasMaterial(unitID));
+        needGoldText.Show(HeldOf(GetState.GetHaveItemNum(Item.Food), UnitLevels.FoodNeeded(unitID)), UnitLevels.HasFood(unitID));
+    }
+
+    private void ShowEquipment()
+    {
+        var worn = GetState.GetWornItem(unitID, 0);
+        if (worn == -1)
+        {
+            itemSprite.ShowEmpty(Pictures.Icon("plus"));
+            itemText.Text = UnitTexts.NothingWorn;
+            ShowItemStars(0);
+            return;
+        }
+
+        var record = GetState.ItemDatas(worn);
+        var strengthened = record[ItemRecord.StrengthenCount];
+        itemSprite.Show(setting.itemAtlas[record[ItemRecord.Id]], record[ItemRecord.Rarity]);
+        itemText.Text = LocaraizeText.SetItemName(record[ItemRecord.Id]) + (strengthened > 0 ? $" +{strengthened}" : "");
+        ShowItemStars(record[ItemRecord.Rarity] + 1);
+    }
+
+    private void ShowItemStars(int count)
+    {
+        for (var star = 0; star < itemStartObj.Length; star++)
+        {
+            itemStartObj[star].SetActive(star < count);
+        }
+    }
 }

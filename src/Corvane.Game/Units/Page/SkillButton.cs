@@ -1,0 +1,34 @@
+namespace Corvane.Game.Units;
+
+/// <summary>A skill on the unit page: its emblem, its name and its tier or lock.</summary>
+public sealed class SkillButton : Button
+{
+    private readonly Image skillIcon;
+    private readonly Image skillRockMark;
+    private readonly Label skillLevelText;
+    private readonly Label kindText;
+    private readonly Label nameText;
+
+    public SkillButton(string name, Action? onTap) : base(onTap) =>
+        this.Named(name).Skinned(Skins.Card).Padded(Theme.Gap, 14).High(176).Growing().Add(Row(
+            Stack(
+                Picture(null, 136).As(out skillIcon),
+                Icon("lock", 72).As(out skillRockMark),
+                Outlined("", Theme.SmallText).Floating(Align.Centre, Align.End).At(0, -14).As(out skillLevelText)),
+            Column(Note().Left().As(out kindText), Text().Left().As(out nameText)).Spaced(0).Growing()).Spaced(16).Filling());
+
+    public void Show(UnitSkill skill)
+    {
+        SetActive(skill.Exists);
+        if (!skill.Exists)
+        {
+            return;
+        }
+
+        var locked = skill.Tier == UnitSkill.Locked;
+        (skillIcon.Sprite, skillIcon.Color) = (skill.Icon, locked ? Color.Grey : Color.White);
+        (kindText.Text, nameText.Text, skillLevelText.Text) = (skill.KindName, skill.Name, UnitTile.LevelText(skill.Tier));
+        skillRockMark.SetActive(locked);
+        skillLevelText.SetActive(!locked);
+    }
+}
