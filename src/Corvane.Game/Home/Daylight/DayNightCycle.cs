@@ -20,7 +20,7 @@ public sealed class DayNightCycle : Component
     public Color morningColor = new(1, 0.7f, 0.4f, 0.08f);
     public Color noonColor = new(1, 1, 1, 0);
     public Color eveningColor = new(1, 0.5f, 0.3f, 0.2f);
-    public Color nightColor = new(0.08f, 0.1f, 0.32f, 0.55f);
+    public Color nightColor = new(0.02f, 0.08f, 0.36f, 0.5f);
     public float currentTime;
 
     private float lastUpdateTime = -1;

@@ -9,6 +9,9 @@ public sealed class MoveUnitControoler : PoolAtache
     private const float PlateDelay = 0.1f;
     private const float NoPoint = -1;
 
+    /// <summary>The scale that the unit table gives a person of ordinary size, in percent.</summary>
+    private const float UsualScale = 550;
+
     private readonly SpriteNode unitSprite = new(null, 1);
     private readonly HitArea tapBox = new("", new Vector2(0.7f, 0.9f)) { Order = MapOrder.Standing + 1 };
     private readonly Node tapMark = new();
@@ -46,7 +49,7 @@ public sealed class MoveUnitControoler : PoolAtache
         var unit = worker.unitID;
         tapBox.Name = $"Worker {unit}";
         unitSprite.Sprite = Pictures.Figure[UnitData.UnitDatas[unit, UnitCol.Sprite]];
-        body.Scale = new Vector2(setting.groundControoler.FigureWidth * UnitData.UnitDatas[unit, UnitCol.ScalePercent] / 100);
+        body.Scale = new Vector2(setting.groundControoler.FigureWidth * UnitData.UnitDatas[unit, UnitCol.ScalePercent] / UsualScale);
         moveSpeed = worker.Speed / SpeedPerMapUnit;
         StartRoutine(MoveToNextPoint(homeward: worker.nowStep == WorkerStep.Returning));
     }

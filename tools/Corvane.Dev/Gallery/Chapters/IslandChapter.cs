@@ -11,13 +11,16 @@ public sealed class IslandChapter : IChapter
         {
             foreach (var (name, hour) in new[] { ("day", 11f), ("night", 23f) })
             {
-                using var game = gallery.Start(Saves.Kingdom(level).With(Keys.SavedTime, hour), new() { Seed = level });
-                gallery.Shot(game.WaitUntil(() => game.Components<MoveUnitControoler>().Any(), 120).Wait(1.5), $"island-{level}-{name}");
+                using var game = gallery.Start(Carrying(Saves.Kingdom(level)).With(Keys.SavedTime, hour), new() { Seed = level });
+                gallery.Shot(game.Wait(0.6), $"island-{level}-{name}");
             }
         }
         ShootReturn(gallery);
         ShootPointer(gallery);
     }
+
+    private static Save Carrying(Save save) =>
+        Saves.OwnableUnits.Aggregate(save, (before, unit) => before.With(Keys.NowStep(unit), WorkerStep.Carrying));
 
     private static void ShootReturn(Gallery gallery)
     {
@@ -32,7 +35,7 @@ public sealed class IslandChapter : IChapter
 
     private static void ShootPointer(Gallery gallery)
     {
-        using var game = gallery.Start(Saves.NewGame.With(Keys.TrainingTyutorealFlg(Talk.Opening), 1).With(Keys.EventFlg(0), 1));
+        using var game = gallery.Start(Saves.NewGame.With(Keys.TrainingTyutorealFlg(Talk.Opening), 1));
         gallery.Shot(game, "island-first-mission");
     }
 }
