@@ -5,7 +5,6 @@ public static class Palette
 {
     public static readonly Color Ink = Color.Hex("#3B2A2F");
     public static readonly Color Sea = Color.Hex("#3E9BCB");
-    public static readonly Color Shallows = Color.Hex("#7FD0DE");
     public static readonly Color Grass = Color.Hex("#8CC860");
     public static readonly Color Panel = Color.Hex("#2B3557");
     public static readonly Color PanelEdge = Color.Hex("#1B2138");

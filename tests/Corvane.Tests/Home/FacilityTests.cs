@@ -81,7 +81,7 @@ public sealed class FacilityTests
         Assert.True(game.Shows("Collecting honey.") && game.Shows($"1/{worker.maxHP}"));
 
         var before = worker.BuildTime;
-        game.Tap("Worker 1");
+        game.Tap("Slot 1");
         Assert.InRange((before - worker.BuildTime) * 100 / worker.speedBairitu, 1.2, 1.5);
 
         game.WaitUntil(() => game.Shows("Out")).WaitUntil(() => game.Shows("Resting"), 60);

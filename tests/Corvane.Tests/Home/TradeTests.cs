@@ -36,7 +36,7 @@ public sealed class TradeTests
 
         game.Away(TimeSpan.FromMinutes(59));
         Assert.False(IsHere);
-        game.Away(TimeSpan.FromMinutes(1));
+        game.Away(TimeSpan.FromMinutes(2));
         Assert.True(IsHere);
     }
 

@@ -23,7 +23,7 @@ public sealed partial class CastleLevelUp
     private readonly Gain storageLimit;
     private readonly Label prompt;
 
-    public CastleLevelUp() => Node = Cover(Palette.PanelEdge.WithAlpha(0.94f), Transition.Fade,
+    public CastleLevelUp() => Node = Cover(Palette.Panel, Transition.Fade,
         Tappable("Continue", HideUpGreadEff,
             new Sunburst(1700).Floating().At(0, 190).Hidden().As(out rays),
             Column(
@@ -43,8 +43,8 @@ public sealed partial class CastleLevelUp
         ShowCastle(level);
         new Tween(castle, RebuildingSeconds - StageSeconds, t =>
         {
-            castle.Position = new Vector2(MathF.Sin(t * 90) * 14 * t * (t < 1 ? 1 : 0), 0);
-            castle.Flash = Color.White.WithAlpha(t * t * t);
+            castle.Position = new Vector2(MathF.Sin(t * 28 * MathF.PI) * 14 * t, 0);
+            castle.Flash = Color.White.WithAlpha(MathF.Pow(t, 6));
         }).Play();
     }
 

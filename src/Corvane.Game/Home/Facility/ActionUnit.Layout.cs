@@ -24,7 +24,7 @@ public sealed partial class ActionUnit
     public ActionUnit(GroundMapUnitActionWindow window, int slot)
     {
         this.window = window;
-        Node = plate = Tappable($"Worker {slot + 1}", null,
+        Node = plate = Tappable($"Slot {slot + 1}", null,
             Column(
                 Stack(
                     new UnitBadge(BadgeSize).As(out unitSprite),
@@ -37,7 +37,7 @@ public sealed partial class ActionUnit
                     new Bar(Palette.Go, 40).Aligned(Align.Fill).As(out sliderBar),
                     Row(Icon("dash", 48), Picture(null, 48).Doing(new Bob(6, 0.2f)).As(out load), Icon("castle", 48))
                         .Hidden().As(out errand)).High(48),
-                Text("", Label.SmallestSize).Wrapping().Skinned(Skins.Well).Padded(8, 0).High(128).As(out infoText))
+                Stack(Text("", Theme.SmallText).Wrapping().Filling().As(out infoText)).Skinned(Skins.Well).Padded(8, 0).High(128))
                 .Spaced(6).Filling().As(out infoObj),
             Column(
                 new UnitBadge(BadgeSize).Aligned(Align.Centre)
@@ -48,5 +48,6 @@ public sealed partial class ActionUnit
 
     private static Box BonusFlash() => Stack(
         new Sunburst(360),
-        Outlined(KingdomText.Bonus, Theme.LargeText).Tinted(Palette.GoldText).At(0, 20)).Holding(Shine.Sparks(520, 80));
+        Shine.Sparks(700, 56),
+        Outlined(KingdomText.Bonus, Theme.LargeText).Tinted(Palette.GoldText).At(0, 20));
 }

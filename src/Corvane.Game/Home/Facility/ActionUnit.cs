@@ -36,7 +36,7 @@ public sealed partial class ActionUnit : Component
         worker.tmpActionUnit = this;
         unitSprite.Show(worker.tmpDataIndex);
         nameText.Text = LocaraizeText.UnitName(worker.tmpDataIndex);
-        HPText.Text = $"{worker.HP}/{worker.maxHP}";
+        ShowHitPoints(worker);
         LevelText.Text = UnitTile.LevelText(GetState.GetUnitLevel(worker.tmpDataIndex));
         load.Sprite = Pictures.Resource[worker.buildItemID];
         storageFullText = KingdomText.ItemName(worker.buildItemID) + Ui.Text(Ui.StorageFullSuffix);
@@ -57,9 +57,9 @@ public sealed partial class ActionUnit : Component
         var full = GetState.GetHaveItemNum(worker.buildItemID) >= GetState.GetMaxHaveItemNum(worker.buildItemID, 0, -1);
         (infoText.Text, infoText.Color) =
             away ? (Ui.Text(Ui.Out), Color.White)
-            : resting ? (Ui.Text(Ui.Resting), Color.Red)
-            : worker.waitSozaiFlg ? (KingdomText.ShortOfInputs, Color.Red)
-            : full ? (storageFullText, Color.Red)
+            : resting ? (Ui.Text(Ui.Resting), Palette.Short)
+            : worker.waitSozaiFlg ? (KingdomText.ShortOfInputs, Palette.Short)
+            : full ? (storageFullText, Palette.Short)
             : (ItemData.BuildItemTexts[worker.mapID, GlobalParam.langage], Color.White);
         sleepMark.SetActive(resting);
         sliderBar.Recolor(resting ? Palette.Neutral : Palette.Go);
@@ -96,6 +96,7 @@ public sealed partial class ActionUnit : Component
         sliderBar.SetActive(present);
         errand.SetActive(!present);
         PlateActive(present ? 1 : AwayAlpha);
+        ShowHitPoints(worker);
         ShowStatsu();
         if (!present && worker.soundOKFlg)
         {
@@ -115,6 +116,8 @@ public sealed partial class ActionUnit : Component
         UnitClass.Technology => Mission.AssignResearcher,
         _ => null,
     };
+
+    private void ShowHitPoints(UnitControoler worker) => HPText.Text = $"{worker.HP}/{worker.maxHP}";
 
     private void SetEnergy(float progress) => sliderBar.Value = progress;
 

@@ -19,6 +19,7 @@ public sealed class TecnologyIcon : Component
     private readonly Image flame;
     private readonly Image roclMark;
     private readonly Image clearMark;
+    private readonly Box castleTag;
     private readonly Label unloclLevel;
     private readonly Flex price;
     private readonly CostLabel cost;
@@ -28,15 +29,16 @@ public sealed class TecnologyIcon : Component
     {
         tmpID = technology;
         Node = Stack(
-            Stack().Sized(LinkWidth, 150).Aligned(Align.Centre, Align.End).As(out nextLineObj),
+            Stack().Sized(LinkWidth, 150).Aligned(Align.Centre, Align.End).At(0, -12).As(out nextLineObj),
             Tappable($"Technology {technology.Row}", Buttons,
                 Picture(technology.Picture, Size * 0.76f).As(out icon),
                 Picture(Pictures.UnitFrame[2], Size * 1.14f).Floating().Doing(new Throb(0.04f)).As(out flame),
-                Text("", Theme.SmallText).Skinned(Skins.Pill).Padded(Theme.Gap, 2).Floating().At(0, -70).As(out unloclLevel),
+                Stack(Text("", Label.SmallestSize).As(out unloclLevel)).Skinned(Skins.Well).Padded(14, 2)
+                    .Floating().At(0, -100).As(out castleTag),
                 Icon("lock", 60).Floating(Align.End, Align.Start).At(14, 4).As(out roclMark),
                 Icon("check", 68).Floating(Align.End, Align.Start).At(18, 4).As(out clearMark),
                 Pill(cost = new CostLabel(Item.Technology, Theme.SmallText)).Floating(Align.Centre, Align.End).At(0, -40).As(out price))
-                .Skinned(Skins.Tile).Sized(Size, Size).Aligned(Align.Centre, Align.Start).As(out doButton)).High(262);
+                .Skinned(Skins.Tile).Sized(Size, Size).Aligned(Align.Centre, Align.Start).Inset(top: 12).As(out doButton)).High(272);
         nextLineObj.SetActive(technology.Step < LastStep);
         if (technology.Row == 0)
         {
@@ -57,7 +59,7 @@ public sealed class TecnologyIcon : Component
         clearMark.SetActive(researched);
         price.SetActive(!researched && !waits);
         cost.Show(GlobalParam.GetNum(tmpID.Cost), tmpID.IsAffordable || !next);
-        unloclLevel.SetActive(waits);
+        castleTag.SetActive(waits);
         unloclLevel.Text = KingdomText.KingdomLevel(tmpID.CastleLevel, GlobalParam.langage == Language.English ? "\n" : "");
     }
 

@@ -71,7 +71,7 @@ public sealed class ToreadPlate : Component
     private void ShowDeal()
     {
         var (give, get) = Deal;
-        (texts[Given].Text, texts[Given].Color) = give > 0 ? ($"-{give}", Color.Red) : ("0", Color.White);
+        (texts[Given].Text, texts[Given].Color) = give > 0 ? ($"-{give}", Palette.Short) : ("0", Color.White);
         (texts[Received].Text, texts[Received].Color) = get > 0 ? ($"+{get}", GainColor) : ("0", Color.White);
         sliderText.Text = $"{slider.Value * 100:F0}%";
         doButton.Dimmed = !IsSet;

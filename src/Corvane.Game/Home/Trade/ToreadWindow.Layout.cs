@@ -7,10 +7,11 @@ public sealed partial class ToreadWindow
 
     public ToreadWindow() => Node = Page(out var title, () => setting.homeControoler.CloseTreadWindow(),
         Stack(
-            Picture(Art.Get("home/merchant-stall"), 400).Floating(Align.End, Align.End).At(-30, -30),
-            new Image(Art.Get("portrait/merchant")).Sized(528, 656).Floating(Align.Start, Align.Start).At(-30, 0),
+            new Image(Art.Get("story/backdrop-0")).Fitted(Fit.Cover).Floating(Align.Fill, Align.Fill),
+            Picture(Art.Get("home/merchant-stall"), 560).Floating(Align.End, Align.End).At(-30, -40),
+            new Image(Art.Get("portrait/merchant")).Sized(580, 720).Floating(Align.Start, Align.End).At(-40, -30),
             Parchment(Paragraph(Ui.Text(Ui.MerchantGreeting))).Wide(640).Floating(Align.End, Align.Start).At(-24, -24))
-            .Skinned(Skins.Tile).Tinted(Palette.Shallows).Clipping(48).Growing(),
+            .Clipping(28).Growing(),
         new TabBar(ChangeTab, Tab("Food", Item.Food), Tab("Materials", Item.Materials), Tab("Gold", Item.Gold),
             Tab("Technology", Item.Technology)).As(out tabs),
         Row(Note(Ui.Text(Ui.TradeMaterials)).Left().Growing(), Note(Ui.Text(Ui.TradeAcquisitions)).Right().Growing())

@@ -4,6 +4,7 @@ namespace Corvane.Dev;
 public sealed class KingdomChapter : IChapter
 {
     private const int FoodPlot = 2, MaterialPlot = 3, GoldPlot = 7;
+    private const int CertainBonus = 1000;
 
     private static readonly int[] Farmers = [.. Saves.OwnableOfClass(UnitClass.Food).Take(3)];
 
@@ -23,7 +24,9 @@ public sealed class KingdomChapter : IChapter
     {
         using var game = gallery.Start(Young.With(Keys.DeadFlg(Farmers[1]), 1).With(Keys.NowHP(Farmers[1]), 0));
         gallery.Shot(game.Tap($"Plot {FoodPlot}").Wait(4), "facility");
-        game.WaitUntil(() => game.Shows(Ui.Text(Ui.Out))).Tap("Upgrade").Wait(2).Tap("Upgrade");
+        setting.groundControoler.tmpBuildUnitControoler[Farmers[0]]!.addCitiricalPar = CertainBonus;
+        gallery.Shot(game.WaitUntil(() => game.Shows(Ui.Text(Ui.Out))).Wait(0.3), "facility-bonus");
+        game.Tap("Upgrade").Wait(2).Tap("Upgrade");
         gallery.Shot(game, "facility-upgraded");
         gallery.Shot(game.Tap("Close").Wait(2).Tap("Plot 6").Wait(1), "build-list");
         gallery.Shot(game.Tap("About 25"), "facility-detail");
