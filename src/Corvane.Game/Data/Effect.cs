@@ -14,6 +14,7 @@ public static class Effect
     public const int DamageDealt = 3;
     public const int DamageToInfantry = 4;
     public const int DamageToArchers = 5;
+    public const int DamageToThirdType = 6;
     public const int CombatMoveSpeed = 7;
     public const int FreezeDuration = 8;
     public const int KnockbackDistance = 9;

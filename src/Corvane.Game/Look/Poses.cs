@@ -14,6 +14,7 @@ public static class Poses
 
     public static readonly Flipbook Attack = new([Fighting, Fighting + 1, Fighting + 1], 0.11f, Loops: false, Stand(Facing.Right));
     public static readonly Flipbook WindUp = Flipbook.Run(Fighting, 1, 1);
+    public static readonly Flipbook Strike = Flipbook.Run(Fighting + 1, 1, 1);
     public static readonly Flipbook Hurt = new([Fighting + 2], 0.2f, Loops: false, Stand(Facing.Right));
     public static readonly Flipbook Fallen = Flipbook.Run(Fighting + 3, 1, 1);
 

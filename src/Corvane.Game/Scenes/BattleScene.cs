@@ -14,6 +14,7 @@ internal static class BattleScene
         setting.dungeonBattleControoler = scene.World.Spawn(new DungeonBattleControoler());
         setting.baseControoler = scene.World.Spawn(new BaseControoler());
         setting.enemyBaseControoler = scene.World.Spawn(new EnemyBaseControoler());
+        FighterStage.Build(scene);
         setting.skillMaster = scene.World.Spawn(new SkillMaster());
     }
 }

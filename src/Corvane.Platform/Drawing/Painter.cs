@@ -26,6 +26,14 @@ public sealed class Painter
     public void Draw(Sprite sprite, Vector2 centre, Vector2 size, Color tint, Color flash = default, bool restless = false) =>
         Draw(sprite.Rasters, centre, size, tint, flash, restless);
 
+    /// <summary>Draws a sprite at a width, with its pivot on a point.</summary>
+    public void Stand(Sprite sprite, Vector2 point, float width, Color tint, Color flash = default, bool restless = false)
+    {
+        var scale = width / sprite.Size.X;
+        var offset = (sprite.Size / 2 - sprite.Pivot) * scale;
+        Draw(sprite, point + offset with { Y = -offset.Y }, sprite.Size * scale, tint, flash, restless);
+    }
+
     public void Draw(Skin skin, Vector2 centre, Vector2 size, Color tint) =>
         Draw(skin.RastersFor(size), centre, size + new Vector2(2 * skin.Bleed), tint, default, restless: false);
 

@@ -56,8 +56,6 @@ public sealed class SpriteNode(Sprite? sprite, float width) : Visual
             return;
         }
         var shown = Playing is null ? Sprite : Sprite[Playing.CellAt(Time.Game - playingSince)];
-        var scale = Width / shown.Size.X;
-        var offset = (shown.Size / 2 - shown.Pivot) * scale;
-        painter.Draw(shown, offset with { Y = -offset.Y }, shown.Size * scale, Color, Flash, Restless);
+        painter.Stand(shown, Vector2.Zero, Width, Color, Flash, Restless);
     }
 }

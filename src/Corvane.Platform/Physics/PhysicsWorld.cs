@@ -52,6 +52,10 @@ public sealed class PhysicsWorld
         return into;
     }
 
+    /// <summary>Whether a collider overlaps another of these layers, be they connected or not.</summary>
+    public bool IsTouching(Collider collider, LayerMask layers) => Colliders.Exists(other =>
+        other != collider && other.Enabled && layers.Has(other.Layer) && other.WorldShape.Overlaps(collider.WorldShape));
+
     private void Step()
     {
         foreach (var body in Bodies)
