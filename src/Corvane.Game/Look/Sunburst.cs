@@ -16,7 +16,8 @@ public sealed class Sunburst : Box
 
     public Sunburst(float size) => rays = Add(Picture(Rays, size));
 
-    protected override void OnActivated() => turning ??= new Tween(this, SecondsPerTurn, t => rays.Rotation = 360 * t).Looping().Play();
+    protected override void OnActivated() =>
+        turning ??= new Tween(this, SecondsPerTurn, t => rays.Rotation = 360 * t).Looping().Play();
 
     private static void Paint(SKCanvas canvas)
     {

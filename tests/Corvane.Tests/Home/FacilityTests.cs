@@ -22,7 +22,8 @@ public sealed class FacilityTests
         Assert.Equal(["Facility 1", "Facility 25", "Facility 49", "Facility 73"], Listed());
         game.Tap("GroundObjWindow/Technology");
         Assert.Equal(["Facility 73"], Listed());
-        game.Tap("GroundObjWindow/Gold").Tap("About 49").Tap("MapObjDetealWindow/Close").Tap("Facility 49").WaitFor("Yes").Tap("Yes");
+        game.Tap("GroundObjWindow/Gold").Tap("About 49").Tap("MapObjDetealWindow/Close").Tap("Facility 49")
+            .WaitFor("Yes").Tap("Yes");
 
         Assert.Equal((49, 7), (GetState.GetFacility(EmptyPlot), Materials));
         Assert.True(game.Shows("General Store Lv1") && game.CanTap("Upgrade"));
@@ -32,7 +33,8 @@ public sealed class FacilityTests
     public void TheTutorialAllowsOnlyItsOwnStep()
     {
         using var game = Driver.Start(Farming.With(Item.Materials, 50)
-            .Without(Keys.EndTyutorealMission(Mission.BuildResearch)).Without(Keys.EndTyutorealMission(Mission.UpgradeGoldFacility)));
+            .Without(Keys.EndTyutorealMission(Mission.BuildResearch))
+            .Without(Keys.EndTyutorealMission(Mission.UpgradeGoldFacility)));
 
         game.Tap($"Plot {FoodPlot}").Tap("Upgrade");
         Assert.Equal(50, Materials);
@@ -51,7 +53,8 @@ public sealed class FacilityTests
 
         game.Tap($"Plot {FoodPlot}").Tap("Upgrade").Tap("Upgrade").Tap("Upgrade").Tap("Upgrade");
 
-        Assert.Equal((level, 1 + level, left), (Store.GetInt(Keys.MapKyoukaLevel(FoodPlot)), GetState.GetFacility(FoodPlot), Materials));
+        Assert.Equal((level, 1 + level, left),
+            (Store.GetInt(Keys.MapKyoukaLevel(FoodPlot)), GetState.GetFacility(FoodPlot), Materials));
         Assert.True(game.Shows(shown));
     }
 
@@ -70,6 +73,17 @@ public sealed class FacilityTests
 
         game.Wait(1).Tap($"Plot {FoodPlot}").Tap("Facility 25").WaitFor("Yes").Tap("Yes");
         Assert.Equal((0, 0), (Store.GetInt(Keys.MapKyoukaLevel(FoodPlot)), Store.GetLong(Keys.KeepItemNum(FoodPlot))));
+    }
+
+    [Fact]
+    public void ABlankPlateLeadsToTheUnitListAndBackWithAWorker()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial);
+
+        game.Tap($"Plot {FoodPlot}").Tap("Slot 2").Tap($"Unit {Farmers[0]}").Tap("UnitListWindow/Close");
+
+        Assert.Equal(Farmers[0], game.Components<ActionUnit>().First().myUnitControoer?.tmpDataIndex);
+        Assert.Equal(2, game.Texts().Count(text => text == "Assign a worker"));
     }
 
     [Fact]
@@ -95,7 +109,8 @@ public sealed class FacilityTests
     [Fact]
     public void TrainingPaysForEachLevelUpToTheCastlesLimit()
     {
-        using var game = Driver.Start(Saves.AfterTutorial.With(Item.Materials, 200).With(Keys.TecnologyKouka(Effect.GuardRank), 2));
+        using var game = Driver.Start(Saves.AfterTutorial.With(Item.Materials, 200)
+            .With(Keys.TecnologyKouka(Effect.GuardRank), 2));
 
         game.Tap("TrainingGround");
         Assert.Equal(3, game.Texts().Count(text => text == "5%"));
@@ -103,6 +118,7 @@ public sealed class FacilityTests
         game.Tap("Upgrade").Tap("Upgrade").Tap("Upgrade");
 
         Assert.Equal((2, 155), (Store.GetInt(Keys.BattleLessunLevel), Materials));
-        Assert.All(["Training Grounds Lv.3", "15%", "Upgrade Requirements", "Cannot upgrade further!"], text => Assert.True(game.Shows(text)));
+        Assert.All(["Training Grounds Lv.3", "15%", "Upgrade Requirements", "Cannot upgrade further!"],
+            text => Assert.True(game.Shows(text)));
     }
 }

@@ -15,7 +15,8 @@ public sealed class ResearchTests
             game.Tap($"Technology {row}").Tap("Unlock");
         }
 
-        Assert.Equal((0, 3, 20), (Points, Store.GetInt(Keys.ClearQuestID(0)), GlobalParam.tecnologyKouka[Effect.FoodProductionSpeed]));
+        Assert.Equal((0, 3, 20),
+            (Points, Store.GetInt(Keys.ClearQuestID(0)), GlobalParam.tecnologyKouka[Effect.FoodProductionSpeed]));
         Assert.True(game.Shows("/2k"));
         Assert.True(game.Tap("Technology 0").Shows("Researched"));
     }

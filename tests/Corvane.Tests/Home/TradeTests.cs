@@ -46,7 +46,8 @@ public sealed class TradeTests
         using var game = Driver.Start(Visiting.WithStage(2).Without(Keys.EkkenEventFlg)
             .Without(Keys.EndTyutorealMission(Mission.Trade)).Without(Keys.TrainingTyutorealFlg(Mission.Trade)));
 
-        game.Do(() => setting.tyutorealControoler.ShowTyutorealPlate(Mission.Trade)).Tap("Trade").Tap("Offer 1/Share").Tap("Offer 1/Execute");
+        game.Do(() => setting.tyutorealControoler.ShowTyutorealPlate(Mission.Trade))
+            .Tap("Trade").Tap("Offer 1/Share").Tap("Offer 1/Execute");
 
         Assert.True(Progress.IsCounted(Mission.Trade));
         Assert.False(IsHere);

@@ -64,7 +64,8 @@ public sealed record Save(ImmutableDictionary<string, object> Values)
 
     /// <summary>Has on a plot the facility that makes a resource, at a level counted from 0.</summary>
     public Save WithFacility(int plot, int product, int level) =>
-        With(Keys.GroundObj(plot), 1 + product * (GlobalParam.maxUpGreadCount + 1) + level).With(Keys.MapKyoukaLevel(plot), level);
+        With(Keys.GroundObj(plot), 1 + product * (GlobalParam.maxUpGreadCount + 1) + level)
+            .With(Keys.MapKyoukaLevel(plot), level);
 
     /// <summary>Has won the stages below this one, with the plots, sites and kingdoms that they bring.</summary>
     public Save WithStage(int stage) => Edit(() =>

@@ -17,7 +17,8 @@ public sealed class UpgradeButton : Box
         button = Add(GoButton("Upgrade", "", onTap).WithIcon("upgrade").Filling().WithLine(Pill(
             needNumObj = new CostLabel(Item.Materials),
             Row(Icon("castle", 52), Text().As(out noUpGreadText)).Spaced(Theme.SmallGap).As(out castleNeeded),
-            Row(Icon("crown", 52), Text(KingdomText.Max).Tinted(Palette.GoldText)).Spaced(Theme.SmallGap).As(out maxUpGreadObj))));
+            Row(Icon("crown", 52), Text(KingdomText.Max).Tinted(Palette.GoldText))
+                .Spaced(Theme.SmallGap).As(out maxUpGreadObj))));
     }
 
     /// <summary>Pays for the step up from a level, or tells the player why that cannot be done.</summary>

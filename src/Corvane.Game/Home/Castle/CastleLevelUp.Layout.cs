@@ -35,7 +35,8 @@ public sealed partial class CastleLevelUp
                 Outlined(KingdomText.TapToContinue).High(120).Doing(new Throb(0.06f)).Hidden().KeepingRoom().As(out prompt))
                 .Wide(1060)).Filling().With(button => button.Sinks = false));
 
-    private void ShowCastle(int level) => (castle.Sprite, levelText.Text) = (Pictures.Castle[level], KingdomText.KingdomLevel(level));
+    private void ShowCastle(int level) =>
+        (castle.Sprite, levelText.Text) = (Pictures.Castle[level], KingdomText.KingdomLevel(level));
 
     /// <summary>The old castle trembles harder and harder in its dust, until it glows white.</summary>
     private void ShowRebuilding(int level)

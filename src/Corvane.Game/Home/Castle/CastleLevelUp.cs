@@ -20,7 +20,8 @@ public sealed partial class CastleLevelUp : Component
         HasBegun = noHideFlg = true;
         SetActive(true);
         facilityLimit.Show(FacilityLevelsPerCastleLevel * level, FacilityLevelsPerCastleLevel * (level + 1));
-        storageLimit.Show(GetState.GetMaxHaveItemNum(Item.Technology, -1, -1), GetState.GetMaxHaveItemNum(Item.Technology, 0, -1));
+        storageLimit.Show(
+            GetState.GetMaxHaveItemNum(Item.Technology, -1, -1), GetState.GetMaxHaveItemNum(Item.Technology, 0, -1));
         StartRoutine(Present(level));
     }
 

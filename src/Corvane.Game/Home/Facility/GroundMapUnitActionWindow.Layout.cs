@@ -15,8 +15,9 @@ public sealed partial class GroundMapUnitActionWindow
         out nameText, () => setting.homeControoler.CloseGroundMapUnitActionWindowWindow(),
         Row(
             Tappable("Product", () => OpenBuildItemDetealWindow(0),
-                Column(Picture(null, 140).Aligned(Align.Centre).As(out buildItemSprite), Ink("", Theme.SmallText).As(out productName))
-                    .Spaced(0),
+                Column(
+                    Picture(null, 140).Aligned(Align.Centre).As(out buildItemSprite),
+                    Ink("", Theme.SmallText).As(out productName)).Spaced(0),
                 Icon("info", 52).Floating(Align.End, Align.Start).At(8, 8))
                 .Skinned(Skins.Parchment).Padded(Theme.Gap, 0).Sized(280, 252).As(out productButton),
             Well(
@@ -26,7 +27,8 @@ public sealed partial class GroundMapUnitActionWindow
                 .Spaced(Theme.SmallGap).Padded(Theme.Margin, Theme.Gap).Growing()),
         Grid(SlotGroup.PlotSlots, Each(SlotGroup.PlotSlots, out tmpBuildPlate, slot => new ActionUnit(this, slot))),
         Row(
-            DangerButton("Demolish", Ui.Text(Ui.Demolish), BrealBuildingButton).WithIcon("demolish").Growing(2).As(out demolishButton),
+            DangerButton("Demolish", Ui.Text(Ui.Demolish), BrealBuildingButton).WithIcon("demolish").Growing(2)
+                .As(out demolishButton),
             PlainButton("Change workers", Ui.Text(Ui.PersonnelChange), UnitSetButton).WithIcon("units").Growing(3)),
         new UpgradeButton(DoUpGread).PointedAt(() => tyutorealHand).As(out upGreadButton));
 }

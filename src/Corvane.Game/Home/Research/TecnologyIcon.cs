@@ -37,8 +37,10 @@ public sealed class TecnologyIcon : Component
                     .Floating().At(0, -100).As(out castleTag),
                 Icon("lock", 60).Floating(Align.End, Align.Start).At(14, 4).As(out roclMark),
                 Icon("check", 68).Floating(Align.End, Align.Start).At(18, 4).As(out clearMark),
-                Pill(cost = new CostLabel(Item.Technology, Theme.SmallText)).Floating(Align.Centre, Align.End).At(0, -40).As(out price))
-                .Skinned(Skins.Tile).Sized(Size, Size).Aligned(Align.Centre, Align.Start).Inset(top: 12).As(out doButton)).High(272);
+                Pill(cost = new CostLabel(Item.Technology, Theme.SmallText))
+                    .Floating(Align.Centre, Align.End).At(0, -40).As(out price))
+                .Skinned(Skins.Tile).Sized(Size, Size).Aligned(Align.Centre, Align.Start).Inset(top: 12)
+                .As(out doButton)).High(272);
         nextLineObj.SetActive(technology.Step < LastStep);
         if (technology.Row == 0)
         {

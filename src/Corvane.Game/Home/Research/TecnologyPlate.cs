@@ -27,7 +27,8 @@ public sealed class TecnologyPlate : Component
                 .Justified(Align.Centre).Sized(340, 160).As(out terms),
             GoButton("Unlock", "", DoButton).WithIcon("research").High(160).Growing()
                 .Hinted(HomeHint.ResearchUnlock).As(out doButton),
-            Row(Icon("lock", 80), Note(KingdomText.EarlierResearchFirst).Wrapping().Left().Growing()).Growing().As(out lockedNote),
+            Row(Icon("lock", 80), Note(KingdomText.EarlierResearchFirst).Wrapping().Left().Growing())
+                .Growing().As(out lockedNote),
             Row(Icon("check", 96), Text(KingdomText.Researched, Theme.LargeText).Tinted(Palette.GoodText)).As(out clearMark)));
 
     public void OpenWindow(int row)

@@ -47,7 +47,8 @@ public sealed class KingdomChapter : IChapter
 
     private static void Research(Gallery gallery)
     {
-        using var game = gallery.Start(Young.With(Keys.ClearQuestID(0), 3).With(Keys.ClearQuestID(1), 2).With(Keys.ClearQuestID(3), 1));
+        using var game = gallery.Start(Young
+            .With(Keys.ClearQuestID(0), 3).With(Keys.ClearQuestID(1), 2).With(Keys.ClearQuestID(3), 1));
         gallery.Shot(game.Tap("Research"), "research");
         foreach (var (row, state) in new[] { (70, "next"), (2, "done"), (3, "castle"), (47, "later") })
         {
