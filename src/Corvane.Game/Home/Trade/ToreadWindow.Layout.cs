@@ -8,9 +8,8 @@ public sealed partial class ToreadWindow
     public ToreadWindow() => Node = Page(out var title, () => setting.homeControoler.CloseTreadWindow(),
         Stack(
             new Image(Art.Get("title/backdrop")).Fitted(Fit.Cover).Floating(Align.Fill, Align.Fill),
-            Picture(Art.Get("home/merchant-stall"), 560).Floating(Align.End, Align.End).At(-30, -40),
             new Image(Art.Get("portrait/merchant")).Sized(580, 720).Floating(Align.Start, Align.End).At(-40, -30),
-            Parchment(Paragraph(Ui.Text(Ui.MerchantGreeting))).Wide(640).Floating(Align.End, Align.Start).At(-24, -24))
+            Parchment(Paragraph(Ui.Text(Ui.MerchantGreeting))).Wide(640).Floating(Align.End, Align.End).At(-24, 24))
             .Clipping(28).Growing(),
         new TabBar(ChangeTab, Tab("Food", Item.Food), Tab("Materials", Item.Materials), Tab("Gold", Item.Gold),
             Tab("Technology", Item.Technology)).As(out tabs),
