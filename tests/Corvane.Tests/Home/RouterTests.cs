@@ -1,0 +1,107 @@
+using Corvane.Game.Home;
+
+namespace Corvane.Tests.Home;
+
+public sealed class RouterTests
+{
+    private static HomeControoler Home => setting.homeControoler;
+
+    [Theory]
+    [InlineData("Map", "TrainingTyutorealFlg11")]
+    [InlineData("Fort", "TrainingTyutorealFlg11")]
+    [InlineData("Research", "EndTyutorealMission26")]
+    [InlineData("Treasury", "TrainingTyutorealFlg15")]
+    [InlineData("Castle", "TrainingTyutorealFlg15")]
+    [InlineData("Tavern", "TrainingTyutorealFlg9")]
+    [InlineData("TrainingGround", "TrainingTyutorealFlg52")]
+    [InlineData("Plot 3", "TrainingTyutorealFlg1")]
+    [InlineData("Plot 7", "TrainingTyutorealFlg2")]
+    [InlineData("Plot 6", "TrainingTyutorealFlg4")]
+    public void AWindowOpensOnlyOnceTheTutorialAllowsIt(string target, string gate)
+    {
+        using var game = Driver.Start(Saves.AfterTutorial);
+
+        game.Do(() => Store.SetInt(gate, 0)).Tap(target);
+        Assert.False(GlobalParam.dontMapEnableFlg);
+
+        game.Do(() => Store.SetInt(gate, 1)).Tap(target);
+        Assert.True(GlobalParam.dontMapEnableFlg);
+        Assert.False(Home.meinMenuButton.IsActive);
+    }
+
+    [Fact]
+    public void TheCameraVisitsABuildingAndComesBack()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial);
+        var camera = game.App.Scene.Camera;
+
+        game.Tap("Plot 2").Wait(1);
+        Assert.Equal(14.2f, camera.Size, 0.05f);
+        Assert.Equal(5.6f - 6.5f - 1, camera.Position.Y, 0.01f);
+
+        game.Do(Home.CloseGroundMapUnitActionWindowWindow).Wait(1);
+        Assert.Equal(23.7f, camera.Size, 0.05f);
+        Assert.Equal(2.6f, camera.Position.Y, 0.01f);
+        Assert.True(game.CanTap("Unit"));
+        Assert.False(GlobalParam.dontMapEnableFlg);
+    }
+
+    [Fact]
+    public void AWindowOpenedJustAfterAnotherClosedKeepsTheMapLocked()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial);
+
+        game.Tap("Settings").TapAt(game.Locate("Close"), pause: 0).Tap("Help");
+
+        Assert.True(GlobalParam.dontMapEnableFlg);
+    }
+
+    [Fact]
+    public void ClosingAWindowOverTheFacilityWindowLeavesTheMapLocked()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial);
+        game.Tap("Plot 2").Do(() => Home.groundMapUnitActionWindow.SetActive(true));
+
+        game.Do(Home.OpenTecnologyWindow).Do(Home.CloseTecnologyWindow).Wait(1);
+
+        Assert.True(GlobalParam.dontMapEnableFlg);
+        Assert.False(Home.meinMenuButton.IsActive);
+    }
+
+    [Fact]
+    public void TheBattleBeginsBehindTheCurtainInDaylight()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial.With(Keys.SavedTime, 22f));
+
+        game.Do(() => GlobalParam.BattleType = BattleKind.Invasion).Do(Home.SeanChangeButton).Wait(1.6);
+        Assert.Equal(SceneName.Home, game.SceneName);
+        Assert.False(game.CanTap("Unit"));
+
+        game.WaitForScene(SceneName.Battle, atMost: 0.2);
+        Assert.InRange(Store.GetFloat(Keys.SavedTime), 6, 14.5f);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(6)]
+    public void EveryBuildingOfEveryIslandIsInReach(int castleLevel)
+    {
+        using var game = Driver.Start(Saves.Kingdom(castleLevel)).Wait(5);
+
+        string[] targets = ["Castle", "Tavern", "TrainingGround", "Fort", .. setting.groundControoler.Plots.Select(plot => $"Plot {plot}")];
+
+        Assert.All(targets, target => Assert.True(game.CanTap(target)));
+    }
+
+    [Fact]
+    public void ATapShoosTheBirdAway()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial);
+
+        game.WaitFor("Bird", 60).Tap("Bird").Wait(0.3);
+
+        Assert.False(game.Has("Bird"));
+    }
+}
