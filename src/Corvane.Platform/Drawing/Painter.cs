@@ -56,8 +56,9 @@ public sealed class Painter
     public void Line(Vector2 from, Vector2 to, Color color, float width) =>
         canvas.DrawLine(from.X, from.Y, to.X, to.Y, Prepare(color, width));
 
-    /// <summary>Lays a colour over the whole screen.</summary>
-    public void Wash(Color color) => canvas.DrawColor(color.WithAlpha(color.A * Alpha), SKBlendMode.SrcOver);
+    /// <summary>Tints the whole screen as coloured light would, so that dark lines stay dark.</summary>
+    public void Wash(Color color) =>
+        canvas.DrawColor(Color.Lerp(Color.White, color.WithAlpha(1), color.A * Alpha), SKBlendMode.Modulate);
 
     /// <summary>Confines drawing to a rectangle until <see cref="PopClip"/>.</summary>
     public void PushClip(Vector2 centre, Vector2 size, float radius = 0)

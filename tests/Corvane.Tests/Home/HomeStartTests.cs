@@ -71,7 +71,8 @@ public sealed class HomeStartTests
     {
         var log = new List<string>();
         Log.Sink = log.Add;
-        using var game = Driver.Start(Saves.AfterTutorial.WithStage(stage).Without(Keys.ReviewWindowFlg).With(Keys.NotBataFlg, allowed));
+        var save = Saves.AfterTutorial.WithStage(stage).Without(Keys.ReviewWindowFlg).With(Keys.NotBataFlg, allowed);
+        using var game = Driver.Start(save);
         game.Restart();
         Log.Sink = null;
 

@@ -39,7 +39,7 @@ public sealed class RouterTests
         Assert.Equal(14.2f, camera.Size, 0.05f);
         Assert.Equal(5.6f - 6.5f - 1, camera.Position.Y, 0.01f);
 
-        game.Do(Home.CloseGroundMapUnitActionWindowWindow).Wait(1);
+        game.Tap("Close").Wait(1);
         Assert.Equal(23.7f, camera.Size, 0.05f);
         Assert.Equal(2.6f, camera.Position.Y, 0.01f);
         Assert.True(game.CanTap("Unit"));
@@ -60,7 +60,7 @@ public sealed class RouterTests
     public void ClosingAWindowOverTheFacilityWindowLeavesTheMapLocked()
     {
         using var game = Driver.Start(Saves.AfterTutorial);
-        game.Tap("Plot 2").Do(() => Home.groundMapUnitActionWindow.SetActive(true));
+        game.Tap("Plot 2");
 
         game.Do(Home.OpenTecnologyWindow).Do(Home.CloseTecnologyWindow).Wait(1);
 
@@ -90,7 +90,8 @@ public sealed class RouterTests
     {
         using var game = Driver.Start(Saves.Kingdom(castleLevel)).Wait(5);
 
-        string[] targets = ["Castle", "Tavern", "TrainingGround", "Fort", .. setting.groundControoler.Plots.Select(plot => $"Plot {plot}")];
+        var plots = setting.groundControoler.Plots.Select(plot => $"Plot {plot}");
+        string[] targets = ["Castle", "Tavern", "TrainingGround", "Fort", .. plots];
 
         Assert.All(targets, target => Assert.True(game.CanTap(target)));
     }

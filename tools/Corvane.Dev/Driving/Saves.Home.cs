@@ -19,8 +19,8 @@ public static partial class Saves
             var (round, chain) = Math.DivRem(index, classes.Length);
             var worker = OwnableOfClass(classes[chain]).ElementAt(round);
             var plotLevel = Math.Max(0, level + 2 - 2 * round);
-            save = save.With(Keys.GroundObj(plot), 1 + chain * LevelsPerChain + plotLevel).With(Keys.MapKyoukaLevel(plot), plotLevel)
-                .WithUnits(level, worker).WithGroup(plot, worker);
+            save = save.With(Keys.GroundObj(plot), 1 + chain * LevelsPerChain + plotLevel)
+                .With(Keys.MapKyoukaLevel(plot), plotLevel).WithUnits(level, worker).WithGroup(plot, worker);
         }
         return save;
     }

@@ -17,10 +17,10 @@ public sealed class DayNightCycle : Component
     /// <summary>The seconds that the sixteen waking hours take.</summary>
     public float dayDuration = 300;
 
-    public Color morningColor = new(1, 0.7f, 0.4f, 0.08f);
+    public Color morningColor = new(1, 0.7f, 0.4f, 0.15f);
     public Color noonColor = new(1, 1, 1, 0);
-    public Color eveningColor = new(1, 0.5f, 0.3f, 0.2f);
-    public Color nightColor = new(0.02f, 0.08f, 0.36f, 0.5f);
+    public Color eveningColor = new(1, 0.5f, 0.3f, 0.35f);
+    public Color nightColor = new(0.1f, 0.2f, 0.72f, 0.62f);
     public float currentTime;
 
     private float lastUpdateTime = -1;

@@ -333,7 +333,7 @@ public sealed partial class HomeControoler
         }
     }
 
-    /// <summary>Throws a mission's reward from its claim button towards the castle. The stock is not changed here.</summary>
+    /// <summary>Throws a mission's reward from its plate towards the castle. The stock is not changed here.</summary>
     public void StartItemDrop(int tmpID) => StartRoutine(DropReward(
         GameData.TyutorealData[tmpID, MissionCol.RewardItem], GameData.TyutorealData[tmpID, MissionCol.RewardAmount]));
 
@@ -443,7 +443,7 @@ public sealed partial class HomeControoler
     private IEnumerator<Wait> DropReward(int item, int count)
     {
         const float Interval = 0.025f, DropTime = 1.1f;
-        var from = Scene.Current.Camera.CanvasToWorld(uiButton.WorldPosition);
+        var from = Scene.Current.Camera.CanvasToWorld(setting.tyutorealControoler.tyutorealMissionPlate.Node.WorldPosition);
         for (var i = 0; i < count; i++)
         {
             var velocity = new Vector2(Rng.Looks.Range(3f, 4.2f), Rng.Looks.Range(7f, 8f));

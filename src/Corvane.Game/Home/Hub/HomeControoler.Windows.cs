@@ -18,7 +18,4 @@ public sealed partial class HomeControoler
     public SettingWindow settingWindow = null!;
     public HelpControoler helpControoler = null!;
     public TansakuResultWindow tansakuResultWindow = null!;
-
-    /// <summary>The mission plate's claim button, from which rewards are thrown.</summary>
-    public Node uiButton = new();
 }

@@ -36,7 +36,8 @@ public sealed partial class GroundControoler
         2 => !Progress.IsDone(Mission.AssignFoodWorker) || !Progress.IsDone(Mission.HurryWorkers),
         3 => Follows(Mission.AssignFoodWorker, Mission.AssignMaterialWorker),
         6 => Follows(Talk.Production, Mission.AssignResearcher),
-        7 => Follows(Mission.AssignMaterialWorker, Mission.AssignGoldWorker) || Follows(Talk.Research, Mission.UpgradeGoldFacility),
+        7 => Follows(Mission.AssignMaterialWorker, Mission.AssignGoldWorker)
+            || Follows(Talk.Research, Mission.UpgradeGoldFacility),
         _ => false,
     };
 
@@ -45,8 +46,8 @@ public sealed partial class GroundControoler
     private Node Hand(Node spot, float below)
     {
         // The glove stands below the building and reaches up to touch its door.
-        var width = 0.64f * spots[1].Width;
-        var glove = new SpriteNode(Pictures.Icon("hand"), width) { Order = MapOrder.Pointer }.At(0, below + 0.3f * width);
+        var width = 0.56f * spots[1].Width;
+        var glove = new SpriteNode(Pictures.Icon("hand"), width) { Order = MapOrder.Pointer }.At(0, below + 0.4f * width);
         return Node.Add(new Node("MapHand") { Position = spot.Position - new Vector2(0, below) }
             .Holding(glove.Doing(new Bob(-0.18f * width, 0.4f))));
     }

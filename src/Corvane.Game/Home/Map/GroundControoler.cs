@@ -107,8 +107,9 @@ public sealed partial class GroundControoler : Component
     }
 
     /// <summary>All that the plot has cost. Every chain has the same prices, so the table's first rows serve for all.</summary>
-    public static long GetBreakSizaiNum(int posID) => Enumerable.Range(0, Math.Max(0, Store.GetInt(Keys.MapKyoukaLevel(posID)) + 1))
-        .Sum(row => (long)GameData.GroundOnjData[row, FacilityCol.UpgradeCost]);
+    public static long GetBreakSizaiNum(int posID) =>
+        Enumerable.Range(0, Math.Max(0, Store.GetInt(Keys.MapKyoukaLevel(posID)) + 1))
+            .Sum(row => (long)GameData.GroundOnjData[row, FacilityCol.UpgradeCost]);
 
     protected override void Awake() => setting.groundControoler = this;
 
@@ -132,7 +133,8 @@ public sealed partial class GroundControoler : Component
     }
 
     // From the save: the shared list of owned units holds whatever a window last filtered it by.
-    private static IEnumerable<int> UnitsIn(int group) => GetState.OwnedUnits().Where(unit => GetState.GetUnitGroup(unit) == group);
+    private static IEnumerable<int> UnitsIn(int group) =>
+        GetState.OwnedUnits().Where(unit => GetState.GetUnitGroup(unit) == group);
 
     private static void Celebrate(SpriteNode building)
     {

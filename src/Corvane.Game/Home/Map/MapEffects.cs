@@ -23,7 +23,7 @@ public static class MapEffects
 
     /// <summary>A fountain of stars, for what has gained a level.</summary>
     public static void Upgrade(Spot spot) => Play(spot,
-        new Particles(Art.Get("home/glow"), 3, 0.9f) { Size = 1.6f * spot.Width, EndSize = 1.5f }.At(0, 0.3f * spot.Width),
+        new Particles(Art.Get("home/glow"), 1, 0.9f) { Size = 1.6f * spot.Width, EndSize = 1.5f }.At(0, 0.3f * spot.Width),
         new Particles(Pictures.Icon("star"), 12, 1.3f)
         {
             Size = 0.2f * spot.Width,

@@ -32,7 +32,7 @@ public sealed class MoveUnitControoler : PoolAtache
             Direction = (90, 200),
             Z = 0.001f,
         };
-        var boot = new SpriteNode(Pictures.Icon("dash"), 0.4f) { Order = MapOrder.Mark }.At(0.3f, 0.9f);
+        var boot = new SpriteNode(Pictures.Icon("dash"), 0.55f) { Order = MapOrder.Mark }.At(0.2f, 1.05f);
         Node.Add(body.Holding(unitSprite, tapBox.At(0, 0.4f), tapMark.Holding(dust, boot).Hidden()));
     }
 
@@ -49,7 +49,8 @@ public sealed class MoveUnitControoler : PoolAtache
         var unit = worker.unitID;
         tapBox.Name = $"Worker {unit}";
         unitSprite.Sprite = Pictures.Figure[UnitData.UnitDatas[unit, UnitCol.Sprite]];
-        body.Scale = new Vector2(setting.groundControoler.FigureWidth * UnitData.UnitDatas[unit, UnitCol.ScalePercent] / UsualScale);
+        var scale = UnitData.UnitDatas[unit, UnitCol.ScalePercent] / UsualScale;
+        body.Scale = new Vector2(setting.groundControoler.FigureWidth * scale);
         moveSpeed = worker.Speed / SpeedPerMapUnit;
         StartRoutine(MoveToNextPoint(homeward: worker.nowStep == WorkerStep.Returning));
     }

@@ -57,7 +57,8 @@ public sealed partial class UnitControoler
         var (recovery, rate, amount) = Class switch
         {
             UnitClass.Food => (Effect.FoodWorkerRecovery, Effect.FoodWorkerBonusRate, Effect.FoodWorkerBonusAmount),
-            UnitClass.Materials => (Effect.MaterialWorkerRecovery, Effect.MaterialWorkerBonusRate, Effect.MaterialWorkerBonusAmount),
+            UnitClass.Materials =>
+                (Effect.MaterialWorkerRecovery, Effect.MaterialWorkerBonusRate, Effect.MaterialWorkerBonusAmount),
             UnitClass.Gold => (Effect.GoldWorkerRecovery, Effect.GoldWorkerBonusRate, Effect.GoldWorkerBonusAmount),
             _ => (Effect.TechnologyWorkerRecovery, Effect.TechnologyWorkerBonusRate, Effect.TechnologyWorkerBonusAmount),
         };
@@ -82,7 +83,8 @@ public sealed partial class UnitControoler
     /// <summary>Goods a minute, averaged over day and night, bonuses, walks and rests.</summary>
     public float GetBuildDPS()
     {
-        var chance = (BonusChance + (koukaNum[Effect.NightBonusRate] + koukaNum[Effect.DayBonusRate]) / 2) / (float)BonusChanceScale;
+        var luck = (koukaNum[Effect.NightBonusRate] + koukaNum[Effect.DayBonusRate]) / 2;
+        var chance = (BonusChance + luck) / (float)BonusChanceScale;
         var output = (chance * BonusPercent / 100 + 1) * GetBuildNum();
         output += output * (koukaNum[Effect.NightProduction] + koukaNum[Effect.DayProduction]) / 200;
 

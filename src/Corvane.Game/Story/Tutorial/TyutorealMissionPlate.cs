@@ -42,9 +42,11 @@ public sealed partial class TyutorealMissionPlate : Component
         Progress.SetDone(tmpID);
         Store.SetFlag(Keys.GetHousyuuFlg, true);
         Pay(GameData.TyutorealData[tmpID, MissionCol.RewardItem], GameData.TyutorealData[tmpID, MissionCol.RewardAmount]);
+        var claimed = tmpID;
         tmpID = Mission.None;
         if (Scene.Current.Name == SceneName.Home)
         {
+            setting.homeControoler.StartItemDrop(claimed);
             setting.tyutorealControoler.CheckTyutoreal();
         }
         else

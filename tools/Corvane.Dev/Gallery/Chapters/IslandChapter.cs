@@ -16,6 +16,7 @@ public sealed class IslandChapter : IChapter
             }
         }
         ShootReturn(gallery);
+        ShootWarning(gallery);
         ShootPointer(gallery);
     }
 
@@ -26,11 +27,21 @@ public sealed class IslandChapter : IChapter
     {
         using var game = gallery.Start(Saves.Kingdom(2).With(Keys.SavedTime, 15f).With(Keys.EkkenEventFlg, 1));
         gallery.Shot(game.Away(TimeSpan.FromHours(8)).WaitFor("Bird", 60).Wait(1), "island-evening-goods");
-        gallery.Shot(game.Tap("Castle").Do(() => setting.groundControoler.BuildGroundObj(1, 6)).Wait(0.3), "island-collect-build");
-        gallery.Shot(game.Wait(2).Do(() => setting.groundControoler.ShowUpgradedLandmark(Landmark.Tavern)).Wait(0.5), "island-upgrade");
-        game.World.NetworkIsDown = true;
+        game.Tap("Castle").Do(() => setting.groundControoler.BuildGroundObj(buildObjId: 1, posID: 6));
+        gallery.Shot(game.Wait(0.3), "island-collect-build");
+        game.Wait(2).Do(() => setting.groundControoler.ShowUpgradedLandmark(Landmark.Tavern));
+        gallery.Shot(game.Wait(0.5), "island-upgrade");
+        gallery.Shot(game.Wait(2).Tap("Plot 1").Wait(1), "island-zoomed");
+        game.Tap("Close").World.NetworkIsDown = true;
         gallery.Shot(game.WaitFor("Retry", 80).Wait(0.5), "no-network-in-play");
         gallery.Shot(game.Restart(), "no-network-at-start");
+    }
+
+    private static void ShootWarning(Gallery gallery)
+    {
+        using var game = gallery.Start(Carrying(Saves.Kingdom(0)));
+        game.Do(() => GlobalParam.haveItemNum = GlobalParam.haveMaxItemNum).Do(setting.homeControoler.CheckMaxItems);
+        gallery.Shot(game.Tap("Worker 0"), "island-dash-equipment-full");
     }
 
     private static void ShootPointer(Gallery gallery)
