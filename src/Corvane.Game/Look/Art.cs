@@ -9,6 +9,9 @@ public static class Art
     /// <summary>The names that were asked for and have no file. They draw as nothing, and fail the gallery.</summary>
     public static IReadOnlyCollection<string> Missing => NotFound;
 
+    public static IEnumerable<string> Names => Content.Paths
+        .Where(path => path.StartsWith("art/", StringComparison.Ordinal)).Select(path => Path.ChangeExtension(path["art/".Length..], null));
+
     public static bool Exists(string name) => Content.Exists(PathOf(name));
 
     public static Sprite Get(string name) => Loaded.TryGetValue(name, out var sprite) ? sprite : Loaded[name] = Load(name);

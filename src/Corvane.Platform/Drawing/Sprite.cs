@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Xml;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Corvane.Platform.Drawing;
 
@@ -50,17 +49,17 @@ public sealed class Sprite
         (Vector2, Vector2)? place = Numbers("data-world") is [var left, var top, var width, var height]
             ? (new Vector2(left + width / 2, top - height / 2), new Vector2(width, height))
             : null;
-        var drawing = new Lazy<SKSvg>(() =>
+        var drawing = new Lazy<SKPicture>(() =>
         {
             using var file = open();
-            return SKSvg.CreateFromStream(file);
+            return SvgFile.Read(file);
         });
         var cells = new Sprite[columns * rows];
         for (var i = 0; i < cells.Length; i++)
         {
             var corner = new Vector2(i % columns, i / columns) * size;
             cells[i] = new Sprite(i == 0 ? name : $"{name}#{i}", size,
-                canvas => canvas.DrawPicture(drawing.Value.Picture, -corner.X, -corner.Y), pivot)
+                canvas => canvas.DrawPicture(drawing.Value, -corner.X, -corner.Y), pivot)
             { WorldPlace = place, cells = cells.Length > 1 ? cells : null };
         }
         return cells[0];

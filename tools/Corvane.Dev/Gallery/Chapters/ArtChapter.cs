@@ -11,9 +11,7 @@ public sealed class ArtChapter : IChapter
 
     public void Shoot(Gallery gallery)
     {
-        var names = Content.Paths.Where(path => path.StartsWith("art/", StringComparison.Ordinal))
-            .Select(path => Path.ChangeExtension(path["art/".Length..], null))
-            .Order(StringComparer.Create(CultureInfo.InvariantCulture, CompareOptions.NumericOrdering));
+        var names = Art.Names.Order(StringComparer.Create(CultureInfo.InvariantCulture, CompareOptions.NumericOrdering));
         foreach (var family in names.GroupBy(name => name.Split('/')[0]))
         {
             gallery.Write($"art-{family.Key}", Sheet([.. family]));
