@@ -6,9 +6,9 @@ set -euo pipefail
 # With job control on, a program started in the background still hears SIGINT.
 set -m
 
-# A place on a new game's first screen that answers a click, in percent of the window from its top left.
-click_x=50
-click_y=50
+# The opening's Skip button, in percent of the window from its top left.
+click_x=89
+click_y=4
 # Seconds to wait. After the click, fewer than the first screen takes to end by itself.
 patience=60
 click_patience=20
