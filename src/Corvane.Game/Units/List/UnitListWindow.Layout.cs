@@ -37,7 +37,7 @@ public sealed partial class UnitListWindow
                 Row(CheckBox("Unassigned Only", Ui.Text(Ui.ShowUnassignedOnly), out checkBoxObj, ChangeMode).As(out checkBox),
                     Spacer(),
                     sortButton),
-                Stack(gridObj.Filling(), Note().Wrapping().Wide(900).As(out emptyText)).Growing(),
+                Stack(gridObj.Named("Units").Filling(), Note().Wrapping().Wide(900).As(out emptyText)).Growing(),
                 Note().As(out hintText),
                 Row(BatchButton(PlainButton("Auto Equip", Ui.Text(Ui.AutoEquip), AutoEquipe), "equip"),
                     BatchButton(PlainButton("Unequip All", Ui.Text(Ui.UnequipAll), AutoPage), "minus"),
