@@ -63,7 +63,8 @@ public static class Skins
     /// <summary>A gold rim to lay over a picture.</summary>
     public static readonly Skin Frame = new((canvas, area) =>
     {
-        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, Color = Palette.PanelEdge, StrokeWidth = 12 };
+        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke };
+        (paint.Color, paint.StrokeWidth) = (Palette.PanelEdge, 12);
         canvas.DrawRoundRect(Inside(area, 2), 26, 26, paint);
         (paint.Color, paint.StrokeWidth) = (Palette.Trim, 5);
         canvas.DrawRoundRect(Inside(area, 2), 26, 26, paint);

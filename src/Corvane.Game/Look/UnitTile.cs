@@ -8,7 +8,8 @@ public sealed class UnitTile : Box
     public UnitTile(float size = Theme.BadgeSize)
     {
         Badge = Add(new UnitBadge(size));
-        levelText = Add(Outlined("", Theme.SmallText).Floating(Align.End, Align.Start).At(0, 10));
+        levelText = Add(Text("", Label.SmallestSize).Skinned(Skins.Pill).Padded(12, 0)
+            .Floating(Align.End, Align.Start).At(8, 12));
     }
 
     public UnitBadge Badge { get; }
@@ -22,7 +23,6 @@ public sealed class UnitTile : Box
         if (unitID == -1)
         {
             Badge.ShowEmpty();
-            levelText.Text = "";
         }
         else
         {
@@ -30,6 +30,7 @@ public sealed class UnitTile : Box
             levelText.Text = LevelText(GetState.GetUnitLevel(unitID));
         }
 
+        levelText.SetActive(unitID != -1);
         return this;
     }
 }

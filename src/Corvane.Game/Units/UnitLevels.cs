@@ -13,9 +13,8 @@ public static class UnitLevels
 
     public static bool HasMaterial(int unitID) => MaterialHeld(unitID) >= MaterialNeeded(unitID);
 
-    public static bool HasFood(int unitID) => GetState.GetHaveItemNum(Item.Food) >= FoodNeeded(unitID);
-
-    public static bool CanRise(int unitID) => !IsAtMax(unitID) && HasMaterial(unitID) && HasFood(unitID);
+    public static bool CanRise(int unitID) =>
+        !IsAtMax(unitID) && HasMaterial(unitID) && GetState.GetHaveItemNum(Item.Food) >= FoodNeeded(unitID);
 
     /// <summary>Pays for one level. The caller has checked <see cref="CanRise"/>.</summary>
     public static void Raise(int unitID)

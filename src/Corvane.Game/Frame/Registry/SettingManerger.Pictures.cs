@@ -3,6 +3,8 @@ namespace Corvane.Game.Frame;
 // The pictures and colours are the same in every scene; they are kept in Look and reached through the registry too.
 public sealed partial class SettingManerger
 {
+    private static readonly string[,] RarityNames = Tables.Texts("rarity");
+
     public Atlas BuildItemAtlas => Pictures.Resource;
 
     public Atlas bigBuildItemIcon => Pictures.Resource;
@@ -48,7 +50,7 @@ public sealed partial class SettingManerger
     public Color dontEnofColor => Palette.Short;
 
     /// <summary>The names of the equipment rarities, in the current language.</summary>
-    public string[] reartyText { get; } = InCurrentLanguage(Tables.Texts("rarity"));
+    public string[] reartyText => InCurrentLanguage(RarityNames);
 
     public string[] rearyText2 { get; } = ["N", "HN", "R", "S.R", "L"];
 

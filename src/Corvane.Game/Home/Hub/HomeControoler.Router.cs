@@ -1,5 +1,6 @@
 using Corvane.Game.Battle;
 using Corvane.Game.Story;
+using Corvane.Game.Units;
 
 namespace Corvane.Game.Home;
 
@@ -12,7 +13,6 @@ public sealed partial class HomeControoler
     private const float CurtainSeconds = 1.75f;
     private const float RefreshSeconds = 1;
     private const float EarliestBattleHour = 6, LatestBattleHour = 14.5f;
-    private const int PlotWorkersList = 0, AllUnitsList = 1, PartyList = 4;
     private const int StockTab = 1;
 
     public CameraSizeUpdater cameraSizeUpdater = null!;
@@ -104,7 +104,7 @@ public sealed partial class HomeControoler
     {
         GlobalParam.nowGloopleID = MapPosID;
         LockMap();
-        setting.unitListWindow.type = PlotWorkersList;
+        setting.unitListWindow.type = UnitListMode.Workers;
         setting.unitListWindow.UnitTab(GameData.GroundOnjData[GetState.GetFacility(MapPosID), FacilityCol.WorkerClass]);
     }
 
@@ -114,13 +114,13 @@ public sealed partial class HomeControoler
         Hide(setting.unitListWindow);
         switch (setting.unitListWindow.type)
         {
-            case PlotWorkersList:
+            case UnitListMode.Workers:
                 groundMapUnitActionWindow.OpenWindow(GlobalParam.nowGloopleID);
                 break;
-            case AllUnitsList:
+            case UnitListMode.Roster:
                 CloseUnitWindow();
                 break;
-            case PartyList:
+            case UnitListMode.Party:
                 setting.dungeonWindow.bloackSeet.SetActive(false);
                 break;
         }
@@ -131,7 +131,7 @@ public sealed partial class HomeControoler
         LeaveMap();
         setting.unitListWindow.tabNum = 0;
         setting.unitListWindow.allUnitFlg = true;
-        setting.unitListWindow.OpenWindow(AllUnitsList);
+        setting.unitListWindow.OpenWindow(UnitListMode.Roster);
     }
 
     public void CloseUnitWindow() => CloseSubWindow(setting.unitListWindow);

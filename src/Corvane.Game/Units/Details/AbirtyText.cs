@@ -1,6 +1,6 @@
 namespace Corvane.Game.Units;
 
-/// <summary>Effects, skills and treasures as lines of rich text. The values are dark red, so the lines belong on parchment.</summary>
+/// <summary>Effects, skills and treasures as lines of rich text. Their dark red values belong on parchment.</summary>
 public static class AbirtyText
 {
     /// <summary>The colour type of the skill plates; any other gives the colour of effects.</summary>
@@ -18,7 +18,8 @@ public static class AbirtyText
     public static string AbirityText(int koukaID, int koukaNum, int colorType = 0)
     {
         var name = LoacaraizeButtonText.AbirtyTextData[koukaID, GlobalParam.langage];
-        return koukaID == Effect.GuardRank ? name : name + (colorType == SkillColor ? SkillTag : EffectTag) + Value(koukaID, koukaNum);
+        var tag = colorType == SkillColor ? SkillTag : EffectTag;
+        return koukaID == Effect.GuardRank ? name : name + tag + Value(koukaID, koukaNum);
     }
 
     /// <summary>A battle skill's description and its main number. It reads the same for either side and any attack.</summary>

@@ -9,6 +9,8 @@ public sealed class SkillDetealWindow : Component
     /// <summary>Skills that only launch another shot, which is the one to describe.</summary>
     private static readonly int[] Launchers = [261, 262, 263, 265, 268, 271, 285, 294, 298, 302, 303, 304, 305, 307, 378, 379];
 
+    private static readonly Skin Shade = new((canvas, area) => Skins.Round(canvas, area, 26, Palette.PanelEdge.WithAlpha(0.3f)));
+
     private readonly bool spesialFlg;
     private readonly Label skillText;
     private readonly Flex recastLine;
@@ -31,10 +33,11 @@ public sealed class SkillDetealWindow : Component
                 Row(Icon("clock", 48), Ink(Ui.Text(Ui.Recast), Theme.SmallText), Ink().As(out recastText))
                     .Spaced(Theme.SmallGap).As(out recastLine)).High(64),
             Paragraph().As(out skillText),
-            Stack().Skinned(Skins.Fill(Palette.PanelEdge)).With(cover => cover.Alpha = 0.3f).Floating(Align.Fill, Align.Fill).As(out graySeet),
+            Stack().Skinned(Shade).Floating(Align.Fill, Align.Fill).As(out graySeet),
             Pill(Icon("lock", 48), Text("", Theme.SmallText).As(out unlockLevelText))
                 .Floating(Align.Centre, Align.Start).At(-60, -28).Hidden().As(out unlockLine),
-            Icon("down", 60).Floating(Align.Centre, Align.Start).At(0, 46).With(arrow => arrow.SetActive(tier > 0)).As(out nextArrow))
+            Icon("down", 60).Floating(Align.Centre, Align.Start).At(0, 46)
+                .With(arrow => arrow.SetActive(tier > 0)).As(out nextArrow))
             .Spaced(Theme.SmallGap);
     }
 
@@ -57,7 +60,8 @@ public sealed class SkillDetealWindow : Component
                 skillText.Text = AbirtyText.AbirityText(ID, value, AbirtyText.SkillColor);
                 break;
             case UnitSkill.Placement:
-                skillText.Text = AbirtyText.PlacementText(ID, PlacementPercent(UnitData.UnitDatas[unitID, UnitCol.PlacementAbility]));
+                var percent = PlacementPercent(UnitData.UnitDatas[unitID, UnitCol.PlacementAbility]);
+                skillText.Text = AbirtyText.PlacementText(ID, percent);
                 break;
         }
     }

@@ -43,7 +43,8 @@ public sealed class ItemDetealWindow : Component
 
         iconSprite.Show(setting.itemAtlas[itemID], rarity);
         (nameText.Text, kindText.Text) = (LocaraizeText.SetItemName(itemID), GetItemKind());
-        (rarityText.Text, rarityText.Color) = (setting.reartyText[Math.Min(rarity, setting.reartyText.Length - 1)], setting.reartyColor[rarity]);
+        rarityText.Text = setting.reartyText[Math.Min(rarity, setting.reartyText.Length - 1)];
+        rarityText.Color = setting.reartyColor[rarity];
         if (rarity < FirstGrandRarity)
         {
             return 1;

@@ -44,7 +44,8 @@ public sealed class ShowUnitMageEff : Component
         ShowUnits(pair: true, fused: false);
         foreach (var (side, badge) in merging.Index())
         {
-            badge.Show(tmpUnitID).At(side == 0 ? -StartDistance : StartDistance, 0).MoveTo(Vector2.Zero, MergeSeconds).Eased(Ease.InBack);
+            badge.Show(tmpUnitID).At(side == 0 ? -StartDistance : StartDistance, 0);
+            badge.MoveTo(Vector2.Zero, MergeSeconds).Eased(Ease.InBack);
         }
 
         result.Show(maxRankUnitID);

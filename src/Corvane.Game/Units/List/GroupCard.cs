@@ -4,7 +4,6 @@ namespace Corvane.Game.Units;
 public sealed class GroupCard : Flex
 {
     private const int SlotsPerRow = 6;
-    private const int PickUpSlots = 3;
     private const float SlotSize = 156;
 
     private readonly Image picture;
@@ -81,8 +80,9 @@ public sealed class GroupCard : Flex
         var edited = setting.homeControoler.gatyaControoler.premiamPos;
         ShowHead(Pictures.Resource[Item.Ticket], Ui.Text(Ui.DesignatedRecruitment));
         (countText.Text, countText.Color) = (UnitTexts.PickUpSlot(edited + 1), Color.White);
-        ShowSlots([.. Enumerable.Range(0, PickUpSlots).Select(slot => Store.GetInt(Keys.PremiamUnit(slot), -1))], onTap: null);
-        for (var slot = 0; slot < PickUpSlots; slot++)
+        int[] picks = [.. Enumerable.Range(0, UnitIcon.PickUpSlots).Select(slot => Store.GetInt(Keys.PremiamUnit(slot), -1))];
+        ShowSlots(picks, onTap: null);
+        for (var slot = 0; slot < picks.Length; slot++)
         {
             slots[slot].Tile.Badge.Greyed = slot != edited;
         }
@@ -91,7 +91,8 @@ public sealed class GroupCard : Flex
     private void ShowMembers(UnitListWindow list, int[] members, Func<int, int, string> caption)
     {
         var count = members.Count(unit => unit != -1);
-        (countText.Text, countText.Color) = (caption(count, members.Length), count == members.Length ? Palette.GoodText : Color.White);
+        countText.Text = caption(count, members.Length);
+        countText.Color = count == members.Length ? Palette.GoodText : Color.White;
         ShowSlots(members, list.Toggle);
     }
 

@@ -1,6 +1,6 @@
 namespace Corvane.Game.Units;
 
-/// <summary>Put on a <see cref="Button"/>, it turns each press into a short tap, a long press or, after a drag, neither.</summary>
+/// <summary>Turns each press of its <see cref="Button"/> into a short tap, a long press or, after a drag, neither.</summary>
 public sealed class LongTapButton(Action tapped, Action held) : Component
 {
     private Routine? press;

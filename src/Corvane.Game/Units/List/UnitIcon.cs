@@ -6,7 +6,7 @@ public sealed partial class UnitIcon : Component
     /// <summary>The unit that the tutorial has the player pick at the tavern.</summary>
     public const int Princess = 37;
 
-    private const int PickUpSlots = 3;
+    public const int PickUpSlots = 3;
 
     public int unitID = -1;
 
@@ -37,7 +37,8 @@ public sealed partial class UnitIcon : Component
     };
 
     /// <summary>Whether the unit's exploration party has set out.</summary>
-    public static bool IsExploring(int unit) => GetState.GetUnitSite(unit) is var site and not -1 && Store.GetFlag(Keys.TansakuStartFlg(site));
+    public static bool IsExploring(int unit) =>
+        GetState.GetUnitSite(unit) is var site and not -1 && Store.GetFlag(Keys.TansakuStartFlg(site));
 
     public void ShowItemIcon(int _type, UnitDataList row)
     {
@@ -91,7 +92,7 @@ public sealed partial class UnitIcon : Component
         }
     }
 
-    /// <summary>The product that the unit would make in a slot group, or the group's kind; -1 if it is of the wrong class.</summary>
+    /// <summary>The product that the unit would make in a slot group, or else a group id; -1 for the wrong class.</summary>
     public int CheckBuildItem(int posID)
     {
         if (posID is SlotGroup.Exploration or SlotGroup.Dungeon)
@@ -228,7 +229,8 @@ public sealed partial class UnitIcon : Component
         {
             UnitClass.General => false,
             UnitClass.Explorer => current == Mission.Explore && !Progress.IsDone(Mission.Explore),
-            UnitClass.Technology => current is Mission.AssignResearcher or Talk.Research && !Progress.IsCounted(Mission.AssignResearcher),
+            UnitClass.Technology =>
+                current is Mission.AssignResearcher or Talk.Research && !Progress.IsCounted(Mission.AssignResearcher),
             _ => IsAsked(AssignmentMission(Class)),
         };
     }

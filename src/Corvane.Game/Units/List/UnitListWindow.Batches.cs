@@ -104,8 +104,9 @@ public sealed partial class UnitListWindow
     }
 
     /// <summary>What equipment should raise: a general's power, or a worker's output.</summary>
-    private static double Worth(int unitID) =>
-        GetState.ClassOf(unitID) == UnitClass.General ? GetBattlePower(unitID) : (double?)Workforce.Of(unitID)?.GetBuildDPS() ?? 0;
+    private static double Worth(int unitID) => GetState.ClassOf(unitID) == UnitClass.General
+        ? GetBattlePower(unitID)
+        : (double?)Workforce.Of(unitID)?.GetBuildDPS() ?? 0;
 
     private static void Wear(int unitID, int slot, int record)
     {

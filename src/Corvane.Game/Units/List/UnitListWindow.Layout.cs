@@ -4,7 +4,7 @@ namespace Corvane.Game.Units;
 
 public sealed partial class UnitListWindow
 {
-    private const int Columns = 4;
+    private const int Columns = 3;
 
     private static readonly string[] TabNames =
         ["All", "Food Workers", "Material Workers", "Gold Workers", "Technology Workers", "Generals", "Adventurers"];
@@ -21,21 +21,23 @@ public sealed partial class UnitListWindow
     private readonly RecyclingList<UnitIcon> gridObj;
     private readonly Label emptyText;
     private readonly Label hintText;
+    private readonly Label sideHintText;
     private readonly Flex subButtons;
     private readonly TextButton battleButton;
     private readonly LevelUpShine levelUpEff;
 
     public UnitListWindow()
     {
-        var sortButton = PlainButton("Sort", "", SrotButton).WithIcon("sort").Sized(600, Theme.Target);
+        var sortButton = PlainButton("Sort", "", SrotButton).WithIcon("sort").Sized(560, Theme.Target);
         sortText = sortButton.Label.With(label => label.FontSize = Theme.SmallText + 4);
-        gridObj = CellList(() => new UnitIcon(this), (cell, index) => cell.ShowItemIcon(type, rows[index]), UnitIcon.Height, Columns);
+        gridObj = CellList(
+            () => new UnitIcon(this), (cell, index) => cell.ShowItemIcon(type, rows[index]), UnitIcon.Height, Columns);
 
         Node = Page(out title, () => setting.homeControoler.CloseGroundObjWindow(),
                 new GroupCard().As(out groupCard),
                 new TabBar(index => ChageTab(TabNums[index]), [.. TabNums.Select(Tab)]).As(out tabs),
                 Row(CheckBox("Unassigned Only", Ui.Text(Ui.ShowUnassignedOnly), out checkBoxObj, ChangeMode).As(out checkBox),
-                    Spacer(),
+                    Note().Wrapping().Left().Growing().As(out sideHintText),
                     sortButton),
                 Stack(gridObj.Named("Units").Filling(), Note().Wrapping().Wide(900).As(out emptyText)).Growing(),
                 Note().As(out hintText),

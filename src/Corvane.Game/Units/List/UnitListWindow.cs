@@ -163,7 +163,8 @@ public sealed partial class UnitListWindow : Component
             SortBy(order);
         }
 
-        if (setting.tyutorealControoler.tyutorealMissionPlate.tmpID == Mission.ChoosePickUp && !Progress.IsDone(Mission.ChoosePickUp))
+        if (setting.tyutorealControoler.tyutorealMissionPlate.tmpID == Mission.ChoosePickUp
+            && !Progress.IsDone(Mission.ChoosePickUp))
         {
             SortBy(PickUpLessonOrder);
         }
@@ -196,8 +197,11 @@ public sealed partial class UnitListWindow : Component
         checkBoxObj.SetActive(!ShowsAssigned);
         emptyText.SetActive(rows.Length == 0);
         emptyText.Text = ShowsAssigned || !checkBox.ActiveSelf ? UnitTexts.NobodyListed : UnitTexts.NobodyFree;
-        hintText.SetActive(assigns || type == UnitListMode.PickUp);
-        hintText.Text = assigns ? UnitTexts.AssignHint : UnitTexts.PickUpHint;
+
+        // The hint takes the box's place where there is none, and otherwise a line below the list.
+        var hint = assigns ? UnitTexts.AssignHint : type == UnitListMode.PickUp ? UnitTexts.PickUpHint : "";
+        (hintText.Text, sideHintText.Text) = (hint, checkBox.ActiveSelf ? "" : hint);
+        hintText.SetActive(assigns && checkBox.ActiveSelf);
         subButtons.SetActive(type == UnitListMode.Roster);
         battleButton.SetActive(type == UnitListMode.Party);
     }

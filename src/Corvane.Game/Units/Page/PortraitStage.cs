@@ -7,7 +7,7 @@ public sealed class PortraitStage : Box
 {
     /// <summary>The portraits' cut at the hips lies this far below their parent's origin.</summary>
     private const float HipDepth = 50;
-    private const float PortraitHeight = 750;
+    private const float PortraitHeight = 800;
     private const float LargestScale = 1.75f;
     private const float PrincessScale = 0.95f;
     private const int Rays = 14;
@@ -33,7 +33,8 @@ public sealed class PortraitStage : Box
             new Portrait().Floating(Align.Centre, Align.End).As(out icon),
             Column(Outlined("", 76).Left().As(out levelText), new Stars(76).Justified(Align.Start).As(out stars))
                 .Spaced(-4).Floating(Align.Start, Align.Start).At(28, -14),
-            Pill(Picture(null).As(out zokuseiImage), Text("", Theme.SmallText).As(out classText), Picture(null, 48).As(out genderMark))
+            Pill(Picture(null).As(out zokuseiImage), Text("", Theme.SmallText).As(out classText),
+                    Picture(null, 48).As(out genderMark))
                 .Padded(12, 8, 20, 8).Floating(Align.Start, Align.End).At(18, 18));
 
     /// <summary>Laid over the portrait as strongly as its alpha says.</summary>
@@ -96,9 +97,10 @@ public sealed class PortraitStage : Box
         using var glow = SKShader.CreateRadialGradient(
             sun, reach * 0.42f, [(SKColor)Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0)], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = glow };
+        var disc = SKRect.Create(sun.X - reach, sun.Y - reach, 2 * reach, 2 * reach);
         for (var ray = 0; ray < Rays; ray++)
         {
-            canvas.DrawArc(SKRect.Create(sun.X - reach, sun.Y - reach, 2 * reach, 2 * reach), ray * 2 * Width, Width, true, paint);
+            canvas.DrawArc(disc, ray * 2 * Width, Width, useCenter: true, paint);
         }
     }
 
@@ -114,7 +116,8 @@ public sealed class PortraitStage : Box
         builder.LineTo(area.Left, floor);
         using var ridge = builder.Detach();
         using var shade = SKShader.CreateLinearGradient(
-            new SKPoint(0, ridge.Bounds.Top), new SKPoint(0, floor), [(SKColor)color.Lighter(0.2f), color.Darker(0.1f)], SKShaderTileMode.Clamp);
+            new SKPoint(0, ridge.Bounds.Top), new SKPoint(0, floor),
+            [(SKColor)color.Lighter(0.2f), color.Darker(0.1f)], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = shade };
         canvas.DrawPath(ridge, paint);
     }

@@ -8,7 +8,7 @@ public sealed class StatLine : Flex
     private readonly Label valueText;
 
     public StatLine() : base(isRow: true) =>
-        this.Spaced(14).Skinned(Skins.Well).Padded(Theme.Gap, 4).High(112).Holding(
+        this.Spaced(14).Skinned(Skins.Well).Padded(Theme.Gap, 4).High(112).Growing().Holding(
             Picture(null, 76).As(out icon),
             Column(Note().Left().As(out nameText), Text("", 46).Left().As(out valueText)).Spaced(-8).Growing());
 

@@ -28,12 +28,14 @@ public sealed partial class UnitDetealWindow
 
     public UnitDetealWindow()
     {
+        var stats = Each(MostStats, out paramText, _ => new StatLine());
         equipePlate = Row(
             Tappable("Equipment Slot", () => MaterialChangeButton(0),
                 Row(new ItemBadge(148).As(out itemSprite),
                     Column(
                         Text().Left().As(out itemText),
-                        Row(Each(Palette.ItemRarity.Length, out itemStartObj, _ => Icon("star", 40))).Spaced(0).Justified(Align.Start))
+                        Row(Each(Palette.ItemRarity.Length, out itemStartObj, _ => Icon("star", 40)))
+                            .Spaced(0).Justified(Align.Start))
                         .Spaced(0).Growing()).Filling())
                 .Growing().Hinted(HomeHint.EquipmentSlot),
             SmallButton("Equip Best", Ui.AutoEquip, AutoEquipeButton).Wide(270),
@@ -58,8 +60,9 @@ public sealed partial class UnitDetealWindow
                     IconButton("Portrait", "zoom-in", ChangeUnitShowButton).Floating(Align.End, Align.End).At(-18, 18),
                     new LevelUpShine().At(0, -140).As(out levelUpObj)).Growing(),
                 Column(
-                    Grid(2, Each(MostStats, out paramText, _ => new StatLine())).With(grid => grid.Gap = Theme.SmallGap),
-                    Row(Each(UnitSkill.PerUnit, out skillButtons, num => new SkillButton($"Skill {num + 1}", () => ShowSkillDeteal(num)))),
+                    Column(Row(stats[..2]).Spaced(Theme.SmallGap), Row(stats[2..]).Spaced(Theme.SmallGap)).Spaced(Theme.SmallGap),
+                    Row(Each(UnitSkill.PerUnit, out skillButtons,
+                        num => new SkillButton($"Skill {num + 1}", () => ShowSkillDeteal(num)))),
                     equipePlate,
                     levelUpPlate).As(out stastuWindow))
             .Holding(skillDetealWindowObj);

@@ -149,7 +149,8 @@ public sealed partial class UnitDetealWindow : Component
         var announced = Store.GetInt(key, skill.StartsLocked ? UnitSkill.Locked : 0);
         if (skill.Exists && skill.Tier > announced)
         {
-            setting.gameView.InstanseParamChangeObj(announced == UnitSkill.Locked ? Change.SkillUnlocked : Change.SkillLevelUp, 0);
+            var change = announced == UnitSkill.Locked ? Change.SkillUnlocked : Change.SkillLevelUp;
+            setting.gameView.InstanseParamChangeObj(change, 0);
             Store.SetInt(key, skill.Tier);
         }
     }
@@ -162,7 +163,8 @@ public sealed partial class UnitDetealWindow : Component
 
     private static string Tenths(int value) => $"{value / 10}";
 
-    private static string HeldOf(int held, int needed) => $"{GlobalParam.GetNum(held)} / {GlobalParam.GetNum(needed)}";
+    private static void ShowCost(CostLabel label, int held, int needed) =>
+        label.Show($"{GlobalParam.GetNum(held)} / {GlobalParam.GetNum(needed)}", held >= needed);
 
     private void StartLevelUpEff()
     {
@@ -237,8 +239,8 @@ public sealed partial class UnitDetealWindow : Component
             return;
         }
 
-        neexItemText.Show(HeldOf(UnitLevels.MaterialHeld(unitID), UnitLevels.MaterialNeeded(unitID)), UnitLevels.HasMaterial(unitID));
-        needGoldText.Show(HeldOf(GetState.GetHaveItemNum(Item.Food), UnitLevels.FoodNeeded(unitID)), UnitLevels.HasFood(unitID));
+        ShowCost(neexItemText, UnitLevels.MaterialHeld(unitID), UnitLevels.MaterialNeeded(unitID));
+        ShowCost(needGoldText, GetState.GetHaveItemNum(Item.Food), UnitLevels.FoodNeeded(unitID));
     }
 
     private void ShowEquipment()

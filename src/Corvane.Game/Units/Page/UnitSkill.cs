@@ -30,14 +30,14 @@ public readonly record struct UnitSkill(int Unit, int Index)
 
     public Sprite Icon => Kind switch
     {
-        Battle => Pictures.Skill[IdAt(Math.Max(Tier, 0))],
+        Battle => Pictures.Skill[ShownId],
         Placement => Pictures.Placement[Id],
         _ => Pictures.Ability[NameRow],
     };
 
     public string Name => Kind switch
     {
-        Battle => LocaraizeText.SetSkillName(Id),
+        Battle => LocaraizeText.SetSkillName(ShownId),
         Placement => UnitData.MapSkillName[Id, GlobalParam.langage],
         _ => UnitData.AbirtySkillName[NameRow, GlobalParam.langage],
     };
@@ -48,6 +48,8 @@ public readonly record struct UnitSkill(int Unit, int Index)
         Placement => UnitTexts.PlacementAbility,
         _ => UnitTexts.PersonalAbility,
     };
+
+    private int ShownId => IdAt(Math.Max(Tier, 0));
 
     private int NameRow => UnitData.UnitDatas[Unit, UnitCol.AbilityName];
 

@@ -27,13 +27,13 @@ public sealed class UnitsChapter : IChapter
     private static void ShootNewKingdom(Gallery gallery)
     {
         using var game = gallery.Start(Saves.AfterTutorial);
-        gallery.Shot(game.Do(setting.homeControoler.OpenUnitWindow).Wait(0.3), "units-list-new");
+        gallery.Shot(game.Tap("Unit"), "units-list-new");
         gallery.Shot(game.Tap("Unassigned Only").Tap("Generals"), "units-list-empty");
     }
 
     private static void ShootRoster(Gallery gallery, Driver game)
     {
-        gallery.Shot(game.Do(setting.homeControoler.OpenUnitWindow).Wait(0.3), "units-list-full");
+        gallery.Shot(game.Tap("Unit"), "units-list-full");
         gallery.Shot(game.Tap("Unit 0"), "units-page-worker");
         gallery.Shot(game.Tap("Level Up"), "units-page-level-up");
         gallery.Shot(game.Wait(4).Tap("Skill 1"), "units-skill-placement");
@@ -63,25 +63,24 @@ public sealed class UnitsChapter : IChapter
 
     private static void ShootPickers(Gallery gallery, Driver game)
     {
-        game.Do(() => setting.homeControoler.OpenGroundObjWindow(FoodPlot));
-        gallery.Shot(game.Wait(0.3), "units-pick-workers");
-        gallery.Shot(Pick(game, UnitListMode.Party, SlotGroup.Party, UnitClass.General), "units-pick-party");
+        gallery.Shot(game.Tap($"Plot {FoodPlot}").Wait(1).Tap("Change workers"), "units-pick-workers");
+        gallery.Shot(game.OpenUnitList(UnitListMode.Party, SlotGroup.Party, UnitClass.General), "units-pick-party");
         GlobalParam.partyNum = Saves.LargestParty;
         gallery.Shot(game.Tap("Unit 38").Wait(3), "units-pick-party-largest");
         Store.SetDeviceTime(Keys.RecoverTime(38), Time.Now);
         Store.SetFloat(Keys.RecoverNokoriTime(38), 3726);
         Store.SetFlag(Keys.ShowUnitMode, true);
-        gallery.Shot(Pick(game, UnitListMode.Member, SlotGroup.Dungeon, UnitClass.General), "units-pick-injured");
+        gallery.Shot(game.OpenUnitList(UnitListMode.Member, SlotGroup.Dungeon, UnitClass.General), "units-pick-injured");
         setting.unitListWindow.tmpGuildWarkPlate = new();
-        gallery.Shot(Pick(game, UnitListMode.Member, SlotGroup.Exploration, UnitClass.Explorer), "units-pick-explorers");
-        gallery.Shot(Pick(game, UnitListMode.PickUp, SlotGroup.None, GetState.AllCategories), "units-pick-up");
+        gallery.Shot(game.OpenUnitList(UnitListMode.Member, SlotGroup.Exploration, UnitClass.Explorer), "units-pick-explorers");
+        gallery.Shot(game.OpenUnitList(UnitListMode.PickUp, SlotGroup.None, GetState.AllCategories), "units-pick-up");
         gallery.Shot(game.Hold($"Unit {Princess}"), "units-page-catalogue");
         game.Tap("Close");
     }
 
     private static void ShootDormant(Gallery gallery, Driver game)
     {
-        gallery.Shot(Pick(game, UnitListMode.Info, SlotGroup.None, UnitClass.General).Tap($"Unit {Princess}"), "units-dormant-info");
+        gallery.Shot(game.OpenUnitList(UnitListMode.Info, SlotGroup.None, UnitClass.General).Tap($"Unit {Princess}"), "units-dormant-info");
         var popups = setting.layers.Popups;
         game.Tap("Close").Do(() => popups.Spawn(new ItemDetealWindow()).ShowWindow([60, 25, 0, -10, 3]));
         gallery.Shot(game.Wait(0.3), "units-dormant-item");
@@ -92,10 +91,4 @@ public sealed class UnitsChapter : IChapter
     }
 
     private static Driver Page(Driver game, int unit) => game.Do(() => setting.unitDetealWindow.ShowUnitWindow(unit, false));
-
-    private static Driver Pick(Driver game, int mode, int group, int unitClass) => game.Do(() =>
-    {
-        (GlobalParam.nowGloopleID, setting.unitListWindow.type) = (group, mode);
-        setting.unitListWindow.UnitTab(unitClass);
-    }).Wait(0.3);
 }

@@ -1,0 +1,96 @@
+using Corvane.Game.Units;
+
+namespace Corvane.Tests.Units;
+
+public sealed class UnitPageTests
+{
+    private const int Princess = 37;
+
+    private static (int Level, int Material, int Food) Standing =>
+        (GetState.GetUnitLevel(Princess), UnitLevels.MaterialHeld(Princess), GetState.GetHaveItemNum(Item.Food));
+
+    [Fact]
+    public void A_level_up_is_paid_for_shows_its_gains_and_announces_the_new_skill_once()
+    {
+        using var game = OpenPage(Princess, Stocked(level: 3, material: 100, food: 90));
+        Assert.False(game.Shows("(+"));
+
+        game.Tap("Level Up");
+        Assert.Equal((4, 20, 10), Standing);
+        Assert.Equal(3, game.Texts().Count(text => text.Contains("(+")));
+        Assert.True(game.Shows(Ui.Text(Ui.NewAbilityUnlocked)));
+
+        game.Wait(6).Tap("Close").Tap($"Unit {Princess}");
+        Assert.False(game.Shows("(+") || game.Shows(Ui.Text(Ui.NewAbilityUnlocked)));
+    }
+
+    [Theory]
+    [InlineData(0, 9, 10, Ui.NotEnoughForLevelUp)]
+    [InlineData(0, 10, 9, Ui.NotEnoughForLevelUp)]
+    [InlineData(GlobalParam.maxLevel, int.MaxValue, 200, Ui.UnitAtMaxLevel)]
+    public void A_refused_level_up_says_why_and_costs_nothing(int level, int material, int food, int reason)
+    {
+        using var game = OpenPage(Princess, Stocked(level, material, food));
+
+        game.Tap("Level Up");
+
+        Assert.True(game.Shows(Ui.Text(reason)));
+        Assert.Equal((level, material, food), Standing);
+    }
+
+    [Fact]
+    public void The_best_piece_is_put_on_and_taken_off_with_the_difference_shown()
+    {
+        using var game = OpenPage(Princess, Saves.AfterTutorial.WithPiece(UnitClass.General, 50));
+
+        game.Tap("Equip Best");
+        Assert.True(GetState.GetWornItem(Princess, 0) == 0 && game.Shows("(+"));
+
+        game.Tap("Take Off");
+        Assert.True(GetState.GetWornItem(Princess, 0) == -1 && game.Shows("(-"));
+    }
+
+    [Fact]
+    public void A_piece_with_a_higher_main_value_is_passed_over_if_it_lowers_the_power()
+    {
+        var save = Saves.AfterTutorial.WithPiece(UnitClass.General, 10, wornBy: Princess).WithPiece(UnitClass.General, 11).Edit(() =>
+        {
+            var worn = GetState.ItemDatas(0);
+            (worn[ItemRecord.AbilityEffect(0)], worn[ItemRecord.AbilityValue(0)]) = (Effect.Atk, 100);
+            GetState.SetItemData(worn, 0);
+        });
+        using var game = OpenPage(Princess, save);
+
+        game.Tap("Equip Best");
+
+        Assert.Equal(0, GetState.GetWornItem(Princess, 0));
+    }
+
+    [Fact]
+    public void The_skill_plates_show_each_tier_and_lock_those_not_reached()
+    {
+        using var game = OpenPage(Princess, Saves.AfterTutorial.WithUnits(14, Princess, 0));
+
+        game.Tap("Skill 1");
+        Assert.True(game.Shows("Effects: 35%.") && game.Shows("9s"));
+        Assert.Equal(["Unlock Level 25"], game.Texts().Where(text => text.StartsWith("Unlock Level")));
+
+        game.Tap("Close").Tap("Close").Tap("Unit 0").Tap("Skill 1");
+        Assert.True(game.Shows("+90%.") && !game.Shows(Ui.Text(Ui.Recast)));
+    }
+
+    [Fact]
+    public void An_adventurer_has_no_equipment_slot_and_a_catalogue_unit_no_level_up_either()
+    {
+        using var game = OpenPage(52, Saves.AfterTutorial.WithUnits(0, 52));
+        Assert.True(game.Has("Level Up") && !game.Has("Equipment Slot"));
+
+        game.Tap("Close").OpenUnitList(UnitListMode.PickUp, SlotGroup.None, UnitClass.General).Hold($"Unit {Princess}");
+        Assert.True(game.Has("Skill 1") && !game.Has("Level Up") && !game.Has("Equipment Slot"));
+    }
+
+    private static Save Stocked(int level, int material, int food) =>
+        Saves.AfterTutorial.WithUnits(level, Princess).With(Keys.UnitLevelUpItemNum(Princess), material).With(Item.Food, food);
+
+    private static Driver OpenPage(int unit, Save save) => Driver.Start(save).Tap("Unit").Tap($"Unit {unit}");
+}
