@@ -53,7 +53,8 @@ public sealed class UnitPageTests
     [Fact]
     public void A_piece_with_a_higher_main_value_is_passed_over_if_it_lowers_the_power()
     {
-        var save = Saves.AfterTutorial.WithPiece(UnitClass.General, 10, wornBy: Princess).WithPiece(UnitClass.General, 11).Edit(() =>
+        var save = Saves.AfterTutorial.WithPiece(UnitClass.General, 10, wornBy: Princess).WithPiece(UnitClass.General, 11);
+        save = save.Edit(() =>
         {
             var worn = GetState.ItemDatas(0);
             (worn[ItemRecord.AbilityEffect(0)], worn[ItemRecord.AbilityValue(0)]) = (Effect.Atk, 100);

@@ -80,7 +80,8 @@ public sealed class UnitsChapter : IChapter
 
     private static void ShootDormant(Gallery gallery, Driver game)
     {
-        gallery.Shot(game.OpenUnitList(UnitListMode.Info, SlotGroup.None, UnitClass.General).Tap($"Unit {Princess}"), "units-dormant-info");
+        game.OpenUnitList(UnitListMode.Info, SlotGroup.None, UnitClass.General);
+        gallery.Shot(game.Tap($"Unit {Princess}"), "units-dormant-info");
         var popups = setting.layers.Popups;
         game.Tap("Close").Do(() => popups.Spawn(new ItemDetealWindow()).ShowWindow([60, 25, 0, -10, 3]));
         gallery.Shot(game.Wait(0.3), "units-dormant-item");
