@@ -97,7 +97,7 @@ public sealed partial class UnitScript
         voice.Play();
     }
 
-    private static int PercentOf(int value, int percent) => Saturate.ToInt((long)value * percent / 100);
+    internal static int PercentOf(int value, int percent) => Saturate.ToInt((long)value * percent / 100);
 
     private void KnockBack(Vector2 from, float power)
     {

@@ -11,7 +11,7 @@ public sealed partial class UnitScript
     private const float SideIsHurtAt = 0.9f;
 
     /// <summary>The unit whose HP stands for the whole side's. Allies' heals and regeneration pass it by.</summary>
-    private const int MonarchID = 0;
+    internal const int MonarchID = 0;
 
     /// <summary>By slot: the skill's shot row, its cooldown in seconds, and whether it is charged.</summary>
     public readonly int[] skillID = new int[SkillSlots];
