@@ -17,3 +17,9 @@ public sealed class Bob(float height, float seconds = 0.6f) : Component
             .Eased(Ease.InOutSine).Looping(thereAndBack: true).InRealTime().Play();
     }
 }
+
+/// <summary>Turns its node clockwise for as long as it shows.</summary>
+public sealed class Spin(float secondsPerTurn) : Component
+{
+    protected override void Awake() => new Tween(Node, secondsPerTurn, t => Node.Rotation = -360 * t).Looping().InRealTime().Play();
+}

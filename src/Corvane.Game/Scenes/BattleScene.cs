@@ -1,5 +1,6 @@
 using Corvane.Game.Battle;
 using Corvane.Game.Story;
+using Corvane.Game.Units;
 
 namespace Corvane.Game.Scenes;
 
@@ -11,10 +12,24 @@ internal static class BattleScene
         SceneCatalogue.AddSharedFrame(scene);
         setting.tyutorealControoler.tyutorealMissionPlate.tmpID = TyutorealMissionPlate.OffDuty;
         setting.layers.Hints.Spawn(new DragHint());
-        setting.dungeonBattleControoler = scene.World.Spawn(new DungeonBattleControoler());
+        var battle = setting.dungeonBattleControoler = scene.World.Spawn(new DungeonBattleControoler());
         setting.baseControoler = scene.World.Spawn(new BaseControoler());
         setting.enemyBaseControoler = scene.World.Spawn(new EnemyBaseControoler());
         FighterStage.Build(scene);
         setting.skillMaster = scene.World.Spawn(new SkillMaster());
+        scene.World.Spawn(new PlacementGround(battle));
+        AddInterface(battle, setting.gameView, setting.layers);
+    }
+
+    private static void AddInterface(DungeonBattleControoler battle, GameView view, InterfaceLayers layers)
+    {
+        view.battlePosChangeUI = layers.Hud.Spawn(new PlacementPanel(battle));
+        view.battleHud = layers.Hud.Spawn(new BattleHud(battle));
+        view.stageBanner = layers.Hud.Spawn(new StageBanner(battle.Field));
+        view.outcomeBanner = layers.Windows.Spawn(new OutcomeBanner());
+        view.nextGameWindow = layers.Windows.Spawn(new ResultWindow(battle));
+        battle.battleStastuWindow = layers.Windows.Spawn(new BattleStastuWindow());
+        battle.materialWindow = layers.Windows.Spawn(new MaterialWindow());
+        battle.getItemEffectWindow = layers.Windows.Spawn(new GetItemEffectWindow());
     }
 }

@@ -88,7 +88,7 @@ public static partial class GetState
     /// <summary>The <see cref="Item"/> that a piece of this rarity is paid in.</summary>
     public static int SellItem(int reary) => reary <= 3 ? Item.IronOre : Item.MithrilOre;
 
-    private static MaterialDataList MaterialRow(int[] record, int index) => new(
+    public static MaterialDataList MaterialRow(int[] record, int index) => new(
         record[ItemRecord.Id],
         ItemRecord.MainValue(record),
         record[ItemRecord.Rarity],

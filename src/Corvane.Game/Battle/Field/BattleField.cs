@@ -53,6 +53,10 @@ public sealed class BattleField
 
     public int Kingdom => Stage / GameData.StagesPerKingdom;
 
+    public string Name => GameData.MapName[Stage, GlobalParam.langage];
+
+    public string KingdomName => GameData.KingdomName[Kingdom, GlobalParam.langage];
+
     public WalkArea Walk { get; }
 
     public Obstacle[] Obstacles { get; }

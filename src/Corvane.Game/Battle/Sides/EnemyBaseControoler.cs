@@ -18,7 +18,8 @@ public sealed partial class EnemyBaseControoler : Component
 
     private readonly Speakers setUnitIDs = new(Speakers.EnemySide);
 
-    public EnemyBaseControoler() => collider = Node.Add(new Node("Gate") { Position = BattleField.EnemyGate.Centre });
+    public EnemyBaseControoler() =>
+        collider = Node.Add(BattleField.EnemyGate.AsTouchable(BattleLayers.EnemyGate, BattleTags.EnemyGate));
 
     public Vector2[] defenderPos => BattleField.Current.Posts;
 

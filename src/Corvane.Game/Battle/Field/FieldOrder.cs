@@ -1,0 +1,9 @@
+namespace Corvane.Game.Battle;
+
+/// <summary>Drawing orders on the field. All that stands has order 0 and is sorted by <see cref="BattleField.DepthAt"/>.</summary>
+public static class FieldOrder
+{
+    public const int Ground = -100;
+    public const int Markings = -50;
+    public const int Air = 50;
+}

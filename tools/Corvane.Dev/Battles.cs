@@ -1,0 +1,36 @@
+namespace Corvane.Dev;
+
+/// <summary>Starts battles without the way through the world map.</summary>
+public static class Battles
+{
+    /// <summary>Eleven generals, infantry and archers in turn as the markers suit them.</summary>
+    public static int[] FullParty { get; } = [38, 37, 41, 33, 40, 39, 34, 32, 36, 35, 154];
+
+    /// <summary>A save after the tutorial whose party is these generals, at a level counted from 0.</summary>
+    public static Save WithParty(this Save save, int level, params int[] party) =>
+        save.WithUnits(level, party).WithGroup(SlotGroup.Party, party);
+
+    /// <summary>Invades a stage with a party, and returns at the placement phase.</summary>
+    public static Driver Invade(int stage, int level, params int[] party) =>
+        Driver.Start(Saves.AfterTutorial.WithStage(stage).WithParty(level, party)).EnterBattle(stage).WaitFor("Start");
+
+    /// <summary>
+    /// Loads the battle scene as the world map does: as a replay if the save has cleared the stage. Returns on the scene's
+    /// first frame, with both sides on the field; <c>WaitFor("Start").Tap("Start")</c> begins the fight.
+    /// </summary>
+    public static Driver EnterBattle(this Driver game, int stage) => game.Do(() =>
+    {
+        var filled = Enumerable.Range(0, Saves.LargestParty).Last(slot => slot == 0 || GetState.GetSlotUnit(SlotGroup.Party, slot) != -1);
+        GlobalParam.areaID = stage;
+        GlobalParam.BattleType = stage < Store.GetInt(Keys.StageNum) ? BattleKind.Replay : BattleKind.Invasion;
+        GlobalParam.partyNum = Math.Max(GetState.GetPartySize(), filled + 1);
+        GlobalParam.battlePosChangeFlg = true;
+        ItemDataManager.LoadAllItemsToCache();
+        Time.Scale = 1;
+        Scene.Load(SceneName.Battle);
+    }).Frame();
+
+    /// <summary>Lets the fight run until it is won or lost.</summary>
+    public static Driver WaitForOutcome(this Driver game) =>
+        game.WaitUntil(() => setting.dungeonBattleControoler.IsDecided, atMost: 210);
+}
