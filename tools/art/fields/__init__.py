@@ -1,0 +1,1 @@
+"""The battle fields: grounds, obstacles, gates, and the battle screen's ornaments."""
