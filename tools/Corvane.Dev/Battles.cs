@@ -10,6 +10,9 @@ public static class Battles
     public static Save WithParty(this Save save, int level, params int[] party) =>
         save.WithUnits(level, party).WithGroup(SlotGroup.Party, party);
 
+    /// <summary>Has the research that adds a percentage to every general's stats.</summary>
+    public static Save WithStrength(this Save save, int percent) => save.With(Keys.TecnologyKouka(Effect.GeneralStats), percent);
+
     /// <summary>Invades a stage with a party, and returns at the placement phase.</summary>
     public static Driver Invade(int stage, int level, params int[] party) =>
         Driver.Start(Saves.AfterTutorial.WithStage(stage).WithParty(level, party)).EnterBattle(stage).WaitFor("Start");
@@ -29,6 +32,15 @@ public static class Battles
         Time.Scale = 1;
         Scene.Load(SceneName.Battle);
     }).Frame();
+
+    /// <summary>Enters a stage as a <see cref="BattleKind"/>, skips the placement, and returns as the fight begins.</summary>
+    public static Driver Fight(this Driver game, int stage, int kind)
+    {
+        Store.SetInt(Keys.StageNum, kind == BattleKind.Replay ? stage + 1 : stage);
+        game.EnterBattle(stage);
+        GlobalParam.battlePosChangeFlg = false;
+        return game.WaitUntil(() => GlobalParam.nowStep == GlobalParam.STEP.GAME);
+    }
 
     /// <summary>Lets the fight run until it is won or lost.</summary>
     public static Driver WaitForOutcome(this Driver game) =>

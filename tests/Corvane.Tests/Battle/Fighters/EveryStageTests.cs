@@ -13,11 +13,14 @@ public sealed class EveryStageTests
     [InlineData(BattleKind.Replay, Hopeless, new[] { 30 })]
     public void StrengthDecidesEveryStageBeforeTheClockDoes(int kind, int strength, int[] party)
     {
+        var save = Saves.AfterTutorial.WithParty(4, party).WithStrength(strength);
+
         // Long frames keep this quick, and try the fight as a slow machine plays it.
-        using var game = Driver.Start(Saves.AfterTutorial.WithParty(4, strength, party), new DriverOptions { FrameSeconds = 0.1f });
+        using var game = Driver.Start(save, new DriverOptions { FrameSeconds = 0.1f });
         Assert.All(Enumerable.Range(0, BattleField.StageCount), stage =>
         {
-            Assert.Equal(strength == Overwhelming, game.Fight(stage, kind).FightOn());
+            game.Fight(stage, kind).WaitForOutcome();
+            Assert.Equal(strength == Hopeless, GlobalParam.loseFlg);
             Assert.InRange(setting.dungeonBattleControoler.gameTime, 10, 200);
         });
     }

@@ -67,15 +67,12 @@ public sealed class UnitDamageTests : Arena
     [Fact]
     public void AUnitThatStandsFirmIsPushedOnlyByEveryThirdContact()
     {
-        var (knight, enemy) = (Ally(Knight), Enemy(Spearman, 1));
-        (knight.HP, enemy.HitBackTaisei, knight.atk) = (1000, 0, 1);
-        Game.Wait(1);
-        (knight.bodyAttackNum, knight.koukaNum[Effect.AttackerSlots], knight.HP) = (2, 2, 1000);
-        knight.Position = enemy.Position - Vector2.UnitX;
-        var stand = knight.Position;
+        var (knight, enemy) = (Ally(Knight), Enemy(Spearman, 6));
+        (knight.bodyAttackNum, knight.koukaNum[Effect.AttackerSlots], enemy.HitBackTaisei) = (2, 2, 0);
+        var stand = knight.Position = enemy.Position - Vector2.UnitX;
 
         Game.WaitUntil(() => knight.Position != stand);
-        Assert.Equal((2, 2), (knight.bodyAttackNum, (1000 - knight.HP) / 121));
+        Assert.Equal((2, 3), (knight.bodyAttackNum, (1000 - knight.HP) / enemy.GetBodyAttackATK()));
     }
 
     [Theory]

@@ -11,13 +11,13 @@ public sealed class FightersChapter : IChapter
     public void Shoot(Gallery gallery)
     {
         var save = Saves.AfterTutorial;
-        Film(gallery, "early", save.WithParty(2, 0, 33, 37), 0, BattleKind.Invasion, 0.16);
-        Film(gallery, "middle", save.WithParty(20, 1100, 33, 38, 34, 37, 41), 13, BattleKind.Invasion, 1.5);
-        var army = save.WithParty(34, 60000, 33, 38, 34, 40, 156, 154, 37, 41, 39, 155, 157)
+        Film(gallery, "early", save.WithParty(2, 33, 37), 0, BattleKind.Invasion, 0.16);
+        Film(gallery, "middle", save.WithParty(20, 33, 38, 34, 37, 41).WithStrength(1100), 13, BattleKind.Invasion, 1.5);
+        var army = save.WithParty(34, Battles.FullParty).WithStrength(60000)
             .With(Keys.TecnologyKouka(Effect.GuardCount), 7).With(Keys.TecnologyKouka(Effect.GuardRank), 5);
         Film(gallery, "late", army, 37, BattleKind.Invasion, 2);
-        Film(gallery, "replay", save.WithParty(9, 30, 33, 38, 37), 5, BattleKind.Replay, 3);
-        Statuses(gallery, save.WithParty(4, 0, 33, 38, 34, 40, 37, 41));
+        Film(gallery, "replay", save.WithParty(9, 33, 38, 37).WithStrength(30), 5, BattleKind.Replay, 3);
+        Statuses(gallery, save.WithParty(4, 33, 38, 34, 40, 37, 41));
     }
 
     private static void Film(Gallery gallery, string name, Save save, int stage, int kind, double interval)
