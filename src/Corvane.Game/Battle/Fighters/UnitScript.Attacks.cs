@@ -24,7 +24,7 @@ public sealed partial class UnitScript
 
     // When the weapon is raised: an archer's seconds before the shot, infantry's distance from the target.
     private const float AimSeconds = 0.45f;
-    private const float WindUpDistance = 2.3f;
+    private const float WindUpDistance = 2.9f;
 
     public float attackAddTime;
 

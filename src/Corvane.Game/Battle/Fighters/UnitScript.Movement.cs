@@ -14,7 +14,7 @@ public sealed partial class UnitScript
     private const int PostHealPercent = 5;
 
     /// <summary>Allies nearer than this drift apart, so that squads do not merge into one heap.</summary>
-    private const float ElbowRoom = 2.3f;
+    private const float ElbowRoom = 2.8f;
 
     /// <summary>The speed of that drift where two stand on one spot. It is below every walking speed: nobody is held back.</summary>
     private const float JostleSpeed = 1.6f;

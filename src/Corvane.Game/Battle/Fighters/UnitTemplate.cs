@@ -13,7 +13,7 @@ public sealed class UnitTemplate(int unitID)
     private const float BossSize = 3.9f;
 
     // Shares of that width.
-    private const float Reach = 0.3f;
+    private const float Reach = 0.39f;
     private const float Waist = 0.2f;
     private const float Hand = 0.33f;
     private const float Overhead = 0.97f;

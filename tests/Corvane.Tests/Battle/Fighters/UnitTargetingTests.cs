@@ -62,7 +62,7 @@ public sealed class UnitTargetingTests : Arena
     {
         var (one, other) = (Ally(Knight), Ally(Knight));
         Game.Wait(2);
-        Assert.InRange(one.DistanceTo(other), 1.5f, 2.5f);
+        Assert.InRange(one.DistanceTo(other), 2, 3);
 
         var edge = BattleField.Current.Walk.Nearest(one.Position with { X = 99 });
         one.Position = edge + Vector2.UnitX;

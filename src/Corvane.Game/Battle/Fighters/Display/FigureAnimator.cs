@@ -18,6 +18,7 @@ public sealed class FigureAnimator(Sprite sheet, float width) : Visual
     private const float TumbleSeconds = 0.2f;
     private const float LongestLag = 0.07f;
     private const float BeatenAlpha = 0.55f;
+    private const float TintStrength = 0.55f;
 
     // Shares of the figure's width.
     private const float Lunge = 0.13f;
@@ -57,6 +58,9 @@ public sealed class FigureAnimator(Sprite sheet, float width) : Visual
 
     /// <summary>Of the ring at a commander's feet.</summary>
     public Color SideColor { get; set; }
+
+    /// <summary>A pure colour at full strength would leave only a dark silhouette.</summary>
+    private Color Tint => Color.Lerp(Color.White, Leader.Color, TintStrength);
 
     /// <summary>The way that <see cref="MoveType"/> points, as a row of the sheet and as a vector.</summary>
     private (Facing Row, Vector2 Ahead) Heading => MoveType switch
@@ -132,7 +136,7 @@ public sealed class FigureAnimator(Sprite sheet, float width) : Visual
     private void DrawFighting(Painter painter)
     {
         var commands = Leader == this;
-        var flash = Math.Max(0, 1 - Since(Leader.flashedAt) / FlashSeconds) * (commands ? 0.8f : 0.45f);
+        var flash = Math.Max(0, 1 - Since(Leader.flashedAt) / FlashSeconds) * (commands ? 0.7f : 0.3f);
         var swing = Since(Leader.swungAt) - (commands ? 0 : phase * LongestLag);
         if (Leader.IsFrozen)
         {
@@ -170,14 +174,14 @@ public sealed class FigureAnimator(Sprite sheet, float width) : Visual
         var clock = Time.Game + phase;
         var clip = Leader.IsWalking ? Poses.Walk(Heading.Row) : Poses.Stand(Heading.Row);
         var hop = Math.Abs(MathF.Sin((float)(clock % 100) * (Leader.IsWalking ? 11 : 3))) * (Leader.IsWalking ? 0.035f : 0.02f);
-        painter.Stand(sheet[clip.CellAt(clock)], new Vector2(0, hop * width), width, Leader.Color, Color.White.WithAlpha(flash));
+        painter.Stand(sheet[clip.CellAt(clock)], new Vector2(0, hop * width), width, Tint, Color.White.WithAlpha(flash));
     }
 
     private void DrawPose(Painter painter, Flipbook pose, Vector2 offset, float flash)
     {
         var matrix = painter.Matrix;
         painter.Matrix = Matrix3x2.CreateScale(Leader.aimsLeft ? -1 : 1, 1) * Matrix3x2.CreateTranslation(offset) * matrix;
-        painter.Stand(sheet[pose.Cells[0]], Vector2.Zero, width, Leader.Color, Color.White.WithAlpha(flash));
+        painter.Stand(sheet[pose.Cells[0]], Vector2.Zero, width, Tint, Color.White.WithAlpha(flash));
         painter.Matrix = matrix;
     }
 }

@@ -25,10 +25,10 @@ public sealed class TextObj : PoolAtache
 
     public Body rb { get; }
 
-    public static TextObj DamageNumber() => new(fontSize: 68, seconds: 0.5f, height: 1.9f, gravity: 13);
+    public static TextObj DamageNumber() => new(fontSize: 80, seconds: 0.5f, height: 1.9f, gravity: 13);
 
     /// <summary>Its type is large, since it is shown at a smaller scale than damage is.</summary>
-    public static TextObj GainNumber() => new(fontSize: 190, seconds: 0.9f, height: 1.5f, gravity: 0);
+    public static TextObj GainNumber() => new(fontSize: 220, seconds: 0.9f, height: 1.5f, gravity: 0);
 
     public override void Init()
     {
