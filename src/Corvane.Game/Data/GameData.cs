@@ -14,6 +14,10 @@ public static class GameData
     public static readonly float[,] MapMovePos = Tables.Floats("kingdom-views");
     public static readonly string[,] KingdomName = Tables.Texts("kingdom-names");
 
+    /// <summary>Where each stage and each site lies, as (x, y) from the world map's upper left corner.</summary>
+    public static readonly float[,] StageSpots = Tables.Floats("world-stages");
+    public static readonly float[,] SiteSpots = Tables.Floats("world-sites");
+
     /// <summary>Exploration sites, by <see cref="SiteCol"/>.</summary>
     public static readonly int[,] GuildWarkDatas = Tables.Ints("sites");
     public static readonly string[,] TansakuMapName = Tables.Texts("site-names");

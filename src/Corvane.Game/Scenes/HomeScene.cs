@@ -43,9 +43,9 @@ internal static class HomeScene
 
     private static void AddWorldWindows(HomeControoler home, InterfaceLayers layers)
     {
-        setting.dungeonWindow = layers.Windows.Spawn(new DungeonWindow());
+        setting.dungeonWindow = layers.Windows.Spawn(new DungeonWindow(home.meinMenuButton));
         setting.guildWarkWindow = layers.Windows.Spawn(new GuildWarkWindow());
-        setting.getItemWindow = layers.Popups.Spawn(new GetItemWindow());
+        setting.getItemWindow = layers.Popups.Spawn(new GetItemWindow(artifactFlg: false));
         setting.tansakuResultWindow = home.tansakuResultWindow = layers.Popups.Spawn(new TansakuResultWindow());
     }
 

@@ -197,6 +197,9 @@ public static class Keys
     /// <summary>This find has been made before.</summary>
     public static string GetTansakuItemFlg(int warkID, int row) => Of("GetTansakuItemFlg_", warkID, row);
 
+    /// <summary>While finds are being revealed: the site, the next member's index and the members (a list of integers).</summary>
+    public const string UnrevealedFinds = "UnrevealedFinds";
+
     /// <summary>Device time.</summary>
     public static string DoSellTime(int warkID) => Of("DoSellTime_", warkID);
 

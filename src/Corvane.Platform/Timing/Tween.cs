@@ -126,6 +126,18 @@ public static class Ease
     public static float InBack(float t) => t * t * (2.70158f * t - 1.70158f);
 
     public static float OutBack(float t) => 1 - InBack(1 - t);
+
+    public static float InCirc(float t) => 1 - MathF.Sqrt(1 - t * t);
+
+    public static float OutCirc(float t) => 1 - InCirc(1 - t);
+
+    /// <summary>A fall and three ever smaller rebounds.</summary>
+    public static float OutBounce(float t)
+    {
+        var time = t * 2.75f;
+        var (peakAt, peak) = time switch { < 1 => (0, 0), < 2 => (1.5f, 0.75f), < 2.5f => (2.25f, 0.9375f), _ => (2.625f, 0.984375f) };
+        return (time - peakAt) * (time - peakAt) + peak;
+    }
 }
 
 /// <summary>The common tweens of a node. Each starts from the present value and plays at once.</summary>
