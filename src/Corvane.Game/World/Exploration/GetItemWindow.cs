@@ -39,7 +39,7 @@ public sealed partial class GetItemWindow : Component
         detealPlate.SetActive(true);
         itemName.Text = LocaraizeText.SetItemName(itemID);
         iconSprite.Show(setting.itemAtlas[itemID]);
-        itemEffect.Text = AbirtyText.AbirityText(ItemData.ItemDatas[itemID, EquipmentCol.Effect], ItemData.ItemDatas[itemID, EquipmentCol.Value]);
+        itemEffect.Text = AbirtyText.AbirityText(ItemData.ItemDatas[itemID, EquipmentCol.MainEffect], ItemData.ItemDatas[itemID, EquipmentCol.BaseValue]);
     }
 
     public void CloseItemDetealWindow()

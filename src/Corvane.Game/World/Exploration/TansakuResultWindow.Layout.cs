@@ -14,7 +14,7 @@ public sealed partial class TansakuResultWindow
         sparks = new Particles(Pictures.Icon("sparkle"), 16, 0.9f) { Size = 70, Speed = 700, Spin = 180 };
         Node = Popup(out title, close: null,
             Stack(
-                Picture(Art.Get("world/rays"), 900).Floating().Doing(new Spin(16)),
+                new Sunburst(900).Floating(),
                 sparks,
                 Picture(null, 320).As(out icon),
                 new UnitBadge().Aligned(Align.Start, Align.End).As(out finder),

@@ -9,7 +9,7 @@ public sealed class KingdomBanner : Box
 
     public KingdomBanner()
     {
-        Add(Picture(Art.Get("world/rays"), 1000).Floating().Doing(new Spin(14)));
+        Add(new Sunburst(1000).Floating());
         ribbon = Add(Ribbon(out name).Sized(1160, 190).Padded(130, 4, 130, 34));
         name.FontSize = 76;
         var stamp = Row(Icon("crown", 110), Outlined(WorldPhrases.Conquered, 84).Tinted(Palette.GoldText))

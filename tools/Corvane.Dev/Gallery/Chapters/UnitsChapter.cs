@@ -71,7 +71,7 @@ public sealed class UnitsChapter : IChapter
         Store.SetFloat(Keys.RecoverNokoriTime(38), 3726);
         Store.SetFlag(Keys.ShowUnitMode, true);
         gallery.Shot(game.OpenUnitList(UnitListMode.Member, SlotGroup.Dungeon, UnitClass.General), "units-pick-injured");
-        setting.unitListWindow.tmpGuildWarkPlate = new();
+        setting.unitListWindow.tmpGuildWarkPlate = setting.dungeonWindow.guildWarkPlates;
         gallery.Shot(game.OpenUnitList(UnitListMode.Member, SlotGroup.Exploration, UnitClass.Explorer), "units-pick-explorers");
         gallery.Shot(game.OpenUnitList(UnitListMode.PickUp, SlotGroup.None, GetState.AllCategories), "units-pick-up");
         gallery.Shot(game.Hold($"Unit {Princess}"), "units-page-catalogue");

@@ -1,7 +1,0 @@
-namespace Corvane.Game.World
-{
-    public sealed partial class DungeonWindow
-    {
-        public GuildWarkPlate guildWarkPlates = new();
-    }
-}

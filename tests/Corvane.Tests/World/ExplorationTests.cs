@@ -1,0 +1,121 @@
+using Corvane.Game.World;
+
+namespace Corvane.Tests.World;
+
+public sealed class ExplorationTests
+{
+    private const int First = 52, Second = 53;
+
+    private static readonly Save TwoSites = Saves.AfterTutorial.WithStage(3).WithUnits(0, First).WithUnits(4, Second);
+
+    private static readonly Save Returned = TwoSites.WithExplorers(1, 0, First, -1, Second).WithReturnedParty(1);
+
+    private static bool BadgeIsLit => setting.dungeonWindow.WarkEndBages[0].ActiveSelf;
+
+    [Fact]
+    public void APartyDepartsIsRecalledReturnsWhileTheGameIsClosedAndIsCollectedTwice()
+    {
+        using var game = OpenSites(Driver.Start(TwoSites)).Tap("Site 1");
+        Assert.True(game.Tap("Site action").Shows("No adventurers available!"));
+        game.Wait(2).Tap("Member 0").Tap($"Unit {First}").Tap("Member 1").Tap($"Unit {Second}");
+        Assert.True(game.Shows("x1.79") && game.Shows("00:04:53"));
+
+        Assert.True(game.Tap("Site action").Tap("Member 0").Shows("You cannot change adventurers"));
+        Assert.False(game.Wait(20).Shows("00:04:53"));
+        Assert.True(game.Tap("Site action").Shows("00:04:53"));
+        Assert.False(game.Has("Next") || Sites.IsRunning(1));
+
+        game.Tap("Site action").Away(TimeSpan.FromMinutes(4));
+        Assert.False(BadgeIsLit);
+        game.Away(TimeSpan.FromMinutes(1));
+        Assert.True(BadgeIsLit);
+        Assert.Equal(1, setting.dungeonWindow.TalkWalkID);
+
+        OpenSites(game).Tap("Site 1");
+        Assert.True(game.Shows(LocaraizeText.UnitName(First)));
+        Assert.True(game.Tap("Next").Shows(LocaraizeText.UnitName(Second)));
+        Assert.False(game.Tap("Again").Tap("Next").Has("Again"));
+        game.Tap("Close");
+        Assert.True(Sites.IsRunning(1));
+        Assert.False(BadgeIsLit || game.Has("Finished"));
+    }
+
+    [Fact]
+    public void AUnitHasOnePlaceAndLeavesItWhenPickedAgain()
+    {
+        using var game = OpenSites(Driver.Start(TwoSites.WithExplorers(0, 0, First).WithExplorers(1, 0, Second).With(Keys.ShowUnitMode, 1)));
+        game.Tap("Site 1").Tap("Member 0").Tap($"Unit {First}");
+        Assert.False(SiteRoster.Explorers.HasMembers(0));
+        Assert.Equal((1, SlotGroup.None), (GetState.GetUnitSite(First), GetState.GetUnitGroup(Second)));
+
+        game.Tap("Member 2").Tap($"Unit {First}");
+        Assert.Equal([-1, -1, First, -1], SiteRoster.Explorers.Members(1));
+        game.Tap("Member 2").Tap($"Unit {First}");
+        Assert.False(SiteRoster.Explorers.HasMembers(1));
+        Assert.Equal(SlotGroup.None, GetState.GetUnitGroup(First));
+    }
+
+    [Fact]
+    public void AFastPartyTakesAMinuteAndIsCollectedFromThePlate()
+    {
+        using var game = OpenSites(Driver.Start(TwoSites.WithExplorers(0, GlobalParam.maxLevel, First, Second))).Tap("Site 0");
+        Assert.True(game.Shows("00:01:00"));
+        game.Tap("Site action").Wait(50);
+        Assert.False(game.Shows("Acquired"));
+        Assert.True(game.WaitUntil(() => game.Shows("Acquired"), 15).Tap("Site action").CanTap("Next"));
+    }
+
+    [Fact]
+    public void QuittingBetweenTwoFindsLosesNoneAndRepeatsNone()
+    {
+        using var game = OpenSites(Driver.Start(Returned)).Tap("Site 1");
+        OpenSites(game.Restart());
+        Assert.True(game.Shows(LocaraizeText.UnitName(Second)));
+        Assert.False(game.Has("Next"));
+        OpenSites(game.Restart());
+        Assert.False(game.Shows("has discovered") || game.Has("Finished"));
+    }
+
+    [Fact]
+    public void ASiteWithAllItsArtifactsFoundPaysTreasureByTheFindersShare()
+    {
+        var save = Sites.Artifacts(1).Aggregate(Returned, (so, find) => so.With(Keys.HaveArtifact(find.Artifact), 1));
+        using var game = OpenSites(Driver.Start(Enumerable.Range(0, Item.ProducedCount).Aggregate(save, (so, item) => so.With(item, 0))));
+        game.Tap("Site 1");
+
+        var treasure = ItemData.TansakuDropPar_1[Enumerable.Range(0, 8).Single(row => Store.GetFlag(Keys.GetTansakuItemFlg(1, row))), FindCol.Id];
+        var share = ItemData.TorejyarData[treasure, TreasureCol.Amount] * UnitData.UnitDatas[First, UnitCol.TreasureShare] / 100;
+        var amount = (share + share * GetState.GetTansakuKouka(1)[Effect.ExplorationYield] / 100) * (game.Shows("Critical!") ? 2 : 1);
+        Assert.Equal(amount, GetState.GetHaveItemNum(ItemData.TorejyarData[treasure, TreasureCol.Item]));
+        Assert.True(game.Tap("Next").Tap("Close").Tap("Site 1").Has("All found"));
+    }
+
+    [Fact]
+    public void ArtifactsAreFoundOnceEachAndRaiseProduction()
+    {
+        using var game = OpenSites(Driver.Start(Saves.Kingdom(2).WithExplorers(1, 0, First, Second).WithReturnedParty(1)));
+        var before = Production();
+        GlobalParam.debugModeFlg = true;
+        Assert.True(game.Tap("Site 1").Shows("has discovered an artifact!"));
+        game.Tap("Next").Tap("Again").Tap("Next");
+
+        Assert.Equal(4, Sites.Artifacts(1).Count(find => Store.GetInt(Keys.HaveArtifact(find.Artifact)) == 1));
+        Assert.True(Production() > before);
+    }
+
+    [Fact]
+    public void TheOlderPlateRunsOnItsOwnKeysWhileItIsShown()
+    {
+        var general = Saves.OwnableOfClass(UnitClass.General).First();
+        using var game = Driver.Start(TwoSites.WithUnits(0, general).WithGroup(SlotGroup.Party));
+        game.Do(() => setting.dungeonWindow.Node.Spawn(new DungeonPlate()).ShowIcon(0)).Tap("Map");
+        game.Tap("Member 1").Tap($"Unit {general}").Tap("Site action");
+        Assert.Equal(general, GetState.GetSlotUnit(SlotGroup.Dungeon, 0));
+        Assert.False(Sites.IsRunning(0));
+        Assert.True(game.WaitUntil(() => game.Shows("Acquired"), 320).Tap("Site action").Shows("has discovered"));
+    }
+
+    private static Driver OpenSites(Driver game) => game.Tap("Map").Tap("Exploration tab");
+
+    private static float Production() => setting.groundControoler.tmpBuildUnitControoler.Where(worker => worker.Exists()).Sum(worker => worker!.GetBuildDPS());
+}
