@@ -45,4 +45,11 @@ public static class Battles
     /// <summary>Lets the fight run until it is won or lost.</summary>
     public static Driver WaitForOutcome(this Driver game) =>
         game.WaitUntil(() => setting.dungeonBattleControoler.IsDecided, atMost: 210);
+
+    /// <summary>Waits for the result window, skipping through any reward boxes.</summary>
+    public static Driver WaitForResult(this Driver game)
+    {
+        game.WaitUntil(() => game.CanTap("Skip") || game.CanTap("Record"));
+        return (game.CanTap("Skip") ? game.Tap("Skip") : game).WaitFor("Record");
+    }
 }

@@ -42,8 +42,8 @@ def _pebbles(dice, colour, count):
 
 
 def meadow(dice, realm):
-    blooms = "".join(flowers(x, y, dice.choice((realm.blossom, realm.blossom, "#FFE9A0"))) for x, y in _spots(dice, 16))
-    return _mottle(dice, realm.land) + _tufts(dice, realm.land, 70) + _pebbles(dice, realm.road, 14) + blooms
+    blooms = "".join(flowers(x, y, dice.choice((realm.blossom, realm.blossom, "#FFE9A0"))) for x, y in _spots(dice, 34))
+    return _mottle(dice, realm.land) + _tufts(dice, realm.land, 110) + _pebbles(dice, realm.road, 14) + blooms
 
 
 def lawn(dice, realm):

@@ -36,10 +36,12 @@ def _hollow(dice, pit, realm):
     def rim(grow):
         left, top, width, depth = pit.x - pit.width / 2 - grow, pit.y - pit.depth / 2 - grow, pit.width + 2 * grow, pit.depth + 2 * grow
         along = [(i / 6, 0) for i in range(6)] + [(1, i / 3) for i in range(3)]
+        along[0], along[6] = (inset, 0.1), (1 - inset, 0.1)
         shares = along + [(1 - u, 1 - v) for u, v in along]
         return smooth([(round(left + u * width + dx), round(top + v * depth + dy)) for (u, v), (dx, dy) in zip(shares, wobble)])
 
-    wobble = [(dice.randint(-6, 6), dice.randint(-8, 8)) for _ in range(18)]
+    inset = 0 if pit.width > SIDE else 0.08
+    wobble = [(dice.randint(-9, 9), dice.randint(-12, 12)) for _ in range(18)]
     colour, name = realm.water if pit.prop == "water" else "#2E2742", f"pit{round(pit.x)}"
     spots = [(round(pit.x + dice.uniform(-0.46, 0.36) * pit.width), round(pit.y + dice.uniform(-0.12, 0.4) * pit.depth))
              for _ in range(int(pit.width * pit.depth / 4200))]
@@ -92,7 +94,7 @@ def _boat(x, y, realm):
     return at(x, y, oval(0, 4, 42, 84, light(SEA, 0.5), 0, 0.6),
               shape("M0 -84Q40 -40 30 54Q0 76 -30 54Q-40 -40 0 -84Z", tube("#A8643A")),
               shape("M0 -66Q27 -34 20 44Q0 56 -20 44Q-27 -34 0 -66Z", PLANK, FINE), rod("M0 14V-104", TIMBER),
-              shape("M-32 -92H32Q42 -56 32 -22Q0 -34 -32 -22Q-22 -56 -32 -92Z", sheen(WHITE)), orb(3, -60, 12, realm.flag, 0))
+              shape("M-32 -92H32Q42 -56 32 -22Q0 -34 -32 -22Q-22 -56 -32 -92Z", sheen(WHITE)), line("M-22 -70H31M-22 -48H31", realm.flag, 9))
 
 
 def _sea(dice, side, realm):
@@ -115,7 +117,7 @@ def _verge(dice, side, stage, realm, stamp, pits):
     for turn, y in enumerate(range(WALL + 96, BOTTOM + 120, 104)):
         name = stage.verge[(turn + side + 1) % len(stage.verge)]
         if not any(abs(side * EDGE - pit.x) < pit.width / 2 + 40 and -30 < y - pit.y + pit.depth / 2 < pit.depth + 90 for pit in pits):
-            things += stamp(name, side * (EDGE + 52 + turn % 2 * 22 + dice.randint(-6, 6)), y + dice.randint(-10, 10),
+            things += stamp(name, side * (EDGE + 44 + turn % 2 * 22 + dice.randint(-6, 6)), y + dice.randint(-10, 10),
                             round(dice.uniform(0.72, 0.86), 2))
     return flat(hem, shade(realm.land, 0.14), 0.8), things
 

@@ -204,7 +204,7 @@ PROPS = {
                                         statue, obelisk, lantern, brazier, ruin, fountain, barricade, crates)},
     "cart": _enlarged(lambda realm: goods.mine_cart(0, 0, goods.lumps("#7FDCEC")), 2.9),
     "cauldron": _enlarged(lambda realm: goods.cauldron(0, 0, "#A8E85A"), 2.9),
-    "stall": _enlarged(lambda realm: goods.stall(0, 0, realm.flag, "#F2A04A", 92), 1.6),
+    "stall": _enlarged(lambda realm: goods.stall(0, 0, realm.flag, ("#F2A04A", "#D9534A", "#8CC860"), 92), 1.6),
     "tent": _enlarged(lambda realm: goods.tent(0, 0, 52, realm.flag, 40), 1.4),
     "tower": _enlarged(lambda realm: turret(0, 0, 42, 96, realm), 1.35),
     "house": _enlarged(lambda realm: dwelling(-6, 0, 112, 62, realm), 1.2),

@@ -26,7 +26,6 @@ public sealed class FieldScenery : Component
             var (centre, size) = obstacle.Footprint;
             var picture = Art.Get($"field/prop/{field.Kingdom}-{obstacle.Prop}");
             Node.Add(new SpriteNode(picture, size.X / FootprintShare) { Position = centre, Z = BattleField.DepthAt(centre.Y) });
-            Node.Add(obstacle.Footprint.AsTouchable(BattleLayers.Wall, BattleTags.Wall));
         }
 
         if (!GlobalParam.lowEffFlg)

@@ -1,5 +1,3 @@
-using Corvane.Platform.Physics;
-
 namespace Corvane.Game.Battle;
 
 /// <summary>An upright rectangle of the field, in world units.</summary>
@@ -22,10 +20,6 @@ public readonly record struct Zone(Vector2 Centre, Vector2 Size)
         return Vector2.LessThanOrEqualAll(Vector2.Abs(offset), Size / 2 + reach)
             && Math.Abs(half.X * offset.Y - half.Y * offset.X) <= (Size.X * reach.Y + Size.Y * reach.X) / 2;
     }
-
-    /// <summary>A node that covers the rectangle and can be touched.</summary>
-    public Node AsTouchable(int layer, string tag) =>
-        new Node(tag) { Position = Centre, Layer = layer, Tag = tag }.Doing(Collider.Box(Size));
 
     public Vector2[] Corners() => [Min, new(Max.X, Min.Y), Max, new(Min.X, Max.Y)];
 }

@@ -24,7 +24,7 @@ public sealed partial class BattleHud
                 new Bar(replay ? Palette.ItemRarity[3] : Palette.Danger, 54).As(out goal)).Spaced(2).Growing(),
             Row(Icon("clock"), Text("", Theme.TitleText).Wide(190).As(out gameText))
                 .Spaced(Theme.SmallGap).Skinned(Skins.Well).Padded(Theme.Gap, 8));
-        boxes = Pill(Picture(Art.Get("box/0"), 84), Text().As(out boxCount)).Aligned(Align.End).Hidden();
+        boxes = Pill(Picture(Art.Get("box/0"), 84), Text().As(out boxCount)).Aligned(Align.Start).Hidden();
         retreat = DangerButton("Retreat", Ui.Text(Ui.Surrender), battle.TettaiButton).WithIcon("flag").Hidden();
         controls = Row(retreat, Spacer(), battle.gameSpeedButton).High(Theme.ButtonHeight);
 

@@ -82,7 +82,6 @@ public sealed partial class BaseControoler : Component
             return;
         }
 
-        Node.Add(BattleField.PlayerGate.AsTouchable(BattleLayers.PlayerGate, BattleTags.PlayerGate));
         GlobalParam.playerNum = 0;
         for (var slot = 0; slot < BattleField.Markers.Length; slot++)
         {

@@ -19,7 +19,7 @@ public sealed partial class EnemyBaseControoler : Component
     private readonly Speakers setUnitIDs = new(Speakers.EnemySide);
 
     public EnemyBaseControoler() =>
-        collider = Node.Add(BattleField.EnemyGate.AsTouchable(BattleLayers.EnemyGate, BattleTags.EnemyGate));
+        collider = Node.Add(new Node("Gate"));
 
     public Vector2[] defenderPos => BattleField.Current.Posts;
 

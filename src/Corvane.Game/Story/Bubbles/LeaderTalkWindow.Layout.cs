@@ -21,6 +21,6 @@ public sealed partial class LeaderTalkWindow
         var line = Parchment(Ink("", 38).Wrapping().Left().As(out text)).Padded(28, 20);
         var row = enemy ? Row(line, medal).Justified(Align.End) : Row(medal, line).Justified(Align.Start);
         Node = row.Spaced(Theme.SmallGap).Wide(900).Easing(Transition.Rise).Hidden()
-            .Aligned(enemy ? Align.End : Align.Start, enemy ? Align.Start : Align.End).Inset(16, 330, 16, Theme.MenuHeight + 16);
+            .Aligned(enemy ? Align.End : Align.Start, enemy ? Align.Start : Align.End).Inset(16, 184, 16, Theme.MenuHeight + 16);
     }
 }
