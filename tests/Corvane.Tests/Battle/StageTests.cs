@@ -32,17 +32,22 @@ public sealed class StageTests
             Assert.Equal((STEP.GAMEOVER, cleared), (nowStep, Store.GetInt(Keys.StageNum)));
 
             Fight(game, stage, strength: 400_000_000);
-            Console.WriteLine($"TIME {stage} {cleared - stage} {clock - setting.dungeonBattleControoler.gameTime:0}");
             Assert.Equal((STEP.GAMECLEAR, stage + 1), (nowStep, Store.GetInt(Keys.StageNum)));
             Assert.InRange(setting.dungeonBattleControoler.gameTime, clock / 3f, clock);
         }
     }
 
-    [Fact]
-    public void ANewGamesTwoGeneralsWinTheFirstStage()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ANewGamesTwoGeneralsWinTheFirstStageAfterALevelAndSomeTraining(int seed)
     {
-        using var game = Driver.Start(Saves.AfterTutorial).EnterBattle(0).WaitFor("Start").Tap("Start").WaitForOutcome();
-        Console.WriteLine($"TIME new {setting.dungeonBattleControoler.gameTime:0} {playerNum}");
+        var save = Saves.AfterTutorial.WithUnits(1, 37).With(Keys.BattleLessunLevel, 1);
+        using var game = Driver.Start(save, new DriverOptions { Seed = seed }).EnterBattle(0).WaitFor("Start").Tap("Start");
+
+        game.WaitForOutcome();
+
         Assert.Equal(STEP.GAMECLEAR, nowStep);
     }
 

@@ -1,3 +1,4 @@
+using Corvane.Game.Home;
 using static Corvane.Game.State.GlobalParam;
 
 namespace Corvane.Game.Battle;
@@ -31,9 +32,9 @@ public sealed class PlacementGround : Component
 
     private bool IsDragging => pressed is { IsDragging: true };
 
-    protected override void Update()
+    protected override void LateUpdate()
     {
-        if (nowStep == STEP.GAME && nextStep == STEP.NONE || battle.IsDecided)
+        if (nowStep == STEP.GAME || battle.IsDecided)
         {
             Node.Destroy();
             return;
@@ -56,7 +57,8 @@ public sealed class PlacementGround : Component
         // It reaches a little below the feet of the general who stands on it.
         var below = new Vector2(0, 0.3f);
         return new HitArea($"Marker {slot}", new Vector2(MarkerWidth, 2)) { Position = place - below }
-            .Holding(new SpriteNode(Art.Get("field/marker"), MarkerWidth) { Order = FieldOrder.Markings, Position = below });
+            .Holding(new SpriteNode(Art.Get("field/marker"), MarkerWidth) { Order = FieldOrder.Markings, Position = below })
+            .Doing(new MapObj(MapObjKind.BattlePlace, slot));
     }
 
     private static void DrawArea(Painter painter)
@@ -101,10 +103,10 @@ public sealed class PlacementGround : Component
         {
             pressed?.UnitLinkButton();
         }
-        else if (isTap && Array.FindIndex(battlePosObj, marker => marker.Contains(point)) is >= 0 and var slot)
+        else if (isTap && Array.Find(battlePosObj, marker => marker.Contains(point)) is { } tapped)
         {
             setting.soundController.SoundPlay(Sfx.Tap);
-            battle.ChangeBattlePos(slot);
+            tapped.Get<MapObj>()!.Button();
         }
     }
 }

@@ -13,7 +13,6 @@ public sealed partial class GetItemEffectWindow
     private readonly Particles sparkles;
     private readonly Flex autoSellMark;
     private readonly Flex panel;
-    private readonly Label rarityName;
     private readonly MaterialPlate plate = new();
     private readonly Label boxesLeft;
     private readonly Flex buttons;
@@ -26,7 +25,7 @@ public sealed partial class GetItemEffectWindow
         sparkles = new Particles(Pictures.Icon("sparkle"), 16, 1) { Size = 90, Speed = 900, Spin = 180 };
         autoSellMark = Pill(Icon("sell"), Heading(Ui.Text(Ui.Sold))).Floating(Align.Centre, Align.End).At(0, -60);
         glory = Stack(rays, new ItemBadge(300).As(out prize), sparkles, autoSellMark);
-        panel = Column(Outlined("", Theme.TitleText).As(out rarityName), plate);
+        panel = Column(plate);
         buttons = Row(
             PlainButton("Skip", BattleText.Skip, SkipButton).WithIcon("skip").Growing(),
             GoButton("Next", BattleText.Next, NextButton).WithIcon("next").Growing());
@@ -34,7 +33,7 @@ public sealed partial class GetItemEffectWindow
         Node = Cover(Palette.Dim.WithAlpha(0.94f), Transition.Fade, Column(
             Ribbon(out _, Ui.Text(Ui.LootTitle)).Wide(860).Aligned(Align.Centre),
             Stack(box, glory).High(860),
-            Stack(panel.Aligned(Align.Fill, Align.Start).Easing(Transition.Pop)).High(480),
+            Stack(panel.Aligned(Align.Fill, Align.Start).Easing(Transition.Pop)).High(420),
             Pill(Picture(Art.Get("box/0"), 84), Text().As(out boxesLeft)).Aligned(Align.Centre),
             buttons.KeepingRoom().Hidden()).Wide(1080));
 
@@ -63,8 +62,6 @@ public sealed partial class GetItemEffectWindow
 
     private void ShowPanel(int[] record)
     {
-        var rarity = record[ItemRecord.Rarity];
-        (rarityName.Text, rarityName.Color) = (setting.reartyText[rarity], Palette.ItemRarityText[rarity]);
         plate.InstancedirectDatas(record);
         panel.SetActive(true);
     }
@@ -76,7 +73,10 @@ public sealed partial class GetItemEffectWindow
         prize.Show(Pictures.Equipment[record[ItemRecord.Id]], rarity);
         rays.Color = Palette.ItemRarityText[rarity];
         glory.SetActive(true);
-        new Tween(glory, 0.35f, t => (glory.Scale, glory.Position) = (new Vector2(t), new Vector2(0, float.Lerp(box.Position.Y, PrizeHeight, t))))
-            .Eased(Ease.OutBack).Restart();
+        new Tween(glory, 0.35f, t =>
+        {
+            glory.Scale = new Vector2(t);
+            glory.Position = Vector2.Lerp(box.Position, new Vector2(0, PrizeHeight), t);
+        }).Eased(Ease.OutBack).Restart();
     }
 }
