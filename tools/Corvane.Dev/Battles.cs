@@ -23,7 +23,8 @@ public static class Battles
     /// </summary>
     public static Driver EnterBattle(this Driver game, int stage) => game.Do(() =>
     {
-        var filled = Enumerable.Range(0, Saves.LargestParty).Last(slot => slot == 0 || GetState.GetSlotUnit(SlotGroup.Party, slot) != -1);
+        var filled = Enumerable.Range(0, Saves.LargestParty)
+            .Last(slot => slot == 0 || GetState.GetSlotUnit(SlotGroup.Party, slot) != -1);
         GlobalParam.areaID = stage;
         GlobalParam.BattleType = stage < Store.GetInt(Keys.StageNum) ? BattleKind.Replay : BattleKind.Invasion;
         GlobalParam.partyNum = Math.Max(GetState.GetPartySize(), filled + 1);

@@ -91,6 +91,39 @@ public sealed class BattleFlowTests
     }
 
     [Fact]
+    public void StoryEventsPlayBeforePlacementAndOverTheResult()
+    {
+        const int Stage = 11;
+        var save = Saves.AfterTutorial.WithStage(Stage).WithParty(TopLevel, Party);
+        var events = Enumerable.Range(0, TextData.EventDatas.GetLength(0))
+            .Where(row => TextData.EventDatas[row, EventCol.Kind] is EventTrigger.BattleStandBy or EventTrigger.Victory)
+            .Where(row => TextData.EventDatas[row, EventCol.Value] == Stage)
+            .ToArray();
+        Assert.Equal(2, events.Length);
+        using var game = Driver.Start(events.Aggregate(save, (edited, row) => edited.Without(Keys.EventFlg(row))));
+
+        ReadUntil(game.EnterBattle(Stage).Wait(4), "Start");
+        ReadUntil(game.Tap("Start").WaitForOutcome().Do(() => getItemCount = 0).Wait(3), "Home");
+
+        Assert.All(events, row => Assert.True(Store.GetFlag(Keys.EventFlg(row))));
+        Assert.Equal((STEP.GAMECLEAR, Stage + 1), (nowStep, Store.GetInt(Keys.StageNum)));
+    }
+
+    [Fact]
+    public void TheSpeedButtonStaysAwayUntilTheTutorialIntroducesIt()
+    {
+        var save = Saves.AfterTutorial.Without(Keys.TrainingTyutorealFlg(Talk.Battles))
+            .Without(Keys.TrainingTyutorealFlg(Talk.DoubleSpeed));
+        using var game = Driver.Start(save);
+
+        ReadUntil(game.EnterBattle(0).Wait(4), "Start");
+        Assert.False(game.Tap("Start").Has("Speed"));
+
+        ReadUntil(game.EnterBattle(0).Wait(4), "Start");
+        Assert.True(game.Wait(0.5).CanTap("Speed") && game.CanTap("Start"));
+    }
+
+    [Fact]
     public void TheGateIsRepairedUpToItsFullHealthAndAttackersComeOneAtATime()
     {
         using var game = Battles.Invade(0, 0, Party).Do(Standstill).Tap("Start").Do(() => enemyGateHP = 97);
@@ -165,6 +198,12 @@ public sealed class BattleFlowTests
 
         game.Do(() => enemyGateHP = 0).Wait(0.1);
         Assert.Equal((STEP.GAMECLEAR, 5, false), (nowStep, Store.GetInt(Keys.StageNum), Store.HasKey(Keys.EnemyGateHP)));
+    }
+
+    private static void ReadUntil(Driver game, string covered)
+    {
+        Assert.False(game.CanTap(covered));
+        game.WaitUntil(() => game.CanTap(covered) || game.TapAt(new Vector2(0, 300)).CanTap(covered), atMost: 200);
     }
 
     /// <summary>Takes the party out of the fight alive, so that only the timers act.</summary>

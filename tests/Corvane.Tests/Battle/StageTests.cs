@@ -13,9 +13,11 @@ public sealed class StageTests
     {
         var field = new BattleField(stage);
         var area = BattleField.PlacementArea;
-        Vector2[] places = [.. field.Posts, .. BattleField.Markers, .. BattleField.WavePoints, .. area.Corners(), BattleField.ReturnPoint];
+        Vector2[] places =
+            [.. field.Posts, .. BattleField.Markers, .. BattleField.WavePoints, .. area.Corners(), BattleField.ReturnPoint];
 
-        Assert.All(places, place => Assert.True(field.Walk.Contains(place) && field.Walk.FindPath(place, BattleField.EnemySpawn, [])));
+        Assert.All(places, place => Assert.True(field.Walk.Contains(place)));
+        Assert.All(places, place => Assert.True(field.Walk.FindPath(place, BattleField.EnemySpawn, [])));
         Assert.All(field.Obstacles, obstacle => Assert.True(obstacle.Footprint.Min.Y >= area.Max.Y + BattleField.WalkerRadius));
     }
 

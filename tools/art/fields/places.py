@@ -26,47 +26,50 @@ REALMS = [
 
 # floor: what covers the land. way: the road between the gates. verge: what lines both sides, in turn. beyond: behind the wall.
 Stage = namedtuple("Stage", "floor way verge beyond")
-STAGES = [Stage(floor, way, verge.split(), beyond) for floor, way, verge, beyond in (
-    ("meadow", "track", "tree tree hay tree rock", "wild"),
-    ("meadow", "cobbles", "pine tent tree crates pine", "town"),
-    ("meadow", "cobbles", "tree house tree tree", "castle"),
-    ("barren", "track", "rock cactus rock snag", "wild"),
-    ("arena", "none", "stands", "town"),
-    ("paved", "carpet", "palm column palm tent", "castle"),
-    ("marsh", "planks", "reeds tree reeds snag", "wild"),
-    ("meadow", "track", "tree pine tree mushroom tree", "wild"),
-    ("lawn", "cobbles", "tree pine statue tree", "castle"),
-    ("meadow", "cobbles", "tree tree rock tree", "town"),
-    ("paved", "cobbles", "house house tower house tree", "town"),
-    ("lawn", "carpet", "tree column tree hedge", "castle"),
-    ("barren", "track", "crystals rock crystals", "wild"),
-    ("barren", "rails", "rock crates rock crystals cart", "town"),
-    ("paved", "cobbles", "tower brazier rock crystals", "castle"),
-    ("snow", "track", "pine pine rock pine", "wild"),
-    ("snow", "cobbles", "ruin pine column snag", "wild"),
-    ("snow", "cobbles", "pine house pine tower", "castle"),
-    ("barren", "track", "tent barricade pine crates", "town"),
-    ("meadow", "cobbles", "tower pine barricade tent", "town"),
-    ("paved", "carpet", "tower brazier statue pine", "castle"),
-    ("deck", "cobbles", "sea", "town"),
-    ("meadow", "track", "bamboo tree bamboo lantern", "wild"),
-    ("gravel", "cobbles", "tree lantern tree bamboo", "castle"),
-    ("meadow", "cobbles", "bamboo rock tree bamboo", "town"),
-    ("paved", "cobbles", "house stall house tree", "town"),
-    ("paved", "carpet", "tree lantern tower tree", "castle"),
-    ("meadow", "cobbles", "pine statue tree tree", "wild"),
-    ("paved", "cobbles", "house tree house column", "town"),
-    ("marble", "carpet", "column tree column hedge", "castle"),
-    ("marsh", "track", "tree snag mushroom tree", "wild"),
-    ("sigil", "none", "ruin obelisk tree crystals", "wild"),
-    ("meadow", "cobbles", "snag tree brazier mushroom", "castle"),
-    ("paved", "planks", "sea", "town"),
-    ("paved", "cobbles", "stall house crates stall tree", "town"),
-    ("deck", "carpet", "stands", "castle"),
-    ("paved", "carpet", "column tree statue tree", "town"),
-    ("lawn", "cobbles", "house hedge house tree", "town"),
-    ("marble", "carpet", "tower brazier column statue", "castle"),
-)]
+STAGES = [
+    Stage(floor, way, verge.split(), beyond)
+    for floor, way, verge, beyond in (
+        ("meadow", "track", "tree tree hay tree rock", "wild"),
+        ("meadow", "cobbles", "pine tent tree crates pine", "town"),
+        ("meadow", "cobbles", "tree house tree tree", "castle"),
+        ("barren", "track", "rock cactus rock snag", "wild"),
+        ("arena", "none", "stands", "town"),
+        ("paved", "carpet", "palm column palm tent", "castle"),
+        ("marsh", "planks", "reeds tree reeds snag", "wild"),
+        ("meadow", "track", "tree pine tree mushroom tree", "wild"),
+        ("lawn", "cobbles", "tree pine statue tree", "castle"),
+        ("meadow", "cobbles", "tree tree rock tree", "town"),
+        ("paved", "cobbles", "house house tower house tree", "town"),
+        ("lawn", "carpet", "tree column tree hedge", "castle"),
+        ("barren", "track", "crystals rock crystals", "wild"),
+        ("barren", "rails", "rock crates rock crystals cart", "town"),
+        ("paved", "cobbles", "tower brazier rock crystals", "castle"),
+        ("snow", "track", "pine pine rock pine", "wild"),
+        ("snow", "cobbles", "ruin pine column snag", "wild"),
+        ("snow", "cobbles", "pine house pine tower", "castle"),
+        ("barren", "track", "tent barricade pine crates", "town"),
+        ("meadow", "cobbles", "tower pine barricade tent", "town"),
+        ("paved", "carpet", "tower brazier statue pine", "castle"),
+        ("deck", "cobbles", "sea", "town"),
+        ("meadow", "track", "bamboo tree bamboo lantern", "wild"),
+        ("gravel", "cobbles", "tree lantern tree bamboo", "castle"),
+        ("meadow", "cobbles", "bamboo rock tree bamboo", "town"),
+        ("paved", "cobbles", "house stall house tree", "town"),
+        ("paved", "carpet", "tree lantern tower tree", "castle"),
+        ("meadow", "cobbles", "pine statue tree tree", "wild"),
+        ("paved", "cobbles", "house tree house column", "town"),
+        ("marble", "carpet", "column tree column hedge", "castle"),
+        ("marsh", "track", "tree snag mushroom tree", "wild"),
+        ("sigil", "none", "ruin obelisk tree crystals", "wild"),
+        ("meadow", "cobbles", "snag tree brazier mushroom", "castle"),
+        ("paved", "planks", "sea", "town"),
+        ("paved", "cobbles", "stall house crates stall tree", "town"),
+        ("deck", "carpet", "stands", "castle"),
+        ("paved", "carpet", "column tree statue tree", "town"),
+        ("lawn", "cobbles", "house hedge house tree", "town"),
+        ("marble", "carpet", "tower brazier column statue", "castle"),
+    )
+]
 
 Obstacle = namedtuple("Obstacle", "stage x y width depth prop solid")
 
@@ -75,7 +78,14 @@ def obstacles():
     """In picture units, with y downwards."""
     with open(ART.parent / "tables" / "field-obstacles.tsv", encoding="utf-8") as file:
         return [
-            Obstacle(int(row["stage"]), float(row["x"]) * UNIT, -float(row["y"]) * UNIT, float(row["width"]) * UNIT,
-                     float(row["depth"]) * UNIT, row["prop"], row["prop"] not in ("water", "chasm"))
+            Obstacle(
+                int(row["stage"]),
+                float(row["x"]) * UNIT,
+                -float(row["y"]) * UNIT,
+                float(row["width"]) * UNIT,
+                float(row["depth"]) * UNIT,
+                row["prop"],
+                row["prop"] not in ("water", "chasm"),
+            )
             for row in csv.DictReader(file, delimiter="\t")
         ]

@@ -2,7 +2,7 @@ using static Corvane.Game.State.GlobalParam;
 
 namespace Corvane.Game.Battle;
 
-/// <summary>The older battle controller: no banner, placement or clock, and a gate that keeps its damage between battles.</summary>
+/// <summary>The older battle controller: no banner, placement or clock; its gate stays damaged between battles.</summary>
 public sealed class GameController : BattleController
 {
     protected override int ExitSound => Sfx.Rise;

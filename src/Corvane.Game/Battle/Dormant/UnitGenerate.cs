@@ -35,14 +35,16 @@ public sealed class UnitGenerate(EnemyBuildObj templates) : Component
     }
 
     /// <returns>The enemy, or null once the battle is over.</returns>
-    public UnitScript? GenerateUnit(int unitID, int unitTear, int gloopID, bool bossFlg, int formationID, int level, int nowHP, int floorNum)
+    public UnitScript? GenerateUnit(
+        int unitID, int unitTear, int gloopID, bool bossFlg, int formationID, int level, int nowHP, int floorNum)
     {
         if (nowStep is STEP.GAMEOVER or STEP.GAMECLEAR)
         {
             return null;
         }
 
-        var enemy = templates.enemyObj(unitID, new Vector2(Rng.Range(Corner.Min.X, Corner.Max.X), Rng.Range(Corner.Min.Y, Corner.Max.Y)));
+        var place = new Vector2(Rng.Range(Corner.Min.X, Corner.Max.X), Rng.Range(Corner.Min.Y, Corner.Max.Y));
+        var enemy = templates.enemyObj(unitID, place);
         (enemy.unitLevel, enemy.HP, enemy.bossFlg) = (level, nowHP, bossFlg);
         enemyDataList.Add(new EnemyDataList(unitID, nowHP, level, unitTear));
         return enemy;

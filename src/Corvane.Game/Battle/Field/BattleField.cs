@@ -69,20 +69,6 @@ public sealed class BattleField
     /// <summary>Lower things are drawn in front.</summary>
     public static float DepthAt(float y) => y / 100;
 
-    /// <summary>Whether a wall lies on the line between two points: a line of sight, or a shot's last step.</summary>
-    public bool IsBlocked(Vector2 from, Vector2 to)
-    {
-        foreach (var wall in Walls)
-        {
-            if (wall.IsCrossedBy(from, to))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
     private static Vector2[] Points(string table)
     {
         var rows = Tables.Floats(table);

@@ -1,6 +1,6 @@
 namespace Corvane.Game.Battle;
 
-/// <summary>Drawing orders on the field. All that stands has order 0 and is sorted by <see cref="BattleField.DepthAt"/>.</summary>
+/// <summary>Drawing orders on the field. All that stands has order 0 and is sorted by its depth.</summary>
 public static class FieldOrder
 {
     public const int Ground = -100;

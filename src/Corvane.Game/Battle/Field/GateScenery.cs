@@ -1,6 +1,6 @@
 namespace Corvane.Game.Battle;
 
-/// <summary>The enemy's gatehouse, which shudders under blows, cracks and falls. In a replay it lies broken from the start.</summary>
+/// <summary>The enemy's gatehouse, which shudders under blows, cracks and falls. In a replay it is already broken.</summary>
 public sealed class GateScenery : Component
 {
     private const float Width = 12;
@@ -20,7 +20,7 @@ public sealed class GateScenery : Component
         looks = Art.Get($"field/gate-{kingdom}");
         house = new SpriteNode(looks[GlobalParam.BattleType == BattleKind.Replay ? Broken : Whole], Width);
         splinters = new Particles(Art.Get("field/mote-splinter"), 9, 0.7f)
-        { Order = FieldOrder.Air, Size = 0.9f, EndSize = 0.7f, Speed = 9, Gravity = 22, Spin = 500, Area = new Vector2(2.5f, 1.5f) };
+        { Order = FieldOrder.Air, Size = 0.9f, EndSize = 0.7f, Speed = 9, Gravity = 22, Spin = 500, Area = new Vector2(2) };
         dust = new Particles(Art.Get("field/mote-dust"), 26, 1.5f)
         { Order = FieldOrder.Air, Size = 2, EndSize = 1.8f, Speed = 6, Area = new Vector2(4, 2) };
         Node = new Node { Position = Foot, Z = BattleField.DepthAt(Foot.Y) }

@@ -2,7 +2,7 @@ using static Corvane.Game.State.GlobalParam;
 
 namespace Corvane.Game.Battle;
 
-/// <summary>What lies over the field throughout: the gate's bar or the waves, the clock, the boxes won, retreat and speed.</summary>
+/// <summary>Over the field: the gate's bar or the waves, the clock, the boxes won, retreat and speed.</summary>
 public sealed partial class BattleHud : Component
 {
     private const int UrgentSeconds = 10;

@@ -2,7 +2,7 @@ using Corvane.Game.Story;
 
 namespace Corvane.Game.Battle;
 
-/// <summary>The handle by which a party unit is moved and linked before the fight. It is a child of the unit, at its feet.</summary>
+/// <summary>The handle by which a party unit is moved and linked before the fight. It lies at the unit's feet.</summary>
 public sealed partial class DragUnit : Component
 {
     /// <summary>Two generals nearer than this stand on each other.</summary>

@@ -19,7 +19,7 @@ public sealed class PlacementPanel : Component
         start = GoButton("Start", Ui.Text(Ui.BattleStart), () => setting.gameView.GameStartButton()).WithIcon("battle").Growing();
         var panel = Column(
             Text("", Theme.SmallText).As(out advice),
-            Row(IconButton("Leave", "home", battle.SeanChangeButton, Palette.Danger).Sized(Theme.ButtonHeight, Theme.ButtonHeight),
+            Row(IconButton("Leave", "home", battle.SeanChangeButton, Palette.Danger).High(Theme.ButtonHeight),
                 link,
                 start.Hinted(BattleHint.Start, () => !IsTeachingDrag),
                 // The speed button shows here once the tutorial has introduced it.

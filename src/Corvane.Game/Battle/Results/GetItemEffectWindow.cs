@@ -2,7 +2,7 @@ using static Corvane.Game.State.GlobalParam;
 
 namespace Corvane.Game.Battle;
 
-/// <summary>Opens the reward boxes after a battle, lowest tier first. Each holds one piece of equipment, kept or sold at once.</summary>
+/// <summary>Opens the reward boxes after a battle, lowest tier first. Each holds one item, kept or sold at once.</summary>
 public sealed partial class GetItemEffectWindow : Component
 {
     /// <summary>The way of opening that reveals the boxes.</summary>

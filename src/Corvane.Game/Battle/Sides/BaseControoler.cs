@@ -15,6 +15,7 @@ public sealed partial class BaseControoler : Component
     /// <summary>The unit id that each slot fielded in this battle, or -1.</summary>
     public readonly int[] tmpBattleUnitID = [.. Enumerable.Repeat(-1, SlotCount)];
 
+    /// <summary>Cleared whenever soldiers are delivered at home.</summary>
     public bool solderWaitFlg;
 
     private readonly Speakers setUnitIDs = new(Speakers.PlayerSide);

@@ -12,7 +12,8 @@ public sealed class BattleFlowChapter : IChapter
     private static void ShootVictory(Gallery gallery)
     {
         const int Stage = 7;
-        using var game = gallery.Start(Saves.AfterTutorial.WithStage(Stage).WithParty(24, Battles.FullParty[..5])).EnterBattle(Stage);
+        var save = Saves.AfterTutorial.WithStage(Stage).WithParty(24, Battles.FullParty[..5]);
+        using var game = gallery.Start(save).EnterBattle(Stage);
         gallery.Shot(game.Wait(2), "battle-1-banner");
         game.WaitFor("Start").Tap("Link").Tap("General 0").Tap("General 2").Tap("General 3");
         gallery.Shot(game, "battle-2-link");
