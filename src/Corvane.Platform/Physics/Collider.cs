@@ -7,7 +7,8 @@ public sealed class Collider : Component
     private readonly Vector2 size;
     private readonly Vector2 offset;
 
-    private Collider(float radius, Vector2 size, Vector2 offset) => (this.radius, this.size, this.offset) = (radius, size, offset);
+    private Collider(float radius, Vector2 size, Vector2 offset) =>
+        (this.radius, this.size, this.offset) = (radius, size, offset);
 
     /// <summary>Raised with the other collider when a contact begins.</summary>
     public event Action<Collider>? Touched;
@@ -39,8 +40,8 @@ public sealed class Collider : Component
             var matrix = Node.WorldMatrix;
             var across = new Vector2(matrix.M11, matrix.M12);
             var scale = new Vector2(across.Length(), new Vector2(matrix.M21, matrix.M22).Length());
-            return new Shape(
-                Vector2.Transform(offset, matrix), radius * Math.Max(scale.X, scale.Y), size * scale / 2, across.NormalizedOr(Vector2.UnitX));
+            var centre = Vector2.Transform(offset, matrix);
+            return new Shape(centre, radius * Math.Max(scale.X, scale.Y), size * scale / 2, across.NormalizedOr(Vector2.UnitX));
         }
     }
 

@@ -26,11 +26,13 @@ public sealed class PhysicsWorld
     }
 
     /// <summary>Whether the straight line between two points meets a collider of these layers.</summary>
-    public bool Raycast(Vector2 from, Vector2 to, LayerMask layers)
+    /// <param name="radius">Makes the ray as thick as a circle that flies along it.</param>
+    public bool Raycast(Vector2 from, Vector2 to, LayerMask layers, float radius = 0)
     {
+        var ray = new Segment(from, to);
         foreach (var collider in Colliders)
         {
-            if (collider.Enabled && layers.Has(collider.Layer) && collider.WorldShape.IsCrossedBy(new Segment(from, to)))
+            if (collider.Enabled && layers.Has(collider.Layer) && collider.WorldShape.IsCrossedBy(ray, radius))
             {
                 return true;
             }

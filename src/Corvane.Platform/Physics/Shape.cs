@@ -15,9 +15,9 @@ internal readonly record struct Shape(Vector2 Centre, float Radius, Vector2 Half
         : IsCircle ? other.IsWithin(Radius, Centre)
         : !HasGapTo(other) && !other.HasGapTo(this);
 
-    public bool IsCrossedBy(Segment line) => IsCircle
-        ? line.IsWithin(Radius, Centre)
-        : Overlaps(new Shape(line.Start + line.Along / 2, 0, new Vector2(line.Along.Length() / 2, 0), line.Direction));
+    /// <summary>Whether a circle that moves along the line touches it.</summary>
+    public bool IsCrossedBy(Segment line, float radius) => IsWithin(radius, line.Start) || IsWithin(radius, line.End)
+        || Overlaps(new Shape(line.Start + line.Along / 2, 0, new Vector2(line.Along.Length() / 2, radius), line.Direction));
 
     private bool IsWithin(float distance, Vector2 point)
     {

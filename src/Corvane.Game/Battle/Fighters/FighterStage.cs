@@ -2,7 +2,7 @@ using Corvane.Platform.Physics;
 
 namespace Corvane.Game.Battle;
 
-/// <summary>Gives a battle scene what its units need: their parents, their pools, and the gates and walls that they meet.</summary>
+/// <summary>Gives a battle scene its units' parents and pools, and the gates and walls that they meet.</summary>
 internal static class FighterStage
 {
     public static void Build(Scene scene)

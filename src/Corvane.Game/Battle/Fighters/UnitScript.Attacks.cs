@@ -16,6 +16,10 @@ public sealed partial class UnitScript
     private const float ChargePush = 1.25f;
     private const float ArcherPush = 2;
     private const float GateRecoil = 5;
+
+    /// <summary>A little more than a missile's radius: with less, an archer could shoot at a corner for ever.</summary>
+    private const float ShotClearance = BattleField.WalkerRadius * 0.9f;
+
     private const int BurnPower = 50;
     private const int NoElement = -1;
 
@@ -76,7 +80,10 @@ public sealed partial class UnitScript
             return;
         }
         CheckTarget();
-        var shot = ShotObj.Create(shotID, shotPos.WorldPosition);
+
+        // The hand is drawn above the feet, and so may lie in a wall that the unit stands in front of.
+        var isHandFree = targetScript is null || !IsShotBlocked(shotPos.WorldPosition, targetScript);
+        var shot = ShotObj.Create(shotID, isHandFree ? shotPos.WorldPosition : Position);
         (shot.usp, shot.unitID, shot.partyIndex, shot.ATK) = (this, unitID, partyIndex, Attack);
         if (targetScript is { } target)
         {
@@ -120,6 +127,9 @@ public sealed partial class UnitScript
 
     private static int Shot(int shotID, int column) => UnitData.ShotDatas[shotID, column];
 
+    private static bool IsShotBlocked(Vector2 from, UnitScript target) =>
+        Scene.Current.Physics.Raycast(from, target.Position, setting.BlockRayLayerMask, ShotClearance);
+
     private void Fight()
     {
         if (targetScript is not { } target)
@@ -130,7 +140,7 @@ public sealed partial class UnitScript
         attackAddTime += Time.Delta * (1 + (koukaNum[Effect.AttackSpeed] + addAttackSpeed) / Hundredths);
         animator.AimAt(target.Position.X - Position.X);
         var distance = DistanceTo(target);
-        if (distance > targetRereseDistance || RayBlockHitChekker(target.Position))
+        if (distance > targetRereseDistance || (IsArcher ? IsShotBlocked(Position, target) : RayBlockHitChekker(target.Position)))
         {
             DoMove();
         }
@@ -192,7 +202,8 @@ public sealed partial class UnitScript
         {
             return;
         }
-        if (other.Tag == (IsPlayer ? BattleTags.Enemy : BattleTags.Player) && other.Node.GetInParents<UnitScript>() is { } attacker)
+        if (other.Tag == (IsPlayer ? BattleTags.Enemy : BattleTags.Player)
+            && other.Node.GetInParents<UnitScript>() is { } attacker)
         {
             Collide(attacker);
         }

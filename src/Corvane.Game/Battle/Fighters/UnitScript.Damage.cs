@@ -30,7 +30,8 @@ public sealed partial class UnitScript
     /// <param name="aiteZokusei">The attacker's element.</param>
     /// <param name="bairitu">Its power in percent, or <see cref="GetState.NoMultiplier"/>.</param>
     /// <param name="hitTransForme">Where it comes from.</param>
-    public void HitDamage(int damageATK, float hitBackKeisuuX, int aiteZokusei, UnitScript? usp, int bairitu, Vector2 hitTransForme)
+    public void HitDamage(
+        int damageATK, float hitBackKeisuuX, int aiteZokusei, UnitScript? usp, int bairitu, Vector2 hitTransForme)
     {
         if (usp is null || deadFlg)
         {

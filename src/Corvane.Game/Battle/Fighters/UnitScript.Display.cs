@@ -72,5 +72,6 @@ public sealed partial class UnitScript
     }
 
     private void ShowSkillName(int skill) =>
-        setting.Pool.InstangeObj5(Position + HPBarPoint.Position).Get<SkillNamePlate>()!.Show(skill, setting.skillTextColor[Side]);
+        setting.Pool.InstangeObj5(Position + HPBarPoint.Position).Get<SkillNamePlate>()!
+            .Show(skill, setting.skillTextColor[Side]);
 }

@@ -16,7 +16,7 @@ public sealed partial class UnitScript
     /// <summary>Allies nearer than this drift apart, so that squads do not merge into one heap.</summary>
     private const float ElbowRoom = 2.8f;
 
-    /// <summary>The speed of that drift where two stand on one spot. It is below every walking speed: nobody is held back.</summary>
+    /// <summary>The fastest such drift. It is below every walking speed, so nobody is held back.</summary>
     private const float JostleSpeed = 1.6f;
 
     /// <summary>The speed that it has built up, in hundredths of a unit a second.</summary>

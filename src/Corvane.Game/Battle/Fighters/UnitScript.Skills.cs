@@ -104,7 +104,8 @@ public sealed partial class UnitScript
         _ => !ShotKind.NeedsTarget(kind) || targetScript is not null,
     };
 
-    private UnitScript WeakestAlly() => Allies.Where(ally => ally.IsAlive && ally.unitID != MonarchID).MinBy(ally => ally.HP) ?? this;
+    private UnitScript WeakestAlly() =>
+        Allies.Where(ally => ally.IsAlive && ally.unitID != MonarchID).MinBy(ally => ally.HP) ?? this;
 
     private void Say(int line) => setting.leaderTalkWindow[Side].OpenWindow(unitID, line);
 }

@@ -162,7 +162,8 @@ public sealed partial class UnitScript
     {
         solderIDs = GetState.GetNowSolderNum();
         var stats = GetState.GetUnitParam(unitID, effects);
-        (atk, def, maxHP, speed) = (stats[UnitParam.Attack], stats[UnitParam.Defence], stats[UnitParam.Hp], stats[UnitParam.Speed]);
+        (atk, def, maxHP) = (stats[UnitParam.Attack], stats[UnitParam.Defence], stats[UnitParam.Hp]);
+        speed = stats[UnitParam.Speed];
         foreach (var effect in BattleEffects)
         {
             koukaNum[effect] = effects[effect];
@@ -190,7 +191,8 @@ public sealed partial class UnitScript
         {
             StartRoutine(HPRecover());
         }
-        LearnSkills(GetState.GetSkillLevel(GetState.GetUnitLevel(unitID), unitID), effects[Effect.SkillRecast], firstCharge: 0.5f);
+        var tiers = GetState.GetSkillLevel(GetState.GetUnitLevel(unitID), unitID);
+        LearnSkills(tiers, effects[Effect.SkillRecast], firstCharge: 0.5f);
     }
 
     private void JoinSide()

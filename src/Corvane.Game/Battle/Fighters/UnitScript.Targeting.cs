@@ -41,7 +41,8 @@ public sealed partial class UnitScript
         }
         if (!FollowLink())
         {
-            targetScript = NearestOpponent(IsInfantry ? archerTargetDistance : targetRereseDistance, inSight: true) ?? targetScript;
+            var range = IsInfantry ? archerTargetDistance : targetRereseDistance;
+            targetScript = NearestOpponent(range, inSight: true) ?? targetScript;
             if (!IsPlayer)
             {
                 targetScript?.SetTarget(this);

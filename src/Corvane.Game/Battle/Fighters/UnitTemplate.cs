@@ -47,7 +47,13 @@ public sealed class UnitTemplate(int unitID)
     public UnitScript Create()
     {
         var isPerson = BodyKind.IsPerson(Kind);
-        var size = Kind switch { BodyKind.Monster => MonsterSize, BodyKind.Elite => EliteSize, BodyKind.Boss => BossSize, _ => GeneralSize };
+        var size = Kind switch
+        {
+            BodyKind.Monster => MonsterSize,
+            BodyKind.Elite => EliteSize,
+            BodyKind.Boss => BossSize,
+            _ => GeneralSize,
+        };
 
         // Set-up scales a person by the table's percentage.
         var scale = isPerson ? UnitData.UnitDatas[unitID, UnitCol.ScalePercent] / 100f : 1;

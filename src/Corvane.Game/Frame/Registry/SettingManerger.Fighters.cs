@@ -30,7 +30,8 @@ public sealed partial class SettingManerger
     public Func<Node> DeadEff => FighterEffects.Vanish;
 
     /// <summary>The reward boxes that enemies leave, by tier.</summary>
-    public Func<Node>[] dropMaterial { get; } = [() => FighterEffects.Box(0), () => FighterEffects.Box(1), () => FighterEffects.Box(2)];
+    public Func<Node>[] dropMaterial { get; } =
+        [() => FighterEffects.Box(0), () => FighterEffects.Box(1), () => FighterEffects.Box(2)];
 
     /// <summary>Attack up, attack down, defence up, defence down.</summary>
     public Atlas paramIcon { get; } = new("status/change-");

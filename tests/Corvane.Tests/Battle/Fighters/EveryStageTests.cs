@@ -9,6 +9,7 @@ public sealed class EveryStageTests
     [Theory]
     [InlineData(BattleKind.Invasion, Overwhelming, new[] { 33, 34, 37 })]
     [InlineData(BattleKind.Replay, Overwhelming, new[] { 34, 37, 41 })]
+    [InlineData(BattleKind.Replay, Overwhelming, new[] { 31, 36, 155 })]
     [InlineData(BattleKind.Invasion, Hopeless, new[] { 31 })]
     [InlineData(BattleKind.Replay, Hopeless, new[] { 30 })]
     public void StrengthDecidesEveryStageBeforeTheClockDoes(int kind, int strength, int[] party)
@@ -23,5 +24,15 @@ public sealed class EveryStageTests
             Assert.Equal(strength == Hopeless, GlobalParam.loseFlg);
             Assert.InRange(setting.dungeonBattleControoler.gameTime, 10, 200);
         });
+    }
+
+    [Theory]
+    [InlineData(33)]
+    [InlineData(37)]
+    public void OneLevelForEitherOfTheFirstTwoGeneralsWinsTheFirstStage(int general)
+    {
+        using var game = Driver.Start(Saves.AfterTutorial.WithParty(0, 33, 37).WithUnits(1, general));
+        game.Fight(0, BattleKind.Invasion).WaitForOutcome();
+        Assert.Equal(GlobalParam.STEP.GAMECLEAR, GlobalParam.nowStep);
     }
 }

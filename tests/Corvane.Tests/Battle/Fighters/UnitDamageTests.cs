@@ -17,7 +17,8 @@ public sealed class UnitDamageTests : Arena
     public void AHitFollowsTheAttackersBonuses(bool critical, float criticalBonus, int effect, int damage)
     {
         var (knight, enemy) = (Ally(Knight), Enemy(Spearman, 6));
-        (knight.criticalPar, knight.criticalAddBairitu, knight.koukaNum[effect]) = (critical ? 10000 : knight.criticalPar, criticalBonus, 20);
+        (knight.criticalPar, knight.criticalAddBairitu, knight.koukaNum[effect]) =
+            (critical ? 10000 : knight.criticalPar, criticalBonus, 20);
         Hit(enemy, knight, 100);
         Assert.Equal((damage, damage), (1000 - enemy.HP, GlobalParam.totalDamage[Knight]));
     }
@@ -57,7 +58,8 @@ public sealed class UnitDamageTests : Arena
     {
         var (knight, enemy) = (Ally(Knight), Enemy(enemyID, 6));
         Game.Wait(0.6);
-        (enemy.speed, enemy.noeSpeed, enemy.fleezeFlg, enemy.Position) = (300, runUp / 100, frozen, knight.Position + Vector2.UnitX);
+        (enemy.speed, enemy.noeSpeed, enemy.fleezeFlg, enemy.Position) =
+            (300, runUp / 100, frozen, knight.Position + Vector2.UnitX);
         Game.Wait(0.2);
 
         Assert.Equal(damage, 1000 - knight.HP);
@@ -130,5 +132,6 @@ public sealed class UnitDamageTests : Arena
     }
 
     private static ShotObj Shot(int row, UnitScript shooter, int attack) =>
-        ShotObj.Create(row, shooter.Position).With(shot => (shot.usp, shot.ATK, shot.partyIndex) = (shooter, attack, shooter.partyIndex));
+        ShotObj.Create(row, shooter.Position).With(shot => (shot.usp, shot.ATK, shot.partyIndex) =
+            (shooter, attack, shooter.partyIndex));
 }

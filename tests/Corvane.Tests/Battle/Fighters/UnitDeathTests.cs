@@ -73,6 +73,7 @@ public sealed class UnitDeathTests : Arena
     {
         Open(save: Saves.AfterTutorial.With(Item.Food, 100).With(Item.Materials, 0).With(Item.Gold, 0));
         Enemy(Spearman).speed = 300;
-        Game.WaitUntil(() => GetState.GetHaveItemNum(Item.Food) == 95).WaitUntil(() => GetState.GetHaveItemNum(Item.Food) == 91, 2);
+        Game.WaitUntil(() => GetState.GetHaveItemNum(Item.Food) == 95);
+        Game.WaitUntil(() => GetState.GetHaveItemNum(Item.Food) == 91, 2);
     }
 }

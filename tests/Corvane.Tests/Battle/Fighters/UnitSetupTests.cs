@@ -20,21 +20,25 @@ public sealed class UnitSetupTests : Arena
 
         // Six soldiers add 2 % each, and research and training together double that.
         Assert.Equal(attack + attack * 12 / 100 * 2, knight.atk);
-        Assert.Equal((6, 6, 5f, 15), (knight.souderNum, knight.solderObj.Count(s => s is not null), knight.atttackHitBack, knight.gateATK));
-        Assert.Equal((7, 0, 0.2f), (knight.koukaNum[Effect.DamageReduction], knight.koukaNum[Effect.CriticalDamage], knight.criticalAddBairitu));
+        Assert.Equal((6, 6), (knight.souderNum, knight.solderObj.Count(soldier => soldier is not null)));
+        Assert.Equal((5f, 15), (knight.atttackHitBack, knight.gateATK));
+        Assert.Equal((7, 0), (knight.koukaNum[Effect.DamageReduction], knight.koukaNum[Effect.CriticalDamage]));
+        Assert.Equal(0.2f, knight.criticalAddBairitu);
         Assert.Null(knight.hpBar);
     }
 
     [Fact]
     public void AnEnemyGetsItsStrengthBonusAndOfTheKingdomsEffectsOnlyTheDropRate()
     {
-        Open(save: Saves.AfterTutorial.With(Keys.TecnologyKouka(Effect.DamageDealt), 50).With(Keys.TecnologyKouka(Effect.EquipmentDropRate), 9));
+        Open(save: Saves.AfterTutorial.With(Keys.TecnologyKouka(Effect.DamageDealt), 50)
+            .With(Keys.TecnologyKouka(Effect.EquipmentDropRate), 9));
         GlobalParam.areaID = 13;
         var boss = UnitScript.Spawn(SlimeKing, UnitScript.EnemyIndex, Vector2.Zero);
         Game.Frame();
 
         int Base(int column) => GetState.GetParam(boss.unitLevel, UnitData.UnitDatas[SlimeKing, column], column);
-        Assert.Equal((Base(UnitCol.Attack) * 108 / 100, Base(UnitCol.Defence) * 160 / 100, Base(UnitCol.Hp) * 160 / 100), (boss.atk, boss.def, boss.HP));
+        Assert.Equal(Base(UnitCol.Attack) * 108 / 100, boss.atk);
+        Assert.Equal((Base(UnitCol.Defence) * 160 / 100, Base(UnitCol.Hp) * 160 / 100), (boss.def, boss.HP));
         Assert.Equal((9, 9), (boss.koukaNum[Effect.EquipmentDropRate], boss.koukaNum.Sum()));
     }
 
@@ -60,17 +64,19 @@ public sealed class UnitSetupTests : Arena
         princess.attackTime = 0;
         Game.Frame();
         Assert.False(princess.skillFlg[1]);
-        Assert.Contains(Scene.Current.World.ActiveDescendants().OfType<Label>(), label => label.Text == LocaraizeText.SetSkillName(25));
+        var labels = Scene.Current.World.ActiveDescendants().OfType<Label>();
+        Assert.Contains(labels, label => label.Text == LocaraizeText.SetSkillName(25));
     }
 
     [Fact]
     public void EveryUnitAndEverySkillHasItsPicture()
     {
         Open();
-        foreach (var id in Enumerable.Range(0, setting.battleUnitObj.Length).Where(id => UnitData.UnitDatas[id, UnitCol.Class] == UnitClass.General))
+        var ids = Enumerable.Range(0, setting.battleUnitObj.Length);
+        foreach (var id in ids.Where(id => UnitData.UnitDatas[id, UnitCol.Class] == UnitClass.General))
         {
             var unit = UnitScript.Spawn(id, UnitScript.EnemyIndex, Vector2.Zero).With(u => u.SetUnitData());
-            Assert.All(unit.skillID.Where(skill => skill > 0), skill => Assert.True(Art.Exists($"skill/{skill}"), $"skill {skill}"));
+            Assert.All(unit.skillID.Where(skill => skill > 0), skill => Assert.True(Art.Exists($"skill/{skill}")));
         }
         Assert.DoesNotContain(Art.Missing, name => name.StartsWith("figure/", StringComparison.Ordinal));
     }

@@ -9,7 +9,8 @@ public sealed class UnitTargetingTests : Arena
     public void TheFirstOfTheNearestInSightIsChosen()
     {
         var (hidden, first, _) = (Enemy(Spearman, 0, 3), Enemy(Spearman, 5), Enemy(Spearman, -5));
-        Scene.Current.World.Add(new Node { Position = hidden.Position - Vector2.UnitY, Layer = BattleLayers.Wall }).Attach(Collider.Circle(0.3f));
+        Scene.Current.World.Add(new Node { Position = hidden.Position - Vector2.UnitY, Layer = BattleLayers.Wall })
+            .Attach(Collider.Circle(0.3f));
         var knight = Ally(Knight);
         Game.Wait(0.2);
         Assert.Same(first, knight.targetScript);
@@ -29,6 +30,19 @@ public sealed class UnitTargetingTests : Arena
         enemy.Position = BattleField.EnemySpawn;
         Game.Wait(0.2);
         Assert.Equal(keeps, ally.targetScript == enemy);
+    }
+
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.6f)]
+    public void AnArcherWhoSeesPastAWallAlsoShootsPastIt(float gap)
+    {
+        var (princess, enemy) = (Ally(Princess, -4), Enemy(Spearman, 4));
+        var wall = new Node { Layer = BattleLayers.Wall, Tag = BattleTags.Wall };
+        wall.Position = princess.Position + new Vector2(2, 1 + gap);
+        Scene.Current.World.Add(wall).Attach(Collider.Box(new Vector2(2)));
+        (princess.attackTime, princess.speed) = (1, 300);
+        Game.WaitUntil(() => enemy.HP < enemy.maxHP, atMost: 4);
     }
 
     [Fact]

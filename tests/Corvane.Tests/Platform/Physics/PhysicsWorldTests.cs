@@ -89,19 +89,23 @@ public sealed class PhysicsWorldTests : IDisposable
     [InlineData(0, 1.9f, 1.9f, 0, true)]
     [InlineData(-5, 10.9f, 5, 10.9f, true)]
     [InlineData(-5, 20, 5, 20, false)]
-    public void ARayStopsAtBoxesAndCirclesOfItsLayers(float x1, float y1, float x2, float y2, bool blocked)
+    [InlineData(-5, 1.3f, 5, 1.3f, true, 0.4f)]
+    [InlineData(-5, 1.5f, 5, 1.5f, false, 0.4f)]
+    [InlineData(1.3f, 0, 5, 0, true, 0.4f)]
+    public void ARayStopsAtBoxesAndCirclesOfItsLayers(float x1, float y1, float x2, float y2, bool blocked, float radius = 0)
     {
         Place("wall", Collider.Box(new Vector2(2)), Target, 0, 0);
         Place("tree", Collider.Circle(1), Target, 0, 10);
         Place("pond", Collider.Circle(1), Bystander, 0, 20);
 
-        Assert.Equal(blocked, Physics.Raycast(new Vector2(x1, y1), new Vector2(x2, y2), LayerMask.Of(Target)));
+        Assert.Equal(blocked, Physics.Raycast(new Vector2(x1, y1), new Vector2(x2, y2), LayerMask.Of(Target), radius));
     }
 
     [Fact]
     public void ForcesGravityAndDragActOnAllButKinematicBodies()
     {
-        Body[] bodies = [new() { Mass = 2 }, new() { Gravity = 10 }, new() { Drag = 1 }, new() { Gravity = 10, IsKinematic = true }];
+        Body[] bodies =
+            [new() { Mass = 2 }, new() { Gravity = 10 }, new() { Drag = 1 }, new() { Gravity = 10, IsKinematic = true }];
         foreach (var body in bodies)
         {
             Scene.Current.World.Spawn(body);
@@ -110,7 +114,8 @@ public sealed class PhysicsWorldTests : IDisposable
         }
 
         game.Wait(1);
-        Assert.Equal([(3, 0), (6, -10), (2.2, 0), (0, 0)], bodies.Select(b => (Math.Round(b.Velocity.X, 1), Math.Round(b.Velocity.Y, 1))));
+        var velocities = bodies.Select(body => (Math.Round(body.Velocity.X, 1), Math.Round(body.Velocity.Y, 1)));
+        Assert.Equal([(3, 0), (6, -10), (2.2, 0), (0, 0)], velocities);
         Assert.Equal(3, bodies[0].Node.Position.X, 0.001);
     }
 

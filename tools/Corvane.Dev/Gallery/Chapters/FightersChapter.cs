@@ -23,7 +23,8 @@ public sealed class FightersChapter : IChapter
     private static void Film(Gallery gallery, string name, Save save, int stage, int kind, double interval)
     {
         using var game = gallery.Start(save).Fight(stage, kind);
-        game.WaitUntil(() => setting.UnitPoolObj[UnitPool.Player].Units.Exists(unit => unit.hitDamageFlg && unit.hpBar is not null));
+        var party = setting.UnitPoolObj[UnitPool.Player].Units;
+        game.WaitUntil(() => party.Exists(unit => unit.hitDamageFlg && unit.hpBar is not null));
         for (var frame = 0; frame < Frames; frame++)
         {
             gallery.Shot(game.Wait(frame == 0 ? 0 : interval), $"fight-{name}-{frame}");

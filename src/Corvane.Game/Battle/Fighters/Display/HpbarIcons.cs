@@ -61,7 +61,8 @@ public sealed class HpbarIcons : PoolAtache
     {
         if (share > 0)
         {
-            painter.FillRect(new Vector2(maxWhdth * (share - 1) / 2, y), new Vector2(maxWhdth * share, height), color, height / 3);
+            var size = new Vector2(maxWhdth * share, height);
+            painter.FillRect(new Vector2((size.X - maxWhdth) / 2, y), size, color, height / 3);
         }
     }
 

@@ -36,7 +36,8 @@ public sealed class TextObj : PoolAtache
         base.Init();
     }
 
-    public void Show(string number, float scale, Color color) => (text.Text, holder.Scale, text.Color) = (number, new Vector2(scale), color);
+    public void Show(string number, float scale, Color color) =>
+        (text.Text, holder.Scale, text.Color) = (number, new Vector2(scale), color);
 
     /// <summary>Throws it up and to one side, so that numbers that come together fan out.</summary>
     public void Toss() => rb.Velocity = new Vector2(Rng.Looks.Range(-1.8f, 1.8f), Rng.Looks.Range(5f, 6.5f));
