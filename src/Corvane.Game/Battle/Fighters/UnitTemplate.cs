@@ -8,12 +8,13 @@ public sealed class UnitTemplate(int unitID)
     // The widths of the figures' cells, which are about a tenth more than the figures are tall.
     private const float GeneralSize = 2.7f;
     private const float SoldierSize = 1.75f;
-    private const float MonsterSize = 2.7f;
-    private const float EliteSize = 3.1f;
-    private const float BossSize = 3.9f;
+    private const float MonsterSize = 3.1f;
+    private const float EliteSize = 3.6f;
+    private const float BossSize = 4.4f;
 
     // Shares of that width.
-    private const float Reach = 0.39f;
+    private const float SquadReach = 0.39f;
+    private const float MonsterReach = 0.32f;
     private const float Waist = 0.2f;
     private const float Hand = 0.33f;
     private const float Overhead = 0.97f;
@@ -63,7 +64,7 @@ public sealed class UnitTemplate(int unitID)
         return new UnitScript(
             node,
             new FigureAnimator(sheet, size / scale),
-            Collider.Circle(size * Reach, new Vector2(0, size * Waist)),
+            Collider.Circle(size * (isPerson ? SquadReach : MonsterReach), new Vector2(0, size * Waist)),
             new Body { Mass = Mass, Drag = Drag },
             Sounds.Of(isPerson ? BattleSound.Slash : BattleSound.Hit))
         {
