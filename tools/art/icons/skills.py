@@ -58,10 +58,17 @@ def axe_throw():
     return rod("M8 56Q4 20 34 6M88 44Q92 78 62 92", WHITE, 4) + axe().pair().turn(35)
 
 
+def seal():
+    return body(box(30, 4, 36, 88), CREAM, line(box(35, 9, 26, 78, 1), RED, 2),
+                line("M48 16V30M41 22H55M48 68V80M41 74H55", RED, 3)) + shield(RED, GOLD).at(scale=0.3)
+
+
+def scythe():
+    return rod("M70 8L44 94", OAK) + body("M76 10Q24 -4 4 48Q34 22 70 32Z", STEEL)
+
+
 def general_skills():
     """By the row of the first level."""
-    seal = body(box(30, 4, 36, 88), CREAM, line(box(35, 9, 26, 78, 1), RED, 2),
-                line("M48 16V30M41 22H55M48 68V80M41 74H55", RED, 3))
     cannon = (body("M8 58Q4 38 24 36L62 36V66L24 70Q12 70 8 58Z", PLUM, line("M30 30V74", GOLD, 5))
               + body(box(58, 31, 11, 40), GOLD)).turn(-30)
     return {
@@ -80,7 +87,7 @@ def general_skills():
         104: (ORANGE, burst(YELLOW, WHITE) + cross(WHITE).at(scale=0.85)),
         107: (SKY, wings(y=44).at(scale=1.15) + shield(CREAM, GOLD).at(48, 58, 0.58) + halo().at(48, 18, 0.55)),
         110: (RUST, axe_throw()),
-        113: (RED, sigil(YELLOW) + (seal + shield(RED, GOLD).at(scale=0.3)).turn(14)), 116: (BLUE, dome(YELLOW, castle())),
+        113: (RED, sigil(YELLOW) + seal().turn(14)), 116: (BLUE, dome(YELLOW, castle())),
     }
 
 
@@ -88,7 +95,6 @@ def enemy_skills():
     roar = (CRIMSON, dragon(GOLD).at(34, 48, 0.8) + sound_waves(WHITE).at(84, 52, 0.5))
     sting = (rod("M20 84C-4 44 24 12 54 20", RUST, 17) + line("M6 62L22 60M12 34L26 44M34 12L38 28", INK)
              + body("M50 10C78 4 88 34 78 58Q72 36 52 32Z", VIOLET) + drop(LIME).at(76, 76, 0.3))
-    scythe = rod("M70 8L44 94", OAK) + body("M76 10Q24 -4 4 48Q34 22 70 32Z", STEEL)
     fumes = cloud(LIME).at(48, 60) + rod("M30 28Q22 18 32 8M50 22Q42 12 52 2M70 30Q62 20 72 10", LIME, 4)
     return {
         55: (NAVY, streaks().at(34) + moon().flip()), 56: (NAVY, moon().at(48, 22, 0.52, 90).around(3)),
@@ -112,7 +118,7 @@ def enemy_skills():
         91: (GREEN, bomb(VIOLET, skull())), 92: (CRIMSON, comet(ORANGE, YELLOW, orb(YELLOW))),
         93: (CRIMSON, flame(RED, ORANGE).at(76, 56, 0.7).pair() + flame()), 94: (PLUM, rain(IRON, VIOLET)),
         95: (CRIMSON, slash(VIOLET)),
-        119: (GREEN, spikes(BONE)), 120: (SOIL, fumes), 121: (CRIMSON, berserk()), 122: (EMERALD, scythe),
+        119: (GREEN, spikes(BONE)), 120: (SOIL, fumes), 121: (CRIMSON, berserk()), 122: (EMERALD, scythe()),
         123: (NAVY, bat().at(30, 48, 0.65) + sound_waves().at(78, 48, 0.65)),
         124: (BLUE, drop(SKY) + snowflake(WHITE).at(48, 62, 0.48)),
         125: (SKY, spiral(WHITE, 10)), 126: (NAVY, wind().at(36, 56, 0.8) + snowflake(WHITE).at(64, 36, 0.65)),

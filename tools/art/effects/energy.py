@@ -1,0 +1,279 @@
+"""Shapes of pure energy. Each is a sheet with a row for every hue and a column for every frame."""
+
+from collections import namedtuple
+from math import cos, pi, radians, sin
+from random import Random
+
+from kit import num, tag, write
+
+Tones = namedtuple("Tones", "edge body bright core")
+
+# In the order of the game's Hue.
+HUES = [Tones(*tones.split()) for tones in (
+    "#A82E1C #F7692A #FFC23C #FFF8D6",  # fire
+    "#2F6FB0 #6CC6F5 #BDEEFF #FFFFFF",  # ice
+    "#22836F #6FE0B8 #CFFBE6 #FFFFFF",  # wind
+    "#2E1650 #6B35B8 #B572F2 #F3D9FF",  # dark
+    "#C9851A #FFD23F #FFF09A #FFFFFF",  # holy
+    "#1C4C9E #3388E8 #7CCBFA #F0FCFF",  # water
+    "#3F6414 #8CC41E #D2F24E #F8FFCF",  # poison
+    "#8F2478 #F056B4 #FFA8E0 #FFFFFF",  # magic
+    "#701428 #E0333F #FF8470 #FFE9DC",  # rage
+    "#54382A #A67A50 #D8B583 #F6E8C8",  # earth
+)]
+
+
+def fill(d, colour, edge=None, width=2.5, **more):
+    return tag("path", d=d, fill=colour, stroke=edge, stroke_width=width if edge else None, **more)
+
+
+def stroke(d, colour, width, **more):
+    return fill(d, "none", colour, width, **more)
+
+
+def neon(d, tones, width):
+    return stroke(d, tones.edge, width * 1.9, opacity=0.55) + stroke(d, tones.body, width * 1.3) + stroke(d, tones.core, width * 0.55)
+
+
+def disc(x, y, radius, colour, **more):
+    return tag("circle", cx=num(x), cy=num(y), r=num(radius), fill=colour, **more)
+
+
+def polar(degrees, radius, x=64, y=64, squash=1):
+    return x + cos(radians(degrees)) * radius, y + sin(radians(degrees)) * radius * squash
+
+
+def spot(point):
+    return f"{num(point[0])} {num(point[1])}"
+
+
+def through(points):
+    return "M" + "L".join(map(spot, points))
+
+
+def shrunk(body, scale, x, y):
+    return tag("g", body, transform=f"matrix({scale} 0 0 {scale} {num(x * (1 - scale))} {num(y * (1 - scale))})")
+
+
+def layered(d, tones, x, y):
+    """One outline three times over, each smaller and hotter, drawn towards a point."""
+    return fill(d, tones.body, tones.edge) + shrunk(fill(d, tones.bright), 0.7, x, y) + shrunk(fill(d, tones.core), 0.4, x, y)
+
+
+def sweep(start, span, radius, width, x=64, y=64, squash=1, inward=0):
+    """A brush stroke along an arc, pointed at both ends. With `inward` it spirals."""
+    steps = [i / 12 for i in range(13)]
+    outer = [polar(start + span * t, radius - inward * t, x, y, squash) for t in steps]
+    inner = [(px + (x - px) * width / radius * sin(pi * t), py + (y - py) * width / radius * sin(pi * t) / squash)
+             for (px, py), t in zip(outer, steps)]
+    return through(outer + inner[-2:0:-1]) + "Z"
+
+
+def spiky(rays, reach, waist, turn=0):
+    step = 360 / len(rays)
+    return f"M{spot(polar(turn, reach * rays[0]))}" + "".join(
+        f"Q{spot(polar(turn + (i + 0.5) * step, waist))} {spot(polar(turn + (i + 1) * step, reach * rays[(i + 1) % len(rays)]))}"
+        for i in range(len(rays))) + "Z"
+
+
+def billow(radius, lobes, dice, x=64, y=64):
+    angles = [(i + dice.uniform(-0.2, 0.2)) * 360 / lobes for i in range(lobes)]
+    corners = [polar(angle, radius * dice.uniform(0.76, 0.86), x, y) for angle in angles]
+    size = num(radius * 2.7 / lobes)
+    return f"M{spot(corners[-1])}" + "".join(f"A{size} {size} 0 0 1 {spot(corner)}" for corner in corners) + "Z"
+
+
+def jagged(start, end, joints, sway, dice):
+    (x, y), (dx, dy) = start, (end[0] - start[0], end[1] - start[1])
+    length = (dx * dx + dy * dy) ** 0.5
+    offsets = [0] + [(-1) ** i * dice.uniform(0.3, 1) * sway / length for i in range(joints - 1)] + [0]
+    return [(x + dx * i / joints - dy * off, y + dy * i / joints + dx * off) for i, off in enumerate(offsets)]
+
+
+def ring(tones, _):
+    blades = "".join(sweep(angle, 84, 59, 8) for angle in range(0, 360, 60))
+    return (disc(64, 64, 52, "none", stroke=tones.body, stroke_width=14, opacity=0.3) + fill(blades, tones.body, tones.edge, 1.2)
+            + fill("".join(sweep(angle + 10, 64, 58, 3.5) for angle in range(0, 360, 60)), tones.core)
+            + fill("".join(sweep(angle, 40, 45, 2.5) for angle in range(25, 385, 72)), tones.bright))
+
+
+def sigil(tones, _):
+    def circle(radius):
+        return f"M{64 - radius} 64a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0"
+
+    petals = spiky([1] * 8, 46, 14)
+    runes = "".join(f"M{spot(polar(a - 3, 51))}L{spot(polar(a, 56))}L{spot(polar(a + 3, 51))}" for a in range(0, 360, 15))
+    return (disc(64, 64, 60, tones.body, opacity=0.28) + neon(circle(60) + petals, tones, 2)
+            + stroke(circle(47) + circle(13) + runes, tones.core, 1.2))
+
+
+def swirl(tones, _):
+    def arms(width, turn):
+        return "".join(sweep(angle + turn, 190, 61, width, inward=50) for angle in range(0, 360, 72))
+
+    return fill(arms(17, 0), tones.body, tones.edge, 1, opacity=0.75) + fill(arms(6, 2), tones.core, opacity=0.9)
+
+
+def cracks(tones, _):
+    dice = Random(4)
+    lines = [jagged(polar(angle, 8), polar(angle + 9, dice.uniform(44, 60)), 4, 6, dice) for angle in range(10, 360, 45)]
+    whole, near = "".join(map(through, lines)), "".join(through(line[:3]) for line in lines)
+    return (fill(billow(34, 9, dice), tones.edge, opacity=0.4) + stroke(whole, tones.edge, 2.4) + stroke(near, tones.edge, 5)
+            + stroke(near, tones.bright, 1.6))
+
+
+def spark(tones, _):
+    return layered(spiky((1, 0.55, 0.85, 0.5, 1, 0.6, 0.8, 0.5, 0.92, 0.6), 61, 14, 12), tones, 64, 64)
+
+
+def mote(tones, _):
+    star = spiky([1] * 4, 58, 12)
+    return fill(star, tones.bright, tones.body, 9) + shrunk(fill(star, tones.core), 0.65, 64, 64)
+
+
+def puff(tones, frame, radius=54, x=64, y=64):
+    cloud = billow(radius, 7, Random(frame + 2), x, y)
+    return (fill(cloud, tones.body, tones.edge, 2.5) + shrunk(fill(cloud, tones.bright), 0.78, x - radius / 2, y - radius / 2)
+            + fill(sweep(195, 80, radius * 0.62, radius * 0.13, x, y), tones.core))
+
+
+def blast(tones, frame):
+    dice = Random(frame)
+    if frame == 0:
+        return shrunk(spark(tones, 0), 0.8, 64, 64)
+    if frame < 3:
+        radius = 38 + 9 * frame
+        rays = fill(spiky((1, 0.8) * 6, 62, 26, frame * 15), tones.bright, tones.body, 1.5)
+        curls = "".join(sweep(angle - 70, 130, 11, 3, *polar(angle, radius * 0.6)) for angle in range(frame * 20, 360, 60))
+        return (rays + fill(billow(radius, 9, dice), tones.body, tones.edge, 2) + fill(billow(radius * 0.76, 8, dice, 62, 61), tones.bright)
+                + fill(curls, tones.body) + fill(billow(44 - 12 * frame, 7, dice, 61, 60), tones.core))
+    size = 21 if frame == 3 else 11
+    return "".join(puff(tones, i, size * dice.uniform(0.7, 1), *polar(i * 45 + 10, 60 - size)) for i in range(8))
+
+
+def crescent(tones, _):
+    blade = "M44 4C96 10 122 38 122 64C122 90 96 118 44 124C70 110 78 98 80 90L52 92L83 76L38 66L83 54L56 40L79 39C75 28 66 16 44 4Z"
+    return (fill("M60 22L8 30L66 33ZM60 106L14 100L66 95ZM50 50L2 54L52 57ZM50 78L10 80L52 84Z", tones.bright, opacity=0.85)
+            + fill(blade, tones.body, tones.edge)
+            + fill("M56 9C98 18 119 40 119 64C119 88 98 110 56 119C84 102 94 86 94 64C94 42 84 26 56 9Z", tones.bright)
+            + fill("M72 16C102 26 117 44 117 64C117 84 102 102 72 112C96 96 106 82 106 64C106 46 96 32 72 16Z", tones.core))
+
+
+def orb(tones, frame):
+    a, b, c = (num(7 * sin((frame / 3 + i / 3) * 2 * pi)) for i in range(3))
+    tail = (f"M98 38C76 36 62 46 34 {44 + float(a):g}Q46 54 56 55Q30 56 4 {64 + float(b):g}Q32 74 58 73Q50 78 38 {85 + float(c):g}"
+            "C62 84 76 92 98 90C132 88 132 40 98 38Z")
+    return layered(tail, tones, 104, 64) + disc(101, 64, 12, tones.core) + disc(22, 48 - float(b), 3, tones.bright)
+
+
+def flame(tones, frame):
+    a, b, c = (9 * sin((frame / 4 + i / 3) * 2 * pi) for i in range(3))
+    outline = (f"M{spot((64 + a, 4))}C{spot((62 - a, 28))} 86 36 84 58Q92 52 {spot((95 + b / 2, 36 + c))}C112 62 108 78 104 92"
+               f"C98 114 82 122 64 122C40 122 24 110 23 88C22 72 32 62 {spot((30 + c / 2, 42 + b))}Q42 50 45 62"
+               f"C40 40 {spot((48 - a, 22))} {spot((64 + a, 4))}Z")
+    return layered(outline, tones, 64, 116)
+
+
+def tornado(tones, frame):
+    parts = [fill("M12 24C30 60 60 80 58 122L68 122C76 84 106 58 116 24Z", tones.body, opacity=0.55)]
+    for level in range(7):
+        phase = frame * 90 + level * 65
+        x, y, radius = 64 + 4 * sin(radians(phase)), 116 - level * 15.5, 9 + level * level * 0.6 + level * 4.2
+        width = 5 + level * 0.7
+        if level == 6:
+            parts.append(tag("ellipse", cx=num(x), cy=num(y), rx=num(radius - 3), ry=num(radius * 0.26), fill=tones.edge, opacity=0.6))
+        parts.append(fill(sweep(170, 200, radius, width / 2, x, y, 0.3), tones.body))
+        parts.append(fill(sweep(-30, 240, radius, width + 2, x, y, 0.36), tones.bright, tones.edge, 1.3))
+        parts.append(fill(sweep(phase % 120 - 10, 80, radius - 1, width * 0.7, x, y, 0.35), tones.core))
+    return "".join(parts)
+
+
+def arcs(tones, frame):
+    dice = Random(frame)
+    bolts = "".join(through(jagged((64, 64), polar(angle + frame * 23, dice.uniform(44, 58)), 5, 8, dice)) for angle in range(0, 360, 52))
+    return disc(64, 64, 42, tones.body, opacity=0.25) + neon(bolts, tones, 2.6) + layered(spiky((1, 0.7) * 5, 28, 14, frame * 20), tones, 64, 64)
+
+
+def spikes(tones, _):
+    def shard(x, base, lean, height, half):
+        tip, shoulder = (x + lean, base - height), base - height * 0.62
+        left, right = (x + lean * 0.62 - half, shoulder + 4), (x + lean * 0.62 + half, shoulder)
+        outline = through([(x - half * 0.8, base), left, tip, right, (x + half * 0.8, base), (x, base + 4)]) + "Z"
+        return (fill(outline, tones.bright) + fill(through([tip, right, (x + half * 0.8, base), (x, base + 4)]), tones.body)
+                + stroke(through([(left[0] + 4, left[1] + 6), (left[0] + 4, left[1]), (tip[0] - 1.5, tip[1] + 13)]), tones.core, 2.4)
+                + stroke(outline, tones.edge, 2.4))
+
+    return "".join(shard(*place) for place in (
+        (44, 108, -18, 72, 12), (84, 108, 19, 80, 12), (64, 112, 2, 108, 16), (30, 116, -22, 38, 9), (98, 116, 21, 42, 9),
+        (52, 120, -8, 36, 9), (76, 121, 7, 28, 8)))
+
+
+def splash(tones, _):
+    crown = ("M30 112C28 92 18 78 5 70C20 64 30 76 38 84C38 64 34 50 27 38C44 42 50 62 54 74C56 52 58 34 64 20C72 36 73 54 75 74"
+             "C80 58 86 44 101 40C94 52 91 66 91 84C100 74 108 66 123 71C110 80 100 92 98 112C82 124 46 124 30 112Z")
+    drops = "".join(disc(x, y, r, tones.bright, stroke=tones.edge, stroke_width=2)
+                    for x, y, r in ((20, 26, 5), (64, 8, 5), (109, 28, 5), (8, 54, 3.5), (120, 55, 3.5), (44, 24, 3), (85, 22, 3)))
+    return layered(crown, tones, 64, 116) + drops
+
+
+def drop(tones, _):
+    return (fill("M64 6C72 40 96 62 96 88C96 130 32 130 32 88C32 62 56 40 64 6Z", tones.body, tones.edge, 7)
+            + fill("M62 40C66 60 80 72 80 86C80 110 42 110 42 86C42 72 56 58 62 40Z", tones.bright) + disc(54, 86, 8, tones.core))
+
+
+def bubble(tones, frame):
+    whirl = "".join(sweep(angle + frame * 30, 150, 50, 13, inward=30) for angle in range(0, 360, 120))
+    return (disc(64, 64, 56, tones.body, stroke=tones.edge, stroke_width=3, opacity=0.85) + fill(whirl, tones.bright)
+            + fill(sweep(190, 80, 49, 9) + sweep(20, 50, 51, 4), tones.core))
+
+
+def dome(tones, _):
+    shell = "M5 100C5 -18 123 -18 123 100C123 130 5 130 5 100Z"
+    ribs = "M64 12C34 24 26 80 32 118M64 12C94 24 102 80 96 118M64 12V122M20 40Q64 62 108 40M8 72Q64 100 120 72"
+    return (fill(shell, tones.bright, opacity=0.3) + stroke(ribs, tones.core, 1, opacity=0.7) + neon(shell, tones, 2)
+            + fill(sweep(195, 55, 50, 6, 66, 72), tones.core))
+
+
+def waves(tones, _):
+    return "".join(fill(sweep(-48, 96, radius, 6 + radius / 14, 10), tones.bright, tones.edge) for radius in (32, 56, 80))
+
+
+def claws(tones, _):
+    return "".join(layered(f"M{x + 34} {y}Q{x + 22} {y + 64} {x - 34} {y + 100}Q{x - 4} {y + 52} {x + 34} {y}Z", tones, x + 5, y + 54)
+                   for x, y in ((38, 5), (64, 14), (90, 23)))
+
+
+def lightning(tones, frame):
+    dice = Random(frame + 7)
+    trunk = jagged((32, 8), (32, 246), 9, 17, dice)
+    forks = "".join(through(jagged(trunk[i], (32 + side * 25, trunk[i][1] + 46), 3, 5, dice)) for i, side in ((2, -1), (4, 1), (6, -1)))
+    return neon(forks, tones, 2.2) + neon(through(trunk), tones, 6)
+
+
+def pillar(tones, _):
+    def beam(half, top, colour, opacity):
+        return fill(f"M32 {top}C{32 + half} 60 {32 + half} 160 {32 + half} 242Q32 {242 + half / 1.5:.0f} {32 - half} 242"
+                    f"C{32 - half} 160 {32 - half} 60 32 {top}Z", colour, opacity=opacity)
+
+    return (beam(29, 2, tones.body, 0.4) + beam(19, 10, tones.bright, 0.65) + beam(9, 22, tones.core, 0.95)
+            + stroke("M7 150V206M57 110V180M14 70V110M50 204V232", tones.core, 1.6))
+
+
+def sheet(shape, frames=1, size=(128, 128), pivot=None):
+    width, height = size
+    cells = (tag("g", shape(tones, frame), transform=f"translate({frame * width} {row * height})")
+             for row, tones in enumerate(HUES) for frame in range(frames))
+    write(f"effect/{shape.__name__}", width * frames, height * len(HUES), "".join(cells), pivot=pivot, grid=(frames, len(HUES)))
+
+
+def draw():
+    for shape in (ring, sigil, swirl, cracks, spark, mote, puff, crescent, drop, waves, claws):
+        sheet(shape)
+    for shape, frames in ((blast, 5), (arcs, 3), (bubble, 4)):
+        sheet(shape, frames)
+    for shape, frames in ((flame, 4), (tornado, 4), (spikes, 1), (splash, 1)):
+        sheet(shape, frames, pivot=(64, 112))
+    for shape, frames in ((lightning, 3), (pillar, 1)):
+        sheet(shape, frames, size=(64, 256), pivot=(32, 244))
+    sheet(orb, 3, pivot=(98, 64))
+    sheet(dome, pivot=(64, 100))
