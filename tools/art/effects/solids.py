@@ -3,6 +3,7 @@
 from icons import skills as s
 from icons.colours import (BLACK, BONE, CREAM, EMERALD, GOLD, GREEN, ICE, IRON, JADE, LIME, OAK, RED, SILVER, SKY,
                            STEEL, STONE, VIOLET, WHITE, YELLOW)
+from icons.forces import bat_wings
 from icons.paths import MIDDLE
 from icons.pen import SIZE, body, line, rod, save, save_family
 
@@ -24,7 +25,7 @@ def flapping(art, lift):
 
 def wyrm(lift):
     tail = rod("M54 50C58 78 30 92 18 72", EMERALD, 13) + body("M22 76L6 68L20 56Z", GOLD)
-    return flapping(s.bat_wings(JADE), lift).at(46, 50, 0.9) + tail + s.dragon(EMERALD).at(58, 36, 0.56)
+    return flapping(bat_wings(JADE), lift).at(46, 50, 0.9) + tail + s.dragon(EMERALD).at(58, 36, 0.56)
 
 
 def flier(name, pose):

@@ -11,9 +11,6 @@ public sealed partial class ShotObj : Component
     private const float SpawnerLingers = 0.1f;
     private const float SpawnerEffectSeconds = 0.4f;
 
-    /// <summary>The plain magic bolt, which never lingers.</summary>
-    private const int MagicBolt = 1;
-
     /// <summary>In a fighter's effects this entry is the extra pierces, whatever it means to the kingdom.</summary>
     private const int ExtraPierce = Effect.GuardCount;
 
@@ -74,9 +71,6 @@ public sealed partial class ShotObj : Component
     /// <summary>Above 0, only one moment hurts, this many seconds into its life.</summary>
     public float onColliderTime { get; init; }
 
-    /// <summary>Heard when it appears.</summary>
-    public BattleSound? Sound { get; init; }
-
     private IEnumerable<Particles> sizeChangeParticle => look.ActiveDescendants().OfType<Particles>();
 
     private bool IsPlayers => partyIndex != UnitScript.EnemyIndex;
@@ -121,7 +115,7 @@ public sealed partial class ShotObj : Component
                 Detonate(effect.Get<ShotObj>()!);
             }
         }
-        if (objNotDestroyFlg && shotID != MagicBolt)
+        if (objNotDestroyFlg && shotID != ShotTemplates.MagicBolt)
         {
             Halt();
             Node.Destroy(LingerSeconds);
@@ -173,7 +167,6 @@ public sealed partial class ShotObj : Component
         {
             After(EffectDelay, EffOn);
         }
-        Sound?.Play();
     }
 
     private int Row(int column) => UnitData.ShotDatas[shotID, column];

@@ -17,15 +17,4 @@ internal static class ShotTable
         (node.Position, node.Z) = (position, BattleField.DepthAt(position.Y));
         return setting.shotPoolObj.Add(node);
     }
-
-    /// <summary>Plays a sound, but only once for all the shots of one moment.</summary>
-    public static void Play(this BattleSound sound)
-    {
-        var clip = Sounds.Of(sound);
-        if (setting.soundController.tmpPlayAudio != clip)
-        {
-            setting.soundController.SetPlayAudio(clip);
-            SoundController.PlayOnce(clip);
-        }
-    }
 }

@@ -21,6 +21,7 @@ public sealed partial class SkillMaster : Component
         for (var link = _shotID; link != NoSkill && done.Add(link); link = Row(ShotCol.Next))
         {
             (shotID, playerFLg) = (link, _playerFLg);
+            SkillSigns.Show(link, useUnitScript);
             CarryOut(atk, _targetScript, useUnitScript, vec);
         }
     }
