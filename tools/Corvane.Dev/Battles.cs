@@ -43,6 +43,18 @@ public static class Battles
         return game.WaitUntil(() => GlobalParam.nowStep == GlobalParam.STEP.GAME);
     }
 
+    /// <summary>Takes every unit off the field and stops the enemy's reinforcements.</summary>
+    public static Driver ClearField(this Driver game)
+    {
+        setting.enemyBaseControoler.StopAllRoutines();
+        foreach (var pool in setting.UnitPoolObj)
+        {
+            pool.DestroyChildren();
+        }
+        GlobalParam.playerNum = GlobalParam.enemyNum = 0;
+        return game;
+    }
+
     /// <summary>Lets the fight run until it is won or lost.</summary>
     public static Driver WaitForOutcome(this Driver game) =>
         game.WaitUntil(() => setting.dungeonBattleControoler.IsDecided, atMost: 210);

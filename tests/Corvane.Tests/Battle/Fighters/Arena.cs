@@ -22,13 +22,7 @@ public abstract class Arena : IDisposable
     protected Driver Open(int kind = BattleKind.Invasion, Save? save = null)
     {
         started = Driver.Start((save ?? Saves.AfterTutorial).WithGroup(SlotGroup.Party, Knight)).Fight(0, kind);
-        setting.enemyBaseControoler.StopAllRoutines();
-        foreach (var pool in setting.UnitPoolObj)
-        {
-            pool.DestroyChildren();
-        }
-        GlobalParam.playerNum = GlobalParam.enemyNum = 0;
-        return started;
+        return started.ClearField();
     }
 
     /// <param name="y">From the middle of the placement area, where no obstacles are.</param>

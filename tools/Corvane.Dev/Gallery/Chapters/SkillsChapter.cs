@@ -1,0 +1,42 @@
+using Corvane.Game.Battle;
+
+namespace Corvane.Dev;
+
+/// <summary>Every skill and every kind of normal shot in flight, six to a picture, just after it is loosed and a moment later.</summary>
+public sealed class SkillsChapter : IChapter
+{
+    private const int Caster = 41, Dummy = 73;
+    private const int Tough = 1_000_000;
+
+    private static readonly Vector2[] Places = [new(-6, 3), new(4, 3), new(-6, -6), new(4, -6), new(-6, -15), new(4, -15)];
+    private static readonly Vector2 ToTarget = new(2.6f, 4.4f);
+
+    public void Shoot(Gallery gallery)
+    {
+        using var game = gallery.Start(Saves.AfterTutorial.WithParty(1, Caster));
+
+        // A skill's levels look alike, and differ in name only by their number.
+        var skills = Enumerable.Range(0, UnitData.ShotDatas.GetLength(0))
+            .DistinctBy(row => UnitData.SkillNameJP[row, Language.English].TrimEnd('1', '2', '3'));
+        foreach (var rows in skills.Chunk(Places.Length))
+        {
+            game.Fight(0, BattleKind.Invasion).Wait(2).ClearField();
+            var pairs = Places.Select(place => (Stand(Caster, 0, place), Stand(Dummy, UnitScript.EnemyIndex, place + ToTarget))).ToArray();
+            game.Frame();
+            foreach (var (row, (caster, dummy)) in rows.Zip(pairs))
+            {
+                (dummy.HP, dummy.maxHP) = (Tough, Tough);
+                var isAttack = UnitData.ShotDatas[row, ShotCol.Kind] == ShotKind.Attack;
+                setting.skillMaster.DoSkill(true, caster.Attack, row, isAttack ? dummy : caster, caster, caster.Position);
+            }
+            foreach (var unit in setting.UnitPoolObj.SelectMany(pool => pool.Units))
+            {
+                (unit.speed, unit.attackTime) = (0, float.MaxValue);
+            }
+            gallery.Shot(game.Wait(0.24), $"skills-{rows[0]:000}-a");
+            gallery.Shot(game.Wait(0.28), $"skills-{rows[0]:000}-b");
+        }
+    }
+
+    private static UnitScript Stand(int unitID, int partyIndex, Vector2 place) => UnitScript.Spawn(unitID, partyIndex, place);
+}
