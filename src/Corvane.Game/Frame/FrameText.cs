@@ -12,6 +12,7 @@ public static class FrameText
     public static string WorkerRetired => Table.Get();
 
     public static string ShareGift => Table.Get();
+    public static string EquipmentGained => Table.Get();
 
     public static string Minutes => Table.Get();
 

@@ -58,7 +58,10 @@ public static class DataGenerate
     }
 
     /// <summary>Rolls an equipment id for an item score; -1 when nothing drops at that score.</summary>
-    public static int DropItemCheck(int score)
+    public static int DropItemCheck(int score) => DropItemDataList.Pick(DropCandidates(score));
+
+    /// <summary>The equipment that drops at an item score, with its weights.</summary>
+    public static List<DropItemDataList> DropCandidates(int score)
     {
         var table = ItemData.ItemDropPar;
         List<DropItemDataList> candidates = [];
@@ -73,7 +76,7 @@ public static class DataGenerate
                 candidates.Add(new DropItemDataList(table[row, DropCol.Equipment], weight));
             }
         }
-        return DropItemDataList.Pick(candidates);
+        return candidates;
     }
 
     /// <summary>Rolls the abilities of a new piece: three rows of effect id and value, -1 where there is none.</summary>

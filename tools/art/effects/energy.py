@@ -91,10 +91,12 @@ def jagged(start, end, joints, sway, dice):
 
 
 def ring(tones, _):
-    blades = "".join(sweep(angle, 84, 59, 8) for angle in range(0, 360, 60))
-    return (disc(64, 64, 52, "none", stroke=tones.body, stroke_width=14, opacity=0.3) + fill(blades, tones.body, tones.edge, 1.2)
-            + fill("".join(sweep(angle + 10, 64, 58, 3.5) for angle in range(0, 360, 60)), tones.core)
-            + fill("".join(sweep(angle, 40, 45, 2.5) for angle in range(25, 385, 72)), tones.bright))
+    def band(radius, width, colour, opacity=None):
+        return disc(64, 64, radius, "none", stroke=colour, stroke_width=width, opacity=opacity)
+
+    gusts = "".join(sweep(angle, 34, 47 - angle % 3 * 2, 2.4) for angle in range(25, 385, 52))
+    return (band(47, 22, tones.body, 0.16) + band(52, 12, tones.body, 0.35) + band(58, 5, tones.body) + band(58.6, 2.2, tones.core)
+            + fill(gusts, tones.core, opacity=0.85) + fill("".join(sweep(angle, 30, 63.5, 1.6) for angle in range(0, 360, 60)), tones.bright))
 
 
 def sigil(tones, _):
@@ -152,11 +154,13 @@ def blast(tones, frame):
 
 
 def crescent(tones, _):
-    blade = "M44 4C96 10 122 38 122 64C122 90 96 118 44 124C70 110 78 98 80 90L52 92L83 76L38 66L83 54L56 40L79 39C75 28 66 16 44 4Z"
-    return (fill("M60 22L8 30L66 33ZM60 106L14 100L66 95ZM50 50L2 54L52 57ZM50 78L10 80L52 84Z", tones.bright, opacity=0.85)
-            + fill(blade, tones.body, tones.edge)
-            + fill("M56 9C98 18 119 40 119 64C119 88 98 110 56 119C84 102 94 86 94 64C94 42 84 26 56 9Z", tones.bright)
-            + fill("M72 16C102 26 117 44 117 64C117 84 102 102 72 112C96 96 106 82 106 64C106 46 96 32 72 16Z", tones.core))
+    def blade(tip, front, back):
+        return (f"M{tip} {3 + (tip - 40) // 3}C{front - 30} 10 {front} 34 {front} 64C{front} 94 {front - 30} 118 {tip} {125 - (tip - 40) // 3}"
+                f"C{back - 12} 106 {back} 86 {back} 64C{back} 42 {back - 12} 22 {tip} {3 + (tip - 40) // 3}Z")
+
+    wake = "".join(fill(sweep(-span, span * 2, 62, width, x), tones.bright, opacity=opacity)
+                   for x, span, width, opacity in ((16, 48, 8, 0.7), (-2, 36, 6, 0.45), (-18, 24, 4, 0.3)))
+    return wake + fill(blade(40, 123, 88), tones.body, tones.edge, 2) + fill(blade(55, 120, 98), tones.bright) + fill(blade(70, 118, 108), tones.core)
 
 
 def orb(tones, frame):

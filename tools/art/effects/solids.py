@@ -2,19 +2,19 @@
 
 from icons import skills as s
 from icons.colours import (BLACK, BONE, CREAM, EMERALD, GOLD, GREEN, ICE, IRON, JADE, LIME, OAK, RED, SILVER, SKY,
-                           STEEL, STONE, VIOLET, WHITE, YELLOW)
+                           STEEL, STONE, TIMBER, VIOLET, WHITE, YELLOW)
 from icons.forces import bat_wings
 from icons.paths import MIDDLE
 from icons.pen import SIZE, body, line, rod, save, save_family
 
 
-def arrow(tip, feathers):
-    return (body("M4 36L22 38L32 48L22 58L4 60L11 48Z", feathers) + rod("M14 48H72", OAK, 5)
+def arrow(tip, feathers, shaft=TIMBER):
+    return (body("M4 36L22 38L32 48L22 58L4 60L11 48Z", feathers) + rod("M14 48H72", shaft, 6)
             + body("M64 36Q80 40 94 48Q80 56 64 60Q71 48 64 36Z", tip))
 
 
 def spear(head, ribbon):
-    return (rod("M3 48H66", OAK, 4) + body("M60 48Q52 60 40 60Q48 54 46 48Q48 42 40 36Q52 36 60 48Z", ribbon)
+    return (rod("M3 48H66", TIMBER, 5) + body("M60 48Q52 60 40 60Q48 54 46 48Q48 42 40 36Q52 36 60 48Z", ribbon)
             + body("M60 48Q68 34 95 48Q68 62 60 48Z", head, line("M64 48H88", WHITE, 1.5)))
 
 
@@ -36,7 +36,7 @@ def flier(name, pose):
 
 def missiles():
     return {
-        "arrow": arrow(STEEL, WHITE), "heavy-arrow": arrow(IRON, RED), "ice-arrow": arrow(ICE, SKY),
+        "arrow": arrow(STEEL, WHITE), "heavy-arrow": arrow(IRON, RED), "ice-arrow": arrow(SKY, SKY, ICE),
         "spear": spear(STEEL, RED), "bone-spear": spear(BONE, VIOLET), "gold-spear": spear(GOLD, SKY),
         "kunai": s.kunai().turn(90), "blade": s.sword().turn(90), "axe": s.axe().pair(), "scythe": s.scythe(),
         "sting": body("M4 36Q40 34 94 48Q40 62 4 60Q14 48 4 36Z", VIOLET, line("M24 34Q32 48 24 62M42 36Q48 48 42 60", LIME, 4)),

@@ -14,54 +14,54 @@ internal static partial class ShotTemplates
 
     private static Template[] NormalAttacks() =>
     [
-        new([0], () => Missile(Hue.Holy, BattleSound.Arrow, Thing("arrow", 1.5f))),
-        new([MagicBolt], () => Missile(Hue.Magic, BattleSound.Magic, Glow("orb", Hue.Magic, 1.8f))),
-        new([2], () => Missile(Hue.Holy, BattleSound.Arrow, Thing("heavy-arrow", 1.8f))),
+        new([0], () => Missile(Hue.Holy, BattleSound.Arrow, Thing("arrow", 1.8f))),
+        new([MagicBolt], () => Missile(Hue.Magic, BattleSound.Magic, Glow("orb", Hue.Magic, 2.2f))),
+        new([2], () => Missile(Hue.Holy, BattleSound.Arrow, Thing("heavy-arrow", 2.2f))),
         new([3], () => Missile(Hue.Poison, BattleSound.Water, Glow("bubble", Hue.Poison, 0.85f), Trail(Bit("bubble", Hue.Poison), 0.4f))),
-        new([96], () => Missile(Hue.Holy, BattleSound.Thrust, Thing("spear", 2.2f))),
-        new([97], () => Missile(Hue.Earth, BattleSound.Smash, Thing("rock", 1.1f).Spinning(-500))),
-        new([98], () => Missile(Hue.Wind, BattleSound.Wind, Glow("orb", Hue.Wind, 1.7f))),
-        new([99], () => Missile(Hue.Water, BattleSound.Water, Glow("orb", Hue.Water, 1.7f))),
-        new([FireOrb], () => Missile(Hue.Fire, BattleSound.Fire, Glow("orb", Hue.Fire, 1.8f))),
-        new([131], () => Missile(Hue.Dark, BattleSound.Thrust, Thing("bone-spear", 2.2f))),
-        new([132], () => Missile(Hue.Holy, BattleSound.Thrust, Thing("gold-spear", 2.4f))),
+        new([96], () => Missile(Hue.Holy, BattleSound.Thrust, Thing("spear", 2.6f))),
+        new([97], () => Missile(Hue.Earth, BattleSound.Smash, Thing("rock", 1.3f).Spinning(-500))),
+        new([98], () => Missile(Hue.Wind, BattleSound.Wind, Glow("orb", Hue.Wind, 2))),
+        new([99], () => Missile(Hue.Water, BattleSound.Water, Glow("orb", Hue.Water, 2))),
+        new([FireOrb], () => Missile(Hue.Fire, BattleSound.Fire, Glow("orb", Hue.Fire, 2.2f))),
+        new([131], () => Missile(Hue.Dark, BattleSound.Thrust, Thing("bone-spear", 2.6f))),
+        new([132], () => Missile(Hue.Holy, BattleSound.Thrust, Thing("gold-spear", 2.9f))),
     ];
 
     private static Template[] Bolts() =>
     [
         // Wild Kunai, Leaf Cutter, Wind Cutter
-        new(Levels(7), () => Volley(Hue.Dark, BattleSound.Arrow, Thing("kunai", 1.5f), Trail(Bit("mote", Hue.Dark), 0.4f, 0))),
-        new([80], () => Volley(Hue.Poison, BattleSound.Wind, Thing("leaf", 1.3f).Spinning(-1000), Trail(Solid("leaf"), 0.5f))),
-        new([133], () => Volley(Hue.Wind, BattleSound.Wind, Glow("crescent", Hue.Wind, 1.7f))),
+        new(Levels(7), () => Volley(Hue.Dark, BattleSound.Arrow, Thing("kunai", 1.8f), Trail(Bit("mote", Hue.Dark), 0.4f, 0))),
+        new([80], () => Volley(Hue.Poison, BattleSound.Wind, Thing("leaf", 1.6f).Spinning(-1000), Trail(Solid("leaf"), 0.5f))),
+        new([133], () => Volley(Hue.Wind, BattleSound.Wind, Glow("crescent", Hue.Wind, 2.2f))),
 
         // Poison Sting, Cold Arrow, Fireball, Freezing Liquid, Ice Shot
-        new([78], () => Bolt(Hue.Poison, BattleSound.Thrust, Thing("sting", 1.8f), Trail(Bit("bubble", Hue.Poison)))),
-        new([83], () => Bolt(Hue.Ice, BattleSound.Ice, Thing("ice-arrow", 2.3f), Trail(Solid("snowflake"), 0.7f))),
-        new([92], () => Bolt(Hue.Fire, BattleSound.Fire, Glow("orb", Hue.Fire, 3.4f), Trail(Bit("puff", Hue.Fire), 0.8f, 1))),
-        new([124], () => Bolt(Hue.Ice, BattleSound.Water, Glow("orb", Hue.Ice, 3), Thing("snowflake", 1).Spinning(300))),
-        new([134], () => Bolt(Hue.Ice, BattleSound.Ice, Thing("shard", 1.8f), Trail(Bit("mote", Hue.Ice), 0.7f))),
+        new([78], () => Bolt(Hue.Poison, BattleSound.Thrust, Thing("sting", 2.2f), Trail(Bit("bubble", Hue.Poison)))),
+        new([83], () => Bolt(Hue.Ice, BattleSound.Ice, Thing("ice-arrow", 2.8f), Trail(Solid("snowflake"), 0.7f))),
+        new([92], () => Bolt(Hue.Fire, BattleSound.Fire, Glow("orb", Hue.Fire, 4.1f), Trail(Bit("puff", Hue.Fire), 0.8f, 1))),
+        new([124], () => Bolt(Hue.Ice, BattleSound.Water, Glow("orb", Hue.Ice, 3.6f), Thing("snowflake", 1).Spinning(300))),
+        new([134], () => Bolt(Hue.Ice, BattleSound.Ice, Thing("shard", 2.2f), Trail(Bit("mote", Hue.Ice), 0.7f))),
 
         // Magic Launcher, Rock Bomb, Poison Bomb
         .. Levels(25).Select(row => Bomb(row, Hue.Magic, BattleSound.Gun,
-            () => Group(Glow("orb", Hue.Magic, 3.4f), Glow("arcs", Hue.Magic, 2), Trail(Bit("mote", Hue.Holy), 0.7f, 1)))),
-        Bomb(57, Hue.Earth, BattleSound.Smash, () => Group(Thing("rock", 2).Spinning(-400), Trail(Bit("puff", Hue.Earth), 0.9f))),
-        Bomb(91, Hue.Poison, BattleSound.Wind, () => Group(Thing("bomb", 1.8f).Spinning(-400), Trail(Bit("puff", Hue.Poison), 0.7f))),
+            () => Group(Glow("orb", Hue.Magic, 4.1f), Glow("arcs", Hue.Magic, 2), Trail(Bit("mote", Hue.Holy), 0.7f, 1)))),
+        Bomb(57, Hue.Earth, BattleSound.Smash, () => Group(Thing("rock", 2.4f).Spinning(-400), Trail(Bit("puff", Hue.Earth), 0.9f))),
+        Bomb(91, Hue.Poison, BattleSound.Wind, () => Group(Thing("bomb", 2.2f).Spinning(-400), Trail(Bit("puff", Hue.Poison), 0.7f))),
     ];
 
     private static Template[] Waves() =>
     [
         // Sonic Boom, Dark Slash, Dark Cutter
         new(Levels(34), () => Wave(1.3f, BattleSound.Wind, Glow("crescent", Hue.Ice, 2).Popping().At(-1.4f, 0),
-            Glow("crescent", Hue.Wind, 3.2f).Popping(), Trail(Bit("mote", Hue.Wind), width: 2.4f))),
+            Glow("crescent", Hue.Wind, 3.8f).Popping(), Trail(Bit("mote", Hue.Wind), width: 2.4f))),
         new(Levels(43), () => Wave(1.9f, BattleSound.Dark, Glow("crescent", Hue.Rage, 3.4f).Popping().At(-1.1f, 0),
             Glow("crescent", Hue.Dark, 4.6f).Popping(), Trail(Bit("puff", Hue.Dark), 0.9f, 3.4f))),
-        new([95], () => Wave(1.2f, BattleSound.Dark, Glow("crescent", Hue.Dark, 3).Popping(), Trail(Bit("mote", Hue.Dark), width: 2))),
+        new([95], () => Wave(1.2f, BattleSound.Dark, Glow("crescent", Hue.Dark, 3.4f).Popping(), Trail(Bit("mote", Hue.Dark), width: 2))),
 
         // Moon Cutter, Axe Throw, Throwing Blade, Scythe Cutter
-        new([55], () => Thrown("moon", 2.3f, Hue.Holy)),
-        new([65, .. Levels(110)], () => Thrown("axe", 2.6f, Hue.Fire)),
-        new([79], () => Thrown("blade", 2.2f, Hue.Ice)),
-        new([122], () => Thrown("scythe", 2.4f, Hue.Wind)),
+        new([55], () => Thrown("moon", 2.8f, Hue.Holy)),
+        new([65, .. Levels(110)], () => Thrown("axe", 3.1f, Hue.Fire)),
+        new([79], () => Thrown("blade", 2.6f, Hue.Ice)),
+        new([122], () => Thrown("scythe", 2.9f, Hue.Wind)),
 
         // Aegir Wave, which stays upright
         new([66], () => new ShotObj(Collider.Circle(1.9f), Group(
@@ -116,5 +116,6 @@ internal static partial class ShotTemplates
         Glow("ring", hue, size * 1.25f).Spinning(-1000), Thing(weapon, size).Spinning(-1000), Trail(Bit("mote", hue), width: size / 2));
 
     private static Node Breath(Hue hue, BattleSound sound) =>
-        Wave(1, sound, Glow("puff", hue, 2.5f).Spreading(0.7f).Spinning(200).For(0.8f), Trail(Bit("puff", hue), 0.9f, 1));
+        Wave(1, sound, Trail(Bit("puff", hue), 1.1f, 1.4f),
+            Glow("flame", hue, 3.2f).Spreading(0.5f).For(0.8f).With(flame => flame.Rotation = 90).At(0.8f, 0));
 }

@@ -35,10 +35,9 @@ internal static partial class ShotTemplates
 
         // Blade Smash, Comet
         new([68], () => Area(StrikeRadius, BattleSound.Smash, Plunge("sword", 4.4f), Crater(Hue.Rage, 5))),
-        new([74], () => new ShotObj(Collider.Circle(StrikeRadius * 1.3f), Group(
+        new([74], () => Area(StrikeRadius * 1.3f, BattleSound.Explosion,
             Glow("orb", Hue.Water, 7).Falling(new Vector2(-12, 0)).For(FallSeconds + 0.1f).With(f => (f.Rotation, f.FadeOut) = (-60, 0.1f)),
-            Crater(Hue.Water, 6.5f), Explosion(Hue.Fire, 5.4f).Late(FallSeconds), Debris(Solid("star"), 8, 15, 1))).Node
-            .Sounding(BattleSound.Explosion)),
+            Crater(Hue.Water, 6.5f), Explosion(Hue.Fire, 5.4f).Late(FallSeconds), Debris(Solid("star"), 8, 15, 1))),
 
         // Rush Claw
         new([87], () => new ShotObj(Collider.Circle(RainRadius), Glow("claws", Hue.Rage, 3.2f).Popping().For(0.35f))
@@ -91,6 +90,7 @@ internal static partial class ShotTemplates
         new([126], () => Area(RainRadius, BattleSound.Ice, Whirl(Hue.Ice, 4, 0.8f), Glow("tornado", Hue.Ice, 3).Erupting().For(0.7f),
             Debris(Solid("snowflake"), 8, 9, 0.9f).At(0, 1.6f))),
 
+        // Justice Ray, which hurts as its sword lands
         new([JusticeRay], () => new ShotObj(Collider.Circle(RainRadius), Group(
             Pillar(Hue.Ice, 1.8f), Plunge("holy-sword", 3.2f), Shockwave(Hue.Holy, 4).Late(FallSeconds)))
             { onColliderTime = FallSeconds }.Node.Sounding(BattleSound.Holy)),

@@ -24,7 +24,7 @@ internal static partial class ShotTemplates
     private static Template[] Circlers() =>
     [
         // Whirlwind Blade
-        new(Levels(10), () => Area(1.2f, BattleSound.Wind, Glow("tornado", Hue.Wind, 3).Erupting().For(4).Standing(default),
+        new(Levels(10), () => Area(1.2f, BattleSound.Wind, Glow("tornado", Hue.Wind, 3.6f).Erupting().For(4).Standing(default),
             Thing("blade", 1.7f).Spinning(-1100).For(4).At(0, 1.3f))),
 
         // Moon Storm
@@ -32,8 +32,8 @@ internal static partial class ShotTemplates
             Thing("moon", 1.9f).Popping().Spinning(-900).For(4).At(0, Chest))),
 
         // Summon Familiar, Summon Wyrm
-        new(Levels(37), () => Summons("bat", 1.9f, Hue.Magic, MagicBolt)),
-        new([73], () => Summons("wyrm", 2.8f, Hue.Fire, FireOrb)),
+        new(Levels(37), () => Summons("bat", 2.4f, Hue.Magic, MagicBolt)),
+        new([73], () => Summons("wyrm", 3.2f, Hue.Fire, FireOrb)),
     ];
 
     private static Node Summons(string creature, float size, Hue hue, int shot) =>

@@ -36,6 +36,8 @@ public sealed partial class ArarrtControoler : Component
             Tone.Success, Sfx.None),
         Toast.MerchantArrived => (Ui.Text(Ui.MerchantArrived), Tone.Success, Sfx.Confirm),
         Toast.ShareGift => (FrameText.ShareGift, Tone.Success, Sfx.Reward),
+        Toast.EquipmentGained => (
+            string.Format(FrameText.EquipmentGained, ItemData.ItemName[arrartParam, GlobalParam.langage]), Tone.Success, Sfx.Equipment),
         Toast.HowToProduceMore => (
             string.Format(FrameText.HowToProduceMore, ItemData.BuildItemName[arrartParam, GlobalParam.langage]),
             Tone.Notice, Sfx.Tap),
@@ -59,6 +61,7 @@ public sealed partial class ArarrtControoler : Component
         Toast.FacilityFull => Ui.FacilityFull,
         Toast.CastleAtMaxLevel => Ui.KingdomAtMaxLevel,
         Toast.PartyFull => Ui.PartyFull,
+        Toast.EquipmentFull => Ui.EquipmentFull,
         Toast.MerchantAway => Ui.MerchantAway,
         Toast.CannotEnhance => Ui.CannotEnhanceFurther,
         Toast.CannotPay => arrartParam switch

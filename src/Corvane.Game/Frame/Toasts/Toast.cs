@@ -37,6 +37,11 @@ public static class Toast
 
     public const int ShareGift = 83;
 
+    /// <summary>Takes the equipment.</summary>
+    public const int EquipmentGained = 84;
+
+    public const int EquipmentFull = 85;
+
     /// <summary>The value of <see cref="CannotPay"/> that names no resource.</summary>
     public const int AnyMaterials = -1;
 }

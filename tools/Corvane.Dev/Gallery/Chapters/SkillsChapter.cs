@@ -8,7 +8,7 @@ public sealed class SkillsChapter : IChapter
     private const int Caster = 41, Dummy = 73;
     private const int Tough = 1_000_000;
 
-    private static readonly Vector2[] Places = [new(-6, 3), new(4, 3), new(-6, -6), new(4, -6), new(-6, -15), new(4, -15)];
+    private static readonly Vector2[] Places = [new(-6, 3), new(3, 3), new(-5, -6), new(1.5f, -6), new(-6, -15), new(3, -15)];
     private static readonly Vector2 ToTarget = new(2.6f, 4.4f);
 
     public void Shoot(Gallery gallery)
@@ -21,7 +21,9 @@ public sealed class SkillsChapter : IChapter
         foreach (var rows in skills.Chunk(Places.Length))
         {
             game.Fight(0, BattleKind.Invasion).Wait(2).ClearField();
-            var pairs = Places.Select(place => (Stand(Caster, 0, place), Stand(Dummy, UnitScript.EnemyIndex, place + ToTarget))).ToArray();
+            var pairs = Places
+                .Select(place => (UnitScript.Spawn(Caster, 0, place), UnitScript.Spawn(Dummy, UnitScript.EnemyIndex, place + ToTarget)))
+                .ToArray();
             game.Frame();
             foreach (var (row, (caster, dummy)) in rows.Zip(pairs))
             {
@@ -37,6 +39,4 @@ public sealed class SkillsChapter : IChapter
             gallery.Shot(game.Wait(0.28), $"skills-{rows[0]:000}-b");
         }
     }
-
-    private static UnitScript Stand(int unitID, int partyIndex, Vector2 place) => UnitScript.Spawn(unitID, partyIndex, place);
 }

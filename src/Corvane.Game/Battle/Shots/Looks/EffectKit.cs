@@ -91,7 +91,7 @@ internal static class EffectKit
         {
             Order = FighterOrder.Effects - 1,
             Loops = true,
-            Size = 0.62f,
+            Size = 0.8f,
             EndSize = 1,
             Speed = 8,
             Direction = (265, 0),
