@@ -32,7 +32,8 @@ def stroke(d, colour, width, **more):
 
 
 def neon(d, tones, width):
-    return stroke(d, tones.edge, width * 1.9, opacity=0.55) + stroke(d, tones.body, width * 1.3) + stroke(d, tones.core, width * 0.55)
+    return (stroke(d, tones.edge, width * 1.9, opacity=0.55) + stroke(d, tones.body, width * 1.3)
+            + stroke(d, tones.core, width * 0.55))
 
 
 def disc(x, y, radius, colour, **more):
@@ -95,8 +96,10 @@ def ring(tones, _):
         return disc(64, 64, radius, "none", stroke=colour, stroke_width=width, opacity=opacity)
 
     gusts = "".join(sweep(angle, 34, 47 - angle % 3 * 2, 2.4) for angle in range(25, 385, 52))
-    return (band(47, 22, tones.body, 0.16) + band(52, 12, tones.body, 0.35) + band(58, 5, tones.body) + band(58.6, 2.2, tones.core)
-            + fill(gusts, tones.core, opacity=0.85) + fill("".join(sweep(angle, 30, 63.5, 1.6) for angle in range(0, 360, 60)), tones.bright))
+    return (band(47, 22, tones.body, 0.16) + band(52, 12, tones.body, 0.35) + band(58, 5, tones.body)
+            + band(58.6, 2.2, tones.core)
+            + fill(gusts, tones.core, opacity=0.85)
+            + fill("".join(sweep(angle, 30, 63.5, 1.6) for angle in range(0, 360, 60)), tones.bright))
 
 
 def sigil(tones, _):
@@ -147,7 +150,8 @@ def blast(tones, frame):
         radius = 38 + 9 * frame
         rays = fill(spiky((1, 0.8) * 6, 62, 26, frame * 15), tones.bright, tones.body, 1.5)
         curls = "".join(sweep(angle - 70, 130, 11, 3, *polar(angle, radius * 0.6)) for angle in range(frame * 20, 360, 60))
-        return (rays + fill(billow(radius, 9, dice), tones.body, tones.edge, 2) + fill(billow(radius * 0.76, 8, dice, 62, 61), tones.bright)
+        return (rays + fill(billow(radius, 9, dice), tones.body, tones.edge, 2)
+                + fill(billow(radius * 0.76, 8, dice, 62, 61), tones.bright)
                 + fill(curls, tones.body) + fill(billow(44 - 12 * frame, 7, dice, 61, 60), tones.core))
     size = 21 if frame == 3 else 11
     return "".join(puff(tones, i, size * dice.uniform(0.7, 1), *polar(i * 45 + 10, 60 - size)) for i in range(8))
@@ -155,19 +159,21 @@ def blast(tones, frame):
 
 def crescent(tones, _):
     def blade(tip, front, back):
-        return (f"M{tip} {3 + (tip - 40) // 3}C{front - 30} 10 {front} 34 {front} 64C{front} 94 {front - 30} 118 {tip} {125 - (tip - 40) // 3}"
-                f"C{back - 12} 106 {back} 86 {back} 64C{back} 42 {back - 12} 22 {tip} {3 + (tip - 40) // 3}Z")
+        top = 3 + (tip - 40) // 3
+        return (f"M{tip} {top}C{front - 30} 10 {front} 34 {front} 64C{front} 94 {front - 30} 118 {tip} {128 - top}"
+                f"C{back - 12} 106 {back} 86 {back} 64C{back} 42 {back - 12} 22 {tip} {top}Z")
 
     wake = "".join(fill(sweep(-span, span * 2, 62, width, x), tones.bright, opacity=opacity)
                    for x, span, width, opacity in ((16, 48, 8, 0.7), (-2, 36, 6, 0.45), (-18, 24, 4, 0.3)))
-    return wake + fill(blade(40, 123, 88), tones.body, tones.edge, 2) + fill(blade(55, 120, 98), tones.bright) + fill(blade(70, 118, 108), tones.core)
+    return (wake + fill(blade(40, 123, 88), tones.body, tones.edge, 2) + fill(blade(55, 120, 98), tones.bright)
+            + fill(blade(70, 118, 108), tones.core))
 
 
 def orb(tones, frame):
-    a, b, c = (num(7 * sin((frame / 3 + i / 3) * 2 * pi)) for i in range(3))
-    tail = (f"M98 38C76 36 62 46 34 {44 + float(a):g}Q46 54 56 55Q30 56 4 {64 + float(b):g}Q32 74 58 73Q50 78 38 {85 + float(c):g}"
+    a, b, c = (round(7 * sin((frame / 3 + i / 3) * 2 * pi), 1) for i in range(3))
+    tail = (f"M98 38C76 36 62 46 34 {44 + a:g}Q46 54 56 55Q30 56 4 {64 + b:g}Q32 74 58 73Q50 78 38 {85 + c:g}"
             "C62 84 76 92 98 90C132 88 132 40 98 38Z")
-    return layered(tail, tones, 104, 64) + disc(101, 64, 12, tones.core) + disc(22, 48 - float(b), 3, tones.bright)
+    return layered(tail, tones, 104, 64) + disc(101, 64, 12, tones.core) + disc(22, 48 - b, 3, tones.bright)
 
 
 def flame(tones, frame):
@@ -185,7 +191,8 @@ def tornado(tones, frame):
         x, y, radius = 64 + 4 * sin(radians(phase)), 116 - level * 15.5, 9 + level * level * 0.6 + level * 4.2
         width = 5 + level * 0.7
         if level == 6:
-            parts.append(tag("ellipse", cx=num(x), cy=num(y), rx=num(radius - 3), ry=num(radius * 0.26), fill=tones.edge, opacity=0.6))
+            parts.append(tag("ellipse", cx=num(x), cy=num(y), rx=num(radius - 3), ry=num(radius * 0.26), fill=tones.edge,
+                         opacity=0.6))
         parts.append(fill(sweep(170, 200, radius, width / 2, x, y, 0.3), tones.body))
         parts.append(fill(sweep(-30, 240, radius, width + 2, x, y, 0.36), tones.bright, tones.edge, 1.3))
         parts.append(fill(sweep(phase % 120 - 10, 80, radius - 1, width * 0.7, x, y, 0.35), tones.core))
@@ -194,8 +201,10 @@ def tornado(tones, frame):
 
 def arcs(tones, frame):
     dice = Random(frame)
-    bolts = "".join(through(jagged((64, 64), polar(angle + frame * 23, dice.uniform(44, 58)), 5, 8, dice)) for angle in range(0, 360, 52))
-    return disc(64, 64, 42, tones.body, opacity=0.25) + neon(bolts, tones, 2.6) + layered(spiky((1, 0.7) * 5, 28, 14, frame * 20), tones, 64, 64)
+    bolts = "".join(through(jagged((64, 64), polar(angle + frame * 23, dice.uniform(44, 58)), 5, 8, dice))
+                    for angle in range(0, 360, 52))
+    return (disc(64, 64, 42, tones.body, opacity=0.25) + neon(bolts, tones, 2.6)
+            + layered(spiky((1, 0.7) * 5, 28, 14, frame * 20), tones, 64, 64))
 
 
 def spikes(tones, _):
@@ -204,7 +213,8 @@ def spikes(tones, _):
         left, right = (x + lean * 0.62 - half, shoulder + 4), (x + lean * 0.62 + half, shoulder)
         outline = through([(x - half * 0.8, base), left, tip, right, (x + half * 0.8, base), (x, base + 4)]) + "Z"
         return (fill(outline, tones.bright) + fill(through([tip, right, (x + half * 0.8, base), (x, base + 4)]), tones.body)
-                + stroke(through([(left[0] + 4, left[1] + 6), (left[0] + 4, left[1]), (tip[0] - 1.5, tip[1] + 13)]), tones.core, 2.4)
+                + stroke(through([(left[0] + 4, left[1] + 6), (left[0] + 4, left[1]), (tip[0] - 1.5, tip[1] + 13)]), tones.core,
+                2.4)
                 + stroke(outline, tones.edge, 2.4))
 
     return "".join(shard(*place) for place in (
@@ -216,7 +226,8 @@ def splash(tones, _):
     crown = ("M30 112C28 92 18 78 5 70C20 64 30 76 38 84C38 64 34 50 27 38C44 42 50 62 54 74C56 52 58 34 64 20C72 36 73 54 75 74"
              "C80 58 86 44 101 40C94 52 91 66 91 84C100 74 108 66 123 71C110 80 100 92 98 112C82 124 46 124 30 112Z")
     drops = "".join(disc(x, y, r, tones.bright, stroke=tones.edge, stroke_width=2)
-                    for x, y, r in ((20, 26, 5), (64, 8, 5), (109, 28, 5), (8, 54, 3.5), (120, 55, 3.5), (44, 24, 3), (85, 22, 3)))
+                    for x, y, r in ((20, 26, 5), (64, 8, 5), (109, 28, 5), (8, 54, 3.5), (120, 55, 3.5), (44, 24, 3),
+                                    (85, 22, 3)))
     return layered(crown, tones, 64, 116) + drops
 
 
@@ -243,14 +254,16 @@ def waves(tones, _):
 
 
 def claws(tones, _):
-    return "".join(layered(f"M{x + 34} {y}Q{x + 22} {y + 64} {x - 34} {y + 100}Q{x - 4} {y + 52} {x + 34} {y}Z", tones, x + 5, y + 54)
+    return "".join(layered(f"M{x + 34} {y}Q{x + 22} {y + 64} {x - 34} {y + 100}Q{x - 4} {y + 52} {x + 34} {y}Z", tones, x + 5, y
+                   + 54)
                    for x, y in ((38, 5), (64, 14), (90, 23)))
 
 
 def lightning(tones, frame):
     dice = Random(frame + 7)
     trunk = jagged((32, 8), (32, 246), 9, 17, dice)
-    forks = "".join(through(jagged(trunk[i], (32 + side * 25, trunk[i][1] + 46), 3, 5, dice)) for i, side in ((2, -1), (4, 1), (6, -1)))
+    forks = "".join(through(jagged(trunk[i], (32 + side * 25, trunk[i][1] + 46), 3, 5, dice))
+                    for i, side in ((2, -1), (4, 1), (6, -1)))
     return neon(forks, tones, 2.2) + neon(through(trunk), tones, 6)
 
 

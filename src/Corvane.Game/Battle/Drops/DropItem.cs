@@ -3,10 +3,10 @@ using Corvane.Platform.Physics;
 
 namespace Corvane.Game.Battle;
 
-/// <summary>A resource that pops out, falls and then flies to its collector. It is only a picture: the stock has it already.</summary>
+/// <summary>A resource that pops out, falls and flies to its collector. Only a picture: the stock has it already.</summary>
 public sealed class DropItem : Component
 {
-    private const float Size = 1.05f;
+    private const float Size = 1.25f;
     private const float RestSeconds = 0.5f;
     private const float VanishSeconds = 1;
 
@@ -27,7 +27,8 @@ public sealed class DropItem : Component
 
     public DropItem(int id)
     {
-        icon = new SpriteNode(setting.BuildItemAtlas[tmpID = id], Size) { Order = IsAtHome ? MapOrder.Mark : FighterOrder.Effects };
+        icon = new SpriteNode(setting.BuildItemAtlas[tmpID = id], Size)
+        { Order = IsAtHome ? MapOrder.Mark : FighterOrder.Effects };
         Node = new Node().Holding(icon);
         body = Node.Attach(new Body());
         flight = Node.Attach(new DropObjMove());
@@ -42,7 +43,8 @@ public sealed class DropItem : Component
     public static void Launch(int id, Vector2 position, Vector2 velocity, Node? target, UnitScript? unit, float dropTime)
     {
         var item = Scene.Current.World.Spawn(setting.itemObj[id]());
-        (item.Node.Position, item.body.Velocity, item.body.Gravity) = (position, velocity, velocity.Y * (1 + LandingSpeed) / dropTime);
+        (item.Node.Position, item.body.Velocity) = (position, velocity);
+        item.body.Gravity = velocity.Y * (1 + LandingSpeed) / dropTime;
         item.ShowItems(id, target, unit, dropTime);
     }
 

@@ -100,7 +100,9 @@ public sealed partial class ShotObj
         if (FliesAnArc)
         {
             OffCollider();
-            var time = !HasTarget ? UnaimedArcTime : randamShotFlg ? ScatteredArcTime : Vector2.Distance(Position, target) * ArcTimePerUnit;
+            var time = !HasTarget ? UnaimedArcTime
+                : randamShotFlg ? ScatteredArcTime
+                : Vector2.Distance(Position, target) * ArcTimePerUnit;
             StartRoutine(Jump((HasTarget ? target : Position) + RollScatter(), time, speed, ArcGravity));
         }
         else if (Row(ShotCol.Placement) == ShotPlacement.AtTarget && !homingShotFlg)

@@ -2,7 +2,7 @@ using Corvane.Platform.Physics;
 
 namespace Corvane.Game.Battle;
 
-/// <summary>A projectile, blast or field, driven by a row of the shot table. It strikes what it touches and removes itself.</summary>
+/// <summary>A projectile, blast or field, driven by a row of the shot table. It strikes what it touches.</summary>
 public sealed partial class ShotObj : Component
 {
     private const float QuickWindow = 0.1f;
@@ -144,7 +144,8 @@ public sealed partial class ShotObj : Component
             particles.Size *= AreaScale;
         }
         panetrateCount = bomFlg ? 0 : Row(ShotCol.Pierce) + Bonus(ExtraPierce);
-        Node.Layer = IsPlayers == (Row(ShotCol.Side) == ShotSide.Opponents) ? BattleLayers.StrikesEnemy : BattleLayers.StrikesPlayer;
+        var strikesEnemies = IsPlayers == (Row(ShotCol.Side) == ShotSide.Opponents);
+        Node.Layer = strikesEnemies ? BattleLayers.StrikesEnemy : BattleLayers.StrikesPlayer;
         if (Row(ShotCol.PulsePeriod) > 0)
         {
             StartRoutine(MalchHitDo());

@@ -17,7 +17,8 @@ internal static partial class ShotTemplates
         new([0], () => Missile(Hue.Holy, BattleSound.Arrow, Thing("arrow", 1.8f))),
         new([MagicBolt], () => Missile(Hue.Magic, BattleSound.Magic, Glow("orb", Hue.Magic, 2.2f))),
         new([2], () => Missile(Hue.Holy, BattleSound.Arrow, Thing("heavy-arrow", 2.2f))),
-        new([3], () => Missile(Hue.Poison, BattleSound.Water, Glow("bubble", Hue.Poison, 0.85f), Trail(Bit("bubble", Hue.Poison), 0.4f))),
+        new([3], () => Missile(Hue.Poison, BattleSound.Water, Glow("bubble", Hue.Poison, 0.85f),
+            Trail(Bit("bubble", Hue.Poison), 0.4f))),
         new([96], () => Missile(Hue.Holy, BattleSound.Thrust, Thing("spear", 2.6f))),
         new([97], () => Missile(Hue.Earth, BattleSound.Smash, Thing("rock", 1.3f).Spinning(-500))),
         new([98], () => Missile(Hue.Wind, BattleSound.Wind, Glow("orb", Hue.Wind, 2))),
@@ -44,8 +45,10 @@ internal static partial class ShotTemplates
         // Magic Launcher, Rock Bomb, Poison Bomb
         .. Levels(25).Select(row => Bomb(row, Hue.Magic, BattleSound.Gun,
             () => Group(Glow("orb", Hue.Magic, 4.1f), Glow("arcs", Hue.Magic, 2), Trail(Bit("mote", Hue.Holy), 0.7f, 1)))),
-        Bomb(57, Hue.Earth, BattleSound.Smash, () => Group(Thing("rock", 2.4f).Spinning(-400), Trail(Bit("puff", Hue.Earth), 0.9f))),
-        Bomb(91, Hue.Poison, BattleSound.Wind, () => Group(Thing("bomb", 2.2f).Spinning(-400), Trail(Bit("puff", Hue.Poison), 0.7f))),
+        Bomb(57, Hue.Earth, BattleSound.Smash,
+            () => Group(Thing("rock", 2.4f).Spinning(-400), Trail(Bit("puff", Hue.Earth), 0.9f))),
+        Bomb(91, Hue.Poison, BattleSound.Wind,
+            () => Group(Thing("bomb", 2.2f).Spinning(-400), Trail(Bit("puff", Hue.Poison), 0.7f))),
     ];
 
     private static Template[] Waves() =>
@@ -55,7 +58,8 @@ internal static partial class ShotTemplates
             Glow("crescent", Hue.Wind, 3.8f).Popping(), Trail(Bit("mote", Hue.Wind), width: 2.4f))),
         new(Levels(43), () => Wave(1.9f, BattleSound.Dark, Glow("crescent", Hue.Rage, 3.4f).Popping().At(-1.1f, 0),
             Glow("crescent", Hue.Dark, 4.6f).Popping(), Trail(Bit("puff", Hue.Dark), 0.9f, 3.4f))),
-        new([95], () => Wave(1.2f, BattleSound.Dark, Glow("crescent", Hue.Dark, 3.4f).Popping(), Trail(Bit("mote", Hue.Dark), width: 2))),
+        new([95], () => Wave(1.2f, BattleSound.Dark, Glow("crescent", Hue.Dark, 3.4f).Popping(),
+            Trail(Bit("mote", Hue.Dark), width: 2))),
 
         // Moon Cutter, Axe Throw, Throwing Blade, Scythe Cutter
         new([55], () => Thrown("moon", 2.8f, Hue.Holy)),
@@ -81,31 +85,36 @@ internal static partial class ShotTemplates
     ];
 
     private static Node Missile(Hue hue, BattleSound sound, params Node[] look) =>
-        new ShotObj(Collider.Circle(MissileRadius), Group(look)) { lookTargetFlg = true, Lift = MissileLift, hideEff = () => Spark(hue, 1.3f) }
+        new ShotObj(Collider.Circle(MissileRadius), Group(look))
+        { lookTargetFlg = true, Lift = MissileLift, hideEff = () => Spark(hue, 1.3f) }
             .Node.Sounding(sound);
 
-    private static Node Bolt(Hue hue, BattleSound sound, params Node[] look) => new ShotObj(Collider.Circle(MissileRadius), Group(look))
-    {
-        lookTargetFlg = true,
-        Lift = Chest,
-        hideEff = () => Explosion(hue, 2.8f).At(0, 0),
-    }.Node.Sounding(sound);
+    private static Node Bolt(Hue hue, BattleSound sound, params Node[] look) =>
+        new ShotObj(Collider.Circle(MissileRadius), Group(look))
+        {
+            lookTargetFlg = true,
+            Lift = Chest,
+            hideEff = () => Explosion(hue, 2.8f).At(0, 0),
+        }.Node.Sounding(sound);
 
     /// <summary>One of several bolts that fan out.</summary>
-    private static Node Volley(Hue hue, BattleSound sound, params Node[] look) => new ShotObj(Collider.Circle(MissileRadius), Group(look))
-    {
-        lookTargetFlg = true,
-        randamShotFlg = true,
-        Lift = Chest,
-        hideEff = () => Spark(hue, 1.9f),
-    }.Node.Sounding(sound);
+    private static Node Volley(Hue hue, BattleSound sound, params Node[] look) =>
+        new ShotObj(Collider.Circle(MissileRadius), Group(look))
+        {
+            lookTargetFlg = true,
+            randamShotFlg = true,
+            Lift = Chest,
+            hideEff = () => Spark(hue, 1.9f),
+        }.Node.Sounding(sound);
 
     private static Template Bomb(int row, Hue hue, BattleSound sound, Func<Node> look) => new([row], () =>
-        new ShotObj(Collider.Circle(MissileRadius), look()) { lookTargetFlg = true, bomFlg = true, Lift = Chest, hideEff = () => Blast(row, hue) }
+        new ShotObj(Collider.Circle(MissileRadius), look())
+        { lookTargetFlg = true, bomFlg = true, Lift = Chest, hideEff = () => Blast(row, hue) }
             .Node.Sounding(sound));
 
     private static Node Blast(int row, Hue hue) =>
-        new ShotObj(Collider.Circle(BlastRadius), Group(Cracks(hue, 4), Shockwave(hue, 6.5f), Explosion(hue, 5), Sparks(hue, 10, 14)))
+        new ShotObj(Collider.Circle(BlastRadius),
+            Group(Cracks(hue, 4), Shockwave(hue, 6.5f), Explosion(hue, 5), Sparks(hue, 10, 14)))
         { shotID = row }.Node.Sounding(BattleSound.Explosion);
 
     /// <summary>It passes through all that it meets.</summary>
@@ -113,7 +122,8 @@ internal static partial class ShotTemplates
         new ShotObj(Collider.Circle(radius), Group(look)) { lookTargetFlg = true, Lift = Chest }.Node.Sounding(sound);
 
     private static Node Thrown(string weapon, float size, Hue hue) => Wave(size / 2, BattleSound.Slash,
-        Glow("ring", hue, size * 1.25f).Spinning(-1000), Thing(weapon, size).Spinning(-1000), Trail(Bit("mote", hue), width: size / 2));
+        Glow("ring", hue, size * 1.25f).Spinning(-1000), Thing(weapon, size).Spinning(-1000),
+            Trail(Bit("mote", hue), width: size / 2));
 
     private static Node Breath(Hue hue, BattleSound sound) =>
         Wave(1, sound, Trail(Bit("puff", hue), 1.1f, 1.4f),

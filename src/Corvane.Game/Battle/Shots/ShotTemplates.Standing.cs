@@ -12,6 +12,7 @@ internal static partial class ShotTemplates
     private const float RainRadius = 1.3f;
     private const float FieldRadius = 2.4f;
     private const float FieldSeconds = 3;
+    private const float DownpourSeconds = 2.2f;
 
     /// <summary>Acid Rain falls round a mage, who keeps her distance: it must reach as far as she shoots.</summary>
     private const float DownpourRadius = 9.5f;
@@ -22,7 +23,8 @@ internal static partial class ShotTemplates
     private static Template[] Strikes() =>
     [
         // Frozen Break
-        new(Levels(22), () => Flash(StrikeRadius, BattleSound.Ice, Sigil(Hue.Ice, 5, 1.8f), Debris(Solid("snowflake"), 8, 10).At(0, Chest),
+        new(Levels(22), () => Flash(StrikeRadius, BattleSound.Ice, Sigil(Hue.Ice, 5, 1.8f),
+            Debris(Solid("snowflake"), 8, 10).At(0, Chest),
             Glow("spikes", Hue.Ice, 4).Erupting().For(1.8f).Standing(new Vector2(0, 0.2f)),
             Circle(6, 1.8f, () => Glow("spikes", Hue.Ice, 1.6f).Erupting().For(1.7f)))),
 
@@ -36,7 +38,8 @@ internal static partial class ShotTemplates
         // Blade Smash, Comet
         new([68], () => Area(StrikeRadius, BattleSound.Smash, Plunge("sword", 4.4f), Crater(Hue.Rage, 5))),
         new([74], () => Area(StrikeRadius * 1.3f, BattleSound.Explosion,
-            Glow("orb", Hue.Water, 7).Falling(new Vector2(-12, 0)).For(FallSeconds + 0.1f).With(f => (f.Rotation, f.FadeOut) = (-60, 0.1f)),
+            Glow("orb", Hue.Water, 7).Falling(new Vector2(-12, 0)).For(FallSeconds + 0.1f)
+                .With(f => (f.Rotation, f.FadeOut) = (-60, 0.1f)),
             Crater(Hue.Water, 6.5f), Explosion(Hue.Fire, 5.4f).Late(FallSeconds), Debris(Solid("star"), 8, 15, 1))),
 
         // Rush Claw
@@ -44,7 +47,8 @@ internal static partial class ShotTemplates
             { randamShotFlg = true, randomFlipFlg = true, Lift = Chest }.Node.Sounding(BattleSound.Slash)),
 
         // Vanish
-        new(Levels(104), () => Area(StrikeRadius, BattleSound.Holy, Sigil(Hue.Holy, 5), Pillar(Hue.Holy, 2.8f), Sparks(Hue.Holy, 12, 12),
+        new(Levels(104), () => Area(StrikeRadius, BattleSound.Holy, Sigil(Hue.Holy, 5), Pillar(Hue.Holy, 2.8f),
+            Sparks(Hue.Holy, 12, 12),
             Thing("cross", 2.6f).Rising(2).For(0.75f).At(0, 3))),
     ];
 
@@ -56,10 +60,12 @@ internal static partial class ShotTemplates
 
         // Massive Body, Brilliant Barrier
         new(Levels(13), () => Area(BurstRadius * 1.2f, BattleSound.Holy, Shout("armour", Hue.Holy, 9, 0.5f))),
-        new([127], () => Area(BurstRadius * 1.2f, BattleSound.Holy, Glow("dome", Hue.Magic, 7).Popping().For(0.5f), Emblem("gem").For(0.5f))),
+        new([127], () => Area(BurstRadius * 1.2f, BattleSound.Holy, Glow("dome", Hue.Magic, 7).Popping().For(0.5f),
+            Emblem("gem").For(0.5f))),
 
         // Explosive Heatwave
-        new(Levels(16), () => Area(BurstRadius, BattleSound.Explosion, Shockwave(Hue.Fire, 9), Explosion(Hue.Fire, 4.5f), Emblem("heart"),
+        new(Levels(16), () => Area(BurstRadius, BattleSound.Explosion, Shockwave(Hue.Fire, 9), Explosion(Hue.Fire, 4.5f),
+            Emblem("heart"),
             Circle(9, 3, () => Glow("flame", Hue.Fire, 2.3f).Erupting().For(0.65f)))),
 
         // Acid Rain
@@ -67,10 +73,12 @@ internal static partial class ShotTemplates
             AcidShower(0, 6.5f), AcidShower(-4.8f, 3), AcidShower(4.8f, 3), AcidShower(-3.4f, -3.5f), AcidShower(3.4f, -3.5f))),
 
         // Earth Field, Giant Stomp, Splash, Spikes
-        new([64], () => Area(BurstRadius, BattleSound.Smash, Cracks(Hue.Earth, 8), Shockwave(Hue.Earth, 9), Debris(Solid("rock"), 8, 12),
+        new([64], () => Area(BurstRadius, BattleSound.Smash, Cracks(Hue.Earth, 8), Shockwave(Hue.Earth, 9),
+            Debris(Solid("rock"), 8, 12),
             Circle(8, 2.9f, () => Glow("spikes", Hue.Earth, 2.3f).Erupting().For(0.65f)))),
         new([77], () => Area(BurstRadius, BattleSound.Smash, Plunge("boot", 3.8f), Crater(Hue.Earth, 8))),
-        new([82], () => Area(BurstRadius, BattleSound.Water, Shockwave(Hue.Water, 8.5f), Debris(Bit("bubble", Hue.Water), 12, 14).At(0, Chest),
+        new([82], () => Area(BurstRadius, BattleSound.Water, Shockwave(Hue.Water, 8.5f),
+            Debris(Bit("bubble", Hue.Water), 12, 14).At(0, Chest),
             Circle(7, 2.5f, () => Glow("splash", Hue.Water, 2.6f).Erupting().For(0.55f)))),
         new([119], () => Area(BurstRadius, BattleSound.Thrust, Cracks(Hue.Earth, 7),
             Circle(9, 2.7f, () => Thing("thorns", 2).Erupting().For(0.65f)))),
@@ -79,15 +87,18 @@ internal static partial class ShotTemplates
     private static Template[] Rains() =>
     [
         // Dark Thunder
-        new(Levels(46), () => Area(RainRadius, BattleSound.Thunder, Shockwave(Hue.Dark, 4), Glow("lightning", Hue.Dark, 1.8f).For(0.4f),
+        new(Levels(46), () => Area(RainRadius, BattleSound.Thunder, Shockwave(Hue.Dark, 4),
+            Glow("lightning", Hue.Dark, 1.8f).For(0.4f),
             Thing("storm-cloud", 3).Popping().For(0.65f).At(0, 6.8f), Spark(Hue.Magic, 3).At(0, 0.3f), Sparks(Hue.Dark, 6))),
 
         // Rock Field, Holy Light, Dark Rain, Blizzard
-        new([63], () => Area(RainRadius, BattleSound.Smash, Cracks(Hue.Earth, 4), Glow("spikes", Hue.Earth, 3.4f).Erupting().For(0.75f),
+        new([63], () => Area(RainRadius, BattleSound.Smash, Cracks(Hue.Earth, 4),
+            Glow("spikes", Hue.Earth, 3.4f).Erupting().For(0.75f),
             Debris(Solid("rock"), 5, 9).At(0, Chest))),
         new([75], () => Area(RainRadius, BattleSound.Holy, Sigil(Hue.Holy, 3.2f), Pillar(Hue.Holy, 2), Sparks(Hue.Holy, 6))),
         new([94], () => Area(RainRadius, BattleSound.Dark, Shower("storm-cloud", Hue.Dark, 3, 0.8f))),
-        new([126], () => Area(RainRadius, BattleSound.Ice, Whirl(Hue.Ice, 4, 0.8f), Glow("tornado", Hue.Ice, 3).Erupting().For(0.7f),
+        new([126], () => Area(RainRadius, BattleSound.Ice, Whirl(Hue.Ice, 4, 0.8f),
+            Glow("tornado", Hue.Ice, 3).Erupting().For(0.7f),
             Debris(Solid("snowflake"), 8, 9, 0.9f).At(0, 1.6f))),
 
         // Justice Ray, which hurts as its sword lands
@@ -107,30 +118,37 @@ internal static partial class ShotTemplates
         new([125], () => Cyclone(Hue.Wind, Solid("leaf"))),
 
         // Curse Field, Blazing Wall, Stinky Gas
-        new([89], () => Area(FieldRadius, BattleSound.Dark, Sigil(Hue.Dark, 5.8f, FieldSeconds), Fumes(Solid("ghost"), 5, 3.6f, 1.5f))),
-        new([93], () => Area(FieldRadius, BattleSound.Fire, Cracks(Hue.Fire, 5.6f).For(FieldSeconds), Fumes(Bit("mote", Hue.Fire), 8, 4, 0.5f),
+        new([89], () => Area(FieldRadius, BattleSound.Dark, Sigil(Hue.Dark, 5.8f, FieldSeconds),
+            Fumes(Solid("ghost"), 5, 3.6f, 1.5f))),
+        new([93], () => Area(FieldRadius, BattleSound.Fire, Cracks(Hue.Fire, 5.6f).For(FieldSeconds),
+            Fumes(Bit("mote", Hue.Fire), 8, 4, 0.5f),
             Circle(8, 2, () => Glow("flame", Hue.Fire, 2.6f).Erupting().For(FieldSeconds - 0.1f)))),
-        new([120], () => Area(FieldRadius * 1.2f, BattleSound.Wind, Whirl(Hue.Poison, 6, FieldSeconds), Fumes(Bit("puff", Hue.Poison), 10, 4.6f, 1.6f))),
+        new([120], () => Area(FieldRadius * 1.2f, BattleSound.Wind, Whirl(Hue.Poison, 6, FieldSeconds),
+            Fumes(Bit("puff", Hue.Poison), 10, 4.6f, 1.6f))),
     ];
 
     private static Node Curse(string emblem, Hue hue, Node behind) =>
         Area(StrikeRadius, BattleSound.Dark, Sigil(hue, 5), behind, Thing(emblem, 2.2f).Rising(1.6f).For(0.8f).At(0, 2.2f));
 
     private static Node Shout(string emblem, Hue hue, float size, float seconds) =>
-        Group(Shockwave(hue, size), Shockwave(hue, size * 0.6f).Late(0.1f), Emblem(emblem, 2.6f).For(seconds).With(f => f.FadeOut = 0.08f));
+        Group(Shockwave(hue, size), Shockwave(hue, size * 0.6f).Late(0.1f),
+            Emblem(emblem, 2.6f).For(seconds).With(f => f.FadeOut = 0.08f));
 
     /// <summary>Something huge that drops out of the sky and stays where it lands.</summary>
-    private static Flourish Plunge(string thing, float size) => Thing(thing, size).Falling(new Vector2(0, 7)).For(0.75f).At(0, size * 0.42f);
+    private static Flourish Plunge(string thing, float size) =>
+        Thing(thing, size).Falling(new Vector2(0, 7)).For(0.75f).At(0, size * 0.42f);
 
     private static Node Crater(Hue hue, float size) => Group(
         Cracks(hue, size).Late(FallSeconds).For(0.6f), Shockwave(hue, size * 1.2f).Late(FallSeconds),
         Spark(hue, size * 0.6f).Late(FallSeconds));
 
-    private static Node AcidShower(float x, float y) => Shower("acid-cloud", Hue.Poison, 3.2f, 2.2f).At(x, y).With(shower => shower.Destroy(2.2f));
+    private static Node AcidShower(float x, float y) =>
+        Shower("acid-cloud", Hue.Poison, 3.2f, DownpourSeconds).At(x, y).With(shower => shower.Destroy(DownpourSeconds));
 
     /// <summary>Rings that close in, for a field that pulls its victims to its middle.</summary>
     private static Flourish Suction(Hue hue) => Glow("ring", hue, 2.2f).Flat().Shrinking(0.5f).For(0.5f).Again();
 
     private static Node Cyclone(Hue hue, Sprite litter) => Area(FieldRadius, BattleSound.Wind,
-        Whirl(hue, 5.6f, FieldSeconds), Glow("tornado", hue, 5).Erupting().For(FieldSeconds).Standing(default), Fumes(litter, 7, 4.5f, 0.7f));
+        Whirl(hue, 5.6f, FieldSeconds), Glow("tornado", hue, 5).Erupting().For(FieldSeconds).Standing(default),
+            Fumes(litter, 7, 4.5f, 0.7f));
 }

@@ -37,7 +37,8 @@ internal static partial class ShotTemplates
     ];
 
     private static Node Summons(string creature, float size, Hue hue, int shot) =>
-        new Orbit(Group(Thing(creature, size).Popping().Floating(), Spark(hue, size)).At(0, 1.6f)) { shotID = shot, shotTime = 2, speed = 3.2f }
+        new Orbit(Group(Thing(creature, size).Popping().Floating(), Spark(hue, size)).At(0, 1.6f))
+        { shotID = shot, shotTime = 2, speed = 3.2f }
             .Node.Sounding(BattleSound.Magic);
 
     /// <summary>A shot that stays where it is put, and is armed all its life.</summary>

@@ -7,7 +7,8 @@ public sealed partial class SkillMaster
     private const int RandomTargetDraws = 10;
 
     /// <summary>Fires a skill's series of shots from one origin.</summary>
-    public IEnumerator<Wait> DoAttack(int tmpShotID, Vector2 tmpVec2, UnitScript? tmpTarget, bool tmpPlayerFLg, UnitScript tmpUs, int _atk)
+    public IEnumerator<Wait> DoAttack(int tmpShotID, Vector2 tmpVec2, UnitScript? tmpTarget, bool tmpPlayerFLg, UnitScript tmpUs,
+        int _atk)
     {
         var picksItsOwn = UnitData.ShotDatas[tmpShotID, ShotCol.Placement] == ShotPlacement.AtRandomOpponent;
         for (var i = 0; i < ShotTable.Count(tmpShotID) && tmpUs.Exists(); i++)

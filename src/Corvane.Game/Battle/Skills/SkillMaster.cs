@@ -1,6 +1,6 @@
 namespace Corvane.Game.Battle;
 
-/// <summary>Carries out skills. A series of shots runs here and not on its user, so it goes on after the user has fallen.</summary>
+/// <summary>Carries out skills. A series of shots runs here, so it goes on after its user has fallen.</summary>
 public sealed partial class SkillMaster : Component
 {
     private const int NoSkill = -1;

@@ -34,7 +34,8 @@ internal static class SkillSigns
 
         // Saint Aura, Guardian Seal
         (Levels(107), () => Group(Sigil(Hue.Holy, 4, Seconds), Pillar(Hue.Holy, 1.8f), Sign("wings", 3.4f))),
-        (Levels(113), () => Group(Sigil(Hue.Rage, 4.6f, Seconds), Sign("seal"), Circle(5, 2, () => Thing("seal", 1.3f).Rising(1).For(0.9f)))),
+        (Levels(113), () => Group(Sigil(Hue.Rage, 4.6f, Seconds), Sign("seal"),
+            Circle(5, 2, () => Thing("seal", 1.3f).Rising(1).For(0.9f)))),
     }.SelectMany(sign => sign.Rows, (sign, row) => (row, sign.Create)).ToDictionary();
 
     public static void Show(int skill, UnitScript user)

@@ -69,7 +69,8 @@ public sealed class ShotTests : ShootingRange
         var (user, between, foe) = (Caster(), Dummy(-3), Dummy(0.5f));
         WithRow(Arrow, [(ShotCol.Speed, 100)], () =>
         {
-            var shot = new ShotObj(Collider.Circle(0.4f), new Node()) { houbutusenFlg = true, usp = user, ATK = 100, target = foe.Position };
+            var shot = new ShotObj(Collider.Circle(0.4f), new Node())
+            { houbutusenFlg = true, usp = user, ATK = 100, target = foe.Position };
             shot.Node.Position = user.Position;
             setting.shotPoolObj.Spawn(shot);
             Game.Wait(1.3);

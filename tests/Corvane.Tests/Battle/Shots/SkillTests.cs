@@ -90,7 +90,8 @@ public sealed class SkillTests : ShootingRange
         var (user, fallen) = (Caster(), Caster(0));
         Hit(user, Dummy(6), Full / 2);
         fallen.DoDead();
-        WithRow(Harden, [(ShotCol.Kind, ShotKind.Heal), (ShotCol.Power, 10), (ShotCol.Scope, ShotScope.WholeSide)], () => Use(Harden, user, null));
+        WithRow(Harden, [(ShotCol.Kind, ShotKind.Heal), (ShotCol.Power, 10), (ShotCol.Scope, ShotScope.WholeSide)],
+            () => Use(Harden, user, null));
         Assert.Equal((Full * 6 / 10, 0), (user.HP, fallen.HP));
         WithRow(Harden, [(ShotCol.Kind, ShotKind.Revive), (ShotCol.Power, 10)], () => Use(Harden, user, null));
         Assert.Equal((Full * 7 / 10, Full, true), (user.HP, fallen.HP, fallen.IsAlive));
@@ -102,7 +103,8 @@ public sealed class SkillTests : ShootingRange
         var user = Caster(0);
         Use(Familiars, user, user);
         Game.Wait(2.4);
-        Assert.Equal(3, Game.Components<Orbit>().Count(orbit => Math.Abs(Vector2.Distance(orbit.Node.Position, user.Position) - 2) < 0.01f));
+        Assert.Equal(3, Game.Components<Orbit>().Count(orbit => Math.Abs(Vector2.Distance(orbit.Node.Position,
+            user.Position) - 2) < 0.01f));
         Assert.Empty(Game.Components<ShotObj>());
     }
 

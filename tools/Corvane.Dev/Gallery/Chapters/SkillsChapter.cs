@@ -2,7 +2,7 @@ using Corvane.Game.Battle;
 
 namespace Corvane.Dev;
 
-/// <summary>Every skill and every kind of normal shot in flight, six to a picture, just after it is loosed and a moment later.</summary>
+/// <summary>Every skill and shot in flight, six to a picture, just after it is loosed and a moment later.</summary>
 public sealed class SkillsChapter : IChapter
 {
     private const int Caster = 41, Dummy = 73;
@@ -22,7 +22,8 @@ public sealed class SkillsChapter : IChapter
         {
             game.Fight(0, BattleKind.Invasion).Wait(2).ClearField();
             var pairs = Places
-                .Select(place => (UnitScript.Spawn(Caster, 0, place), UnitScript.Spawn(Dummy, UnitScript.EnemyIndex, place + ToTarget)))
+                .Select(place => (UnitScript.Spawn(Caster, 0, place),
+                    UnitScript.Spawn(Dummy, UnitScript.EnemyIndex, place + ToTarget)))
                 .ToArray();
             game.Frame();
             foreach (var (row, (caster, dummy)) in rows.Zip(pairs))

@@ -2,7 +2,7 @@ using Corvane.Platform.Physics;
 
 namespace Corvane.Game.Battle;
 
-/// <summary>The older drop: a piece of equipment that is stored at once and shown on the field. Reward boxes have replaced it.</summary>
+/// <summary>Equipment that is stored at once and shown on the field. Reward boxes have replaced it.</summary>
 public sealed class DropMaterial : Component
 {
     private const int NewRecord = -1;
@@ -16,7 +16,8 @@ public sealed class DropMaterial : Component
     public int[] itemData = new int[ItemRecord.Length];
 
     private readonly SpriteNode icon = new(null, 1.8f) { Order = FighterOrder.Effects };
-    private readonly Label itemNamte = Outlined().With(label => (label.Order, label.Scale) = (FighterOrder.Numbers, new Vector2(0.016f)));
+    private readonly Label itemNamte = Outlined()
+        .With(label => (label.Order, label.Scale) = (FighterOrder.Numbers, new Vector2(0.016f)));
     private readonly Particles[] glints;
     private readonly Body body;
 
@@ -31,7 +32,7 @@ public sealed class DropMaterial : Component
     /// <summary>Where the record is stored; -1 if there was no room.</summary>
     public int tmpDataIndex { get; private set; } = NewRecord;
 
-    /// <summary>Rolls a piece for a box tier, stores it and throws it up. Outside a battle it keeps the record that it has.</summary>
+    /// <summary>Rolls a piece for a box tier, stores it and throws it up. Outside a battle it keeps its record.</summary>
     public void InstanceDropITem(int torejyarBoxRearty, int floorNum)
     {
         if (GlobalParam.BattleType is BattleKind.Invasion or BattleKind.Replay)

@@ -1,6 +1,6 @@
 namespace Corvane.Game.Battle;
 
-/// <summary>The older equipment lottery, which goes by mission and keeps its lists between draws. Nothing in play uses it.</summary>
+/// <summary>The older equipment lottery, which goes by mission and keeps its lists between draws.</summary>
 public static class GetDoropItem
 {
     private const int NoMission = -1;

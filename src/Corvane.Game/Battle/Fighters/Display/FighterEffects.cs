@@ -9,11 +9,12 @@ internal static class FighterEffects
     private const float BoxSize = 2;
     private const float BoxSeconds = 2.2f;
 
-    public static Node Heal() => Rising("plus", 7, 90).At(0, 0.7f);
+    public static Node Heal() => new Node().Holding(EffectKit.Sigil(Hue.Wind, 3.2f), Rising("plus", 7, 90).At(0, 0.7f));
 
-    public static Node Buff() => Rising("arrow-up", 5, 90).At(0, 0.5f);
+    public static Node Buff() => new Node().Holding(EffectKit.Shockwave(Hue.Holy, 3.6f), Rising("arrow-up", 5, 90).At(0, 0.5f));
 
-    public static Node Debuff() => Rising("arrow-down", 5, 270).At(0, 2.2f);
+    public static Node Debuff() =>
+        new Node().Holding(EffectKit.Whirl(Hue.Dark, 3, 0.7f), Rising("arrow-down", 5, 270).At(0, 2.2f));
 
     public static Node Flames() => new Particles(Status("flame"), 6, 0.6f)
     {

@@ -2,7 +2,7 @@ using static Corvane.Game.Battle.Motions;
 
 namespace Corvane.Game.Battle;
 
-/// <summary>The pieces from which shots and skills are put together. Sizes are widths in world units; the origin is on the ground.</summary>
+/// <summary>The pieces of shots and skills. Sizes are widths in world units; the origin is on the ground.</summary>
 internal static class EffectKit
 {
     /// <summary>The height of a unit's chest, and of what floats over its head.</summary>
@@ -13,7 +13,8 @@ internal static class EffectKit
     public static Node Group(params Node[] parts) => new Node().Holding(parts);
 
     /// <summary>A shape of energy, from art/effect.</summary>
-    public static Flourish Glow(string shape, Hue hue, float size) => new(Frames(shape, hue), size) { Order = FighterOrder.Effects };
+    public static Flourish Glow(string shape, Hue hue, float size) =>
+        new(Frames(shape, hue), size) { Order = FighterOrder.Effects };
 
     /// <summary>A solid thing, from art/shot.</summary>
     public static Flourish Thing(string name, float size)
@@ -27,14 +28,16 @@ internal static class EffectKit
     public static Sprite Bit(string shape, Hue hue) => Frames(shape, hue)[0];
 
     /// <summary>A ring that runs out over the ground.</summary>
-    public static Flourish Shockwave(Hue hue, float size) => Glow("ring", hue, size).Flat().Spreading(0.4f).Spinning(120).For(0.45f);
+    public static Flourish Shockwave(Hue hue, float size) =>
+        Glow("ring", hue, size).Flat().Spreading(0.4f).Spinning(120).For(0.45f);
 
     public static Flourish Sigil(Hue hue, float size, float seconds = 0.8f) =>
         Glow("sigil", hue, size).Flat().Popping().Spinning(70).For(seconds);
 
     public static Flourish Cracks(Hue hue, float size) => Glow("cracks", hue, size).Flat().Spreading(0.1f).For(0.8f);
 
-    public static Flourish Whirl(Hue hue, float size, float seconds) => Glow("swirl", hue, size).Flat().Popping().Spinning(-420).For(seconds);
+    public static Flourish Whirl(Hue hue, float size, float seconds) =>
+        Glow("swirl", hue, size).Flat().Popping().Spinning(-420).For(seconds);
 
     public static Flourish Spark(Hue hue, float size) => Glow("spark", hue, size).Spreading(0.12f).Spinning(90).For(0.26f);
 
@@ -60,7 +63,8 @@ internal static class EffectKit
     public static Particles Debris(Sprite bit, int count, float speed, float size = 0.7f) =>
         new(bit, count, 0.6f) { Order = FighterOrder.Effects, Size = size, Speed = speed, Gravity = 7, Spin = 300 };
 
-    public static Particles Sparks(Hue hue, int count = 8, float speed = 9) => Debris(Bit("mote", hue), count, speed).At(0, Chest);
+    public static Particles Sparks(Hue hue, int count = 8, float speed = 9) =>
+        Debris(Bit("mote", hue), count, speed).At(0, Chest);
 
     /// <summary>A stream that rises from an area.</summary>
     public static Particles Fumes(Sprite bit, int count, float area, float size) => new(bit, count, 0.9f)
@@ -101,7 +105,8 @@ internal static class EffectKit
         Shockwave(hue, size).Again(),
         Thing(cloud, size).Popping().Floating().For(seconds).At(0, Overhead));
 
-    public static Node Sounding(this Node node, BattleSound sound) => node.With(n => n.Attach(new SEControoler { clip = Sounds.Of(sound) }));
+    public static Node Sounding(this Node node, BattleSound sound) =>
+        node.With(n => n.Attach(new SEControoler { clip = Sounds.Of(sound) }));
 
     private static Sprite[] Frames(string shape, Hue hue)
     {
@@ -110,5 +115,6 @@ internal static class EffectKit
         return Cells(sheet, (int)hue * count, count);
     }
 
-    private static Sprite[] Cells(Sprite sheet, int first, int count) => [.. Enumerable.Range(first, count).Select(cell => sheet[cell])];
+    private static Sprite[] Cells(Sprite sheet, int first, int count) =>
+        [.. Enumerable.Range(first, count).Select(cell => sheet[cell])];
 }

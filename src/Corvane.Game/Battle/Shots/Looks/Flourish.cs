@@ -51,6 +51,7 @@ internal sealed class Flourish(Sprite[] frames, float width) : Visual
         painter.Matrix = Matrix3x2.CreateRotation(float.DegreesToRadians(Spin * age)) * Matrix3x2.CreateScale(scale)
             * Matrix3x2.CreateTranslation(offset) * painter.Matrix;
         var alpha = Math.Min(Math.Min(age / FadeIn, (Seconds - age) / FadeOut), 1);
-        painter.Stand(frames[(int)(age / FrameSeconds) % frames.Length], Vector2.Zero, width, Color.WithAlpha(alpha), restless: true);
+        painter.Stand(frames[(int)(age / FrameSeconds) % frames.Length], Vector2.Zero, width, Color.WithAlpha(alpha),
+            restless: true);
     }
 }

@@ -38,7 +38,8 @@ internal static class Motions
 
         public Flourish Erupting() => flourish.Entering(Vector2.Zero, new Vector2(0.6f, 0.15f), 0.18f, Ease.OutBack);
 
-        public Flourish Rising(float height) => flourish.Entering(-Vector2.UnitY * height, new Vector2(0.3f), 0.32f, Ease.OutBack);
+        public Flourish Rising(float height) =>
+            flourish.Entering(-Vector2.UnitY * height, new Vector2(0.3f), 0.32f, Ease.OutBack);
 
         /// <param name="from">In the picture's own axes.</param>
         public Flourish Falling(Vector2 from) => flourish.Entering(from, Vector2.One, FallSeconds, Ease.Linear);
