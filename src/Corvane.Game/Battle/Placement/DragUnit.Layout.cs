@@ -2,7 +2,7 @@ namespace Corvane.Game.Battle;
 
 public sealed partial class DragUnit
 {
-    private const float RingWidth = 2.4f;
+    private const float RingWidth = 3.3f;
     private const float BadgeScale = 0.012f;
     private const float DotSpacing = 0.5f;
 
@@ -54,6 +54,6 @@ public sealed partial class DragUnit
             painter.Oval(Vector2.Normalize(end) * along, new Vector2(0.16f), Color.White);
         }
 
-        painter.Oval(end, new Vector2(RingWidth, RingWidth * 0.6f) * 0.8f, Palette.Trim, stroke: 0.14f);
+        painter.Oval(end, new Vector2(RingWidth, RingWidth * 0.6f) * 0.95f, Palette.Trim, stroke: 0.14f);
     }
 }

@@ -97,7 +97,11 @@ public sealed partial class DragUnit : Component
         .Select(_ => ClampToPlacementArea(position + Rng.InsideUnitCircle() * FreeSpotReach))
         .FirstOrDefault(spot => !IsOverlappingWithOtherUnits(spot), position);
 
-    protected override void Start() => grip.Name = $"General {dataPos}";
+    protected override void Start()
+    {
+        grip.Name = $"General {dataPos}";
+        UnitObj.Show(us.unitID);
+    }
 
     protected override void Update()
     {
@@ -108,6 +112,7 @@ public sealed partial class DragUnit : Component
         }
 
         chosenRing.SetActive(Battle.linkUnitTarget == us);
+        UnitObj.SetActive(IsDragging || chosenRing.ActiveSelf);
     }
 
     /// <returns>Whether the tutorial has yet to speak of formations.</returns>
@@ -125,7 +130,6 @@ public sealed partial class DragUnit : Component
     private void ShowDragging(bool dragging)
     {
         IsDragging = dragging;
-        UnitObj.Show(us.unitID).SetActive(dragging);
         setting.gameView.battlePosChangeUI.SetActive(!dragging);
         setting.baseControoler.ShowDragCecle(dragging);
     }
