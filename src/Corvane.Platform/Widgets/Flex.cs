@@ -6,6 +6,9 @@ namespace Corvane.Platform.Widgets;
 /// </summary>
 public class Flex(bool isRow, params ReadOnlySpan<Node> children) : Box(children)
 {
+    /// <summary>A row given just the width it asked for can come out short by this much, through rounding alone.</summary>
+    private const float RoundingError = 0.01f;
+
     private readonly List<(Widget Child, float Length)> slots = [];
 
     public float Gap { get; set => Change(ref field, value); }
@@ -62,7 +65,7 @@ public class Flex(bool isRow, params ReadOnlySpan<Node> children) : Box(children
             }
         }
         var spare = available - Gaps - used;
-        if (spare < 0 && isRow)
+        if (spare < -RoundingError && isRow)
         {
             return used + Gaps - Squeeze(-spare, onlyGrowing: !grow && shares > 0);
         }
