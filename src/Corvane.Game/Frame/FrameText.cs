@@ -7,6 +7,8 @@ public static class FrameText
 
     public static string ConfirmTitle => Table.Get();
 
+    public static string AskSellAll => Table.Get();
+
     public static string HowToProduceMore => Table.Get();
 
     public static string WorkerRetired => Table.Get();

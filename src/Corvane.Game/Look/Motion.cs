@@ -23,3 +23,16 @@ public sealed class Spin(float secondsPerTurn) : Component
 {
     protected override void Awake() => new Tween(Node, secondsPerTurn, t => Node.Rotation = -360 * t).Looping().InRealTime().Play();
 }
+
+/// <summary>Entrances that play once.</summary>
+public static class Entrances
+{
+    private const float PopSeconds = 0.3f;
+
+    /// <summary>Shows a node of scale 1 by letting it spring up from nothing.</summary>
+    public static void PopIn(this Node node, float delay = 0)
+    {
+        node.SetActive(true);
+        new Tween(node, PopSeconds, t => node.Scale = new Vector2(t)).Eased(Ease.OutBack).Delayed(delay).InRealTime().Restart();
+    }
+}

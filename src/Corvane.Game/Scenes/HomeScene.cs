@@ -58,7 +58,8 @@ internal static class HomeScene
         setting.unitDetealWindow = layers.Windows.Spawn(new UnitDetealWindow());
         setting.getUnitDetealWindow = layers.Popups.Spawn(new GetUnitDetealWindow());
 
-        home.kyoukaWindow = layers.Windows.Spawn(new MaterialWindow());
+        setting.unitDetealWindow.materialWindow = layers.Windows.Spawn(new MaterialWindow());
+        home.kyoukaWindow = layers.Windows.Spawn(new MaterialWindow { type = MaterialListMode.Strengthen });
         setting.itemKyoukaWindow = layers.Popups.Spawn(new ItemKyoukaWindow());
         home.buildItemDetealWindow = layers.Popups.Spawn(new BuildItemDetealWindow());
     }

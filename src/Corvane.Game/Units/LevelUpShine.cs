@@ -8,13 +8,14 @@ public sealed class LevelUpShine : Box
     /// <summary>The share of the time that the words take to spring up, and to fade.</summary>
     private const float Edge = 0.22f;
 
+    private readonly Label words;
     private readonly Tween motion;
 
     public LevelUpShine()
     {
         Add(new Particles(Pictures.Icon("sparkle"), 26, Seconds) { Size = 110, Speed = 1100, Spin = 160 });
         Add(new Particles(Pictures.Icon("star"), 16, Seconds) { Size = 80, Speed = 1000, Gravity = 700, Spin = 240 });
-        var words = Add(Outlined(Ui.Text(Ui.LevelUp), Theme.HugeText * 1.25f).Tinted(Palette.GoldText));
+        words = Add(Outlined("", Theme.HugeText * 1.25f).Tinted(Palette.GoldText));
         motion = new Tween(this, Seconds, t =>
         {
             words.Scale = new Vector2(Ease.OutBack(Math.Min(1, t / Edge)));
@@ -24,8 +25,11 @@ public sealed class LevelUpShine : Box
         this.Floating().Hidden();
     }
 
-    public void Play()
+    /// <param name="cheer">Other words to show.</param>
+    public void Play(string? cheer = null)
     {
+        words.Text = cheer ?? Ui.Text(Ui.LevelUp);
+
         // The particles start over whenever they become active.
         SetActive(false);
         SetActive(true);

@@ -12,7 +12,6 @@ public sealed partial class DungeonBattleControoler : BattleController
     private const float CurtainOpensAfter = 1;
     private const float CurtainClosedAfter = 2;
     private const float ShakeSeconds = 0.4f;
-    private const int LootListMode = 3;
 
     public readonly GameSpeedButton gameSpeedButton = new();
 
@@ -70,7 +69,7 @@ public sealed partial class DungeonBattleControoler : BattleController
     public void OpenGetItemButton()
     {
         setting.soundController.SoundPlay(Sfx.Tap);
-        materialWindow.OpenWindow(-1, LootListMode, -1);
+        materialWindow.OpenWindow(-1, MaterialListMode.View, -1);
     }
 
     public void OpenBattleStastu()

@@ -13,4 +13,5 @@ public static class Dialog
 
     /// <summary>Takes the row of the facility.</summary>
     public const int Build = 28;
+    public const int SellAll = 29;
 }

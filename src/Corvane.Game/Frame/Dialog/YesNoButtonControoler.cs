@@ -55,6 +55,8 @@ public sealed partial class YesNoButtonControoler : Component
         Dialog.AutoEquip => (Ui.Text(Ui.AskAutoEquip), Pictures.Icon("equip"), () => setting.unitListWindow.DoAutoEquipe()),
         Dialog.Build => (LocaraizeText.MapObjName(param1) + Ui.Text(Ui.AskBuildSuffix), Pictures.Facility[param1],
             () => setting.homeControoler.groundObjWindow.DoButton(param1)),
+        Dialog.SellAll => (FrameText.AskSellAll, Pictures.Icon("sell"),
+            () => setting.homeControoler.BuildItemListWindow.materialWindow.AllSell()),
         _ => throw new InvalidOperationException($"There is no dialog {type}."),
     };
 }

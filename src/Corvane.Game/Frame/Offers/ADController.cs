@@ -74,6 +74,20 @@ public sealed partial class ADController : Component
         }
     }
 
+    /// <summary>From the map the way leads through the router, which keeps the tavern shut until the tutorial reaches it.</summary>
+    private static void ShowTavern()
+    {
+        var home = setting.homeControoler;
+        if (home.gatyaControoler.IsActive)
+        {
+            home.gatyaControoler.OpenWindow();
+        }
+        else
+        {
+            home.OpenGatyaWindow();
+        }
+    }
+
     private static void AdMoviewClose(int type)
     {
         Time.Scale = 1;
@@ -97,8 +111,8 @@ public sealed partial class ADController : Component
                 adMovieButton[type].SetActive(false);
                 Store.AddInt(Keys.HaveBuildItem(Item.Ticket), TicketCount);
                 setting.gameView.ShowGetItemInfo(0, Item.Ticket, TicketCount);
-                setting.homeControoler.gatyaControoler.OpenWindow();
                 Store.SetDeviceTime(Keys.AdButtonTime2, Time.Now);
+                ShowTavern();
                 break;
             case Offer.ExploreAgain:
                 Store.SetDeviceTime(Keys.AdButtonTime3, Time.Now);

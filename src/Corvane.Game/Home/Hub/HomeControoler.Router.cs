@@ -13,7 +13,6 @@ public sealed partial class HomeControoler
     private const float CurtainSeconds = 1.75f;
     private const float RefreshSeconds = 1;
     private const float EarliestBattleHour = 6, LatestBattleHour = 14.5f;
-    private const int StockTab = 1;
 
     public CameraSizeUpdater cameraSizeUpdater = null!;
 
@@ -21,9 +20,9 @@ public sealed partial class HomeControoler
 
     public static bool CanOpenTreasury => Progress.IsDone(Talk.Battles);
 
-    public static bool CanOpenResearch => IsCountedOrCurrent(Mission.UnlockTechnology);
+    public static bool CanOpenResearch => Missions.IsOpen(Mission.UnlockTechnology);
 
-    public static bool CanOpenTrade => IsCountedOrCurrent(Mission.Trade);
+    public static bool CanOpenTrade => Missions.IsOpen(Mission.Trade);
 
     private static GroundControoler Ground => setting.groundControoler;
 
@@ -186,7 +185,14 @@ public sealed partial class HomeControoler
     public void CloseKyoukaWindow()
     {
         Hide(kyoukaWindow);
-        ShowMenuObj(true);
+        if (BuildItemListWindow.IsActive)
+        {
+            BuildItemListWindow.OpenSellWindow();
+        }
+        else
+        {
+            ShowMenuObj(true);
+        }
     }
 
     public void OpenGatyaWindow()
@@ -348,7 +354,7 @@ public sealed partial class HomeControoler
         {
             groundObjWindow.WindowRefresh();
         }
-        if (BuildItemListWindow is { IsActive: true, tabNum: StockTab })
+        if (BuildItemListWindow is { IsActive: true, tabNum: Units.BuildItemListWindow.StockTab })
         {
             BuildItemListWindow.OpenStockWindow();
         }
@@ -368,9 +374,6 @@ public sealed partial class HomeControoler
         var target = GetState.GetMapCameraPos(spot.Position.X, spot.Position.Y, spot.Z);
         cameraSizeUpdater.CameraMove(target.X, target.Y);
     }
-
-    private static bool IsCountedOrCurrent(int mission) =>
-        Progress.IsCounted(mission) || setting.tyutorealControoler.tyutorealMissionPlate.tmpID == mission;
 
     private static void Play(int sound) => setting.soundController.SoundPlay(sound);
 

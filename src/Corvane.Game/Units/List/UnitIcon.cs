@@ -1,3 +1,5 @@
+using Corvane.Game.Story;
+
 namespace Corvane.Game.Units;
 
 /// <summary>A cell of the unit list: the unit, where it is assigned, what it wears and what can be done for it.</summary>
@@ -132,9 +134,6 @@ public sealed partial class UnitIcon : Component
     /// <summary>Whether the unit stands in one of the tavern's pick-up slots.</summary>
     public bool CheckPremiamUnit() => Enumerable.Range(0, PickUpSlots).Any(FillsPickUpSlot);
 
-    private static bool IsAsked(int mission) =>
-        setting.tyutorealControoler.tyutorealMissionPlate.tmpID == mission && !Progress.IsCounted(mission);
-
     private bool FillsPickUpSlot(int slot) => Store.GetInt(Keys.PremiamUnit(slot), -1) == unitID;
 
     private void ShowUnit(int unit)
@@ -217,8 +216,8 @@ public sealed partial class UnitIcon : Component
     {
         UnitListMode.Party => false,
         UnitListMode.PickUp => unitID == Princess && !Progress.IsCounted(Mission.DesignationDraw),
-        _ => (itemIcon.ActiveSelf ? IsAsked(Mission.StrengthenEquipment) : newEquipeMark.ActiveSelf && IsAsked(Mission.Equip))
-            || (levelUpMark.ActiveSelf && IsAsked(Mission.LevelUpUnit) && Progress.IsDone(Talk.Battles))
+        _ => (itemIcon.ActiveSelf ? Missions.IsAsked(Mission.StrengthenEquipment) : newEquipeMark.ActiveSelf && Missions.IsAsked(Mission.Equip))
+            || (levelUpMark.ActiveSelf && Missions.IsAsked(Mission.LevelUpUnit) && Progress.IsDone(Talk.Battles))
             || (!checkIconSeet.ActiveSelf && IsWantedForWork()),
     };
 
@@ -231,7 +230,7 @@ public sealed partial class UnitIcon : Component
             UnitClass.Explorer => current == Mission.Explore && !Progress.IsDone(Mission.Explore),
             UnitClass.Technology =>
                 current is Mission.AssignResearcher or Talk.Research && !Progress.IsCounted(Mission.AssignResearcher),
-            _ => IsAsked(AssignmentMission(Class)),
+            _ => Missions.IsAsked(AssignmentMission(Class)),
         };
     }
 }

@@ -28,10 +28,10 @@ public sealed partial class UnitListWindow
         }
 
         var before = Worth(unitID);
-        Wear(unitID, 0, best.dataIndex);
+        Wardrobe.Wear(unitID, 0, best.dataIndex);
         if (before > Worth(unitID))
         {
-            Wear(unitID, 0, worn);
+            Wardrobe.Wear(unitID, 0, worn);
         }
     }
 
@@ -40,7 +40,7 @@ public sealed partial class UnitListWindow
     {
         for (var slot = 0; slot < ItemDataManager.SlotCount; slot++)
         {
-            Wear(_unitDataIndex, slot, -1);
+            Wardrobe.Wear(_unitDataIndex, slot, -1);
         }
     }
 
@@ -64,7 +64,7 @@ public sealed partial class UnitListWindow
 
         foreach (var row in rows.Where(row => GetState.GetWornItem(row.ID, 0) != -1))
         {
-            Wear(row.ID, 0, -1);
+            Wardrobe.Wear(row.ID, 0, -1);
         }
 
         EndEquipmentBatch();
@@ -107,12 +107,6 @@ public sealed partial class UnitListWindow
     private static double Worth(int unitID) => GetState.ClassOf(unitID) == UnitClass.General
         ? GetBattlePower(unitID)
         : (double?)Workforce.Of(unitID)?.GetBuildDPS() ?? 0;
-
-    private static void Wear(int unitID, int slot, int record)
-    {
-        ItemDataManager.UpdateUnitEquip(unitID, slot, record);
-        Workforce.Of(unitID)?.ParamUpData();
-    }
 
     private static int RaiseWhileAffordable(int unitID)
     {

@@ -8,6 +8,9 @@ public sealed partial class UnitDetealWindow : Component
 
     public int unitID;
 
+    /// <summary>The list from which the unit is equipped.</summary>
+    public MaterialWindow materialWindow = null!;
+
     /// <summary>The stats shown, and those before the last change; see <see cref="UnitParam"/>.</summary>
     public int[] unitParam = [], tmpParam = [];
 
@@ -93,9 +96,8 @@ public sealed partial class UnitDetealWindow : Component
     {
         GlobalParam.tmpWindowObj = Node;
         setting.soundController.SoundPlay(Sfx.Tap);
-        var materialWindow = setting.homeControoler.kyoukaWindow;
         materialWindow.tabNum = GetState.ClassOf(unitID) + 1;
-        materialWindow.OpenWindow(num, 0, unitID);
+        materialWindow.OpenWindow(num, MaterialListMode.Equip, unitID);
     }
 
     public void AutoEquipeButton() => ChangeEquipment(UnitListWindow.RecomendEquipe);

@@ -1,10 +1,51 @@
 namespace Corvane.Game.Units;
 
-/// <summary>The treasury.</summary>
+/// <summary>The treasury: equipment to sell, the stock of resources, and the artifacts found.</summary>
 public sealed partial class BuildItemListWindow : Component
 {
+    public const int SellTab = 0, StockTab = 1, ArtifactTab = 2;
+
     public int tabNum;
-    public void OpenSellWindow() { }
-    public void OpenStockWindow() { }
-    public BuildItemListWindow() => Node = Cover(Color.Clear, Transition.None);
+
+    public void OpenSellWindow()
+    {
+        ShowTag(SellTab);
+        materialWindow.OpenWindow(-1, MaterialListMode.Sell, -1);
+    }
+
+    public void OpenStockWindow() => ShowGrid(StockTab, ItemTexts.NoStock,
+        from item in Enumerable.Range(0, ItemData.BuildItemDatas.GetLength(0))
+        let stock = GetState.GetHaveItemNum(item)
+        where stock > 0
+        select new BuildItemIcon().ShowIcon(item, stock));
+
+    public void OpenArtifactWindow() => ShowGrid(ArtifactTab, ItemTexts.NoArtifacts,
+        Enumerable.Range(0, ItemData.ArtifactData.GetLength(0)).Where(id => Store.GetInt(Keys.HaveArtifact(id)) > 0).Select(ArtifactCell));
+
+    public void TabButton(int _tabNum)
+    {
+        setting.soundController.SoundPlay(Sfx.Tap);
+        shelves.Offset = default;
+        Action[] openers = [OpenSellWindow, OpenStockWindow, OpenArtifactWindow];
+        openers[_tabNum]();
+    }
+
+    private void ShowTag(int num)
+    {
+        tabNum = num;
+        SetActive(true);
+        tab.Select(num);
+        artifactWindow.SetActive(num != SellTab);
+    }
+
+    private void ShowGrid(int num, string whenEmpty, IEnumerable<Widget> cells)
+    {
+        ShowTag(num);
+        materialWindow.SetActive(false);
+        GlobalParam.dontMapEnableFlg = true;
+        Node[] made = [.. cells];
+        grid.DestroyChildren();
+        grid.Holding(made);
+        emptyNote.Show(made.Length == 0, whenEmpty);
+    }
 }

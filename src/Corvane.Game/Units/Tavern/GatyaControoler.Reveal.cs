@@ -1,0 +1,143 @@
+using Corvane.Game.Story;
+
+namespace Corvane.Game.Units;
+
+// Plays back a draw's results: one by one in the tavern's doorway, or all at once after a skip.
+public sealed partial class GatyaControoler
+{
+    private const float KnockSeconds = 0.32f;
+    private const float Beat = 0.1f;
+
+    /// <summary>The results still to come after the current one; -1 when the presentation is over.</summary>
+    private int count;
+
+    /// <summary>The index of the result being presented.</summary>
+    private int hyoujiCount;
+
+    /// <summary>The presentation waits for the player to go on.</summary>
+    private bool clickFlg;
+
+    private Routine? presentation;
+
+    /// <summary>Goes on to the next result, or back to the tavern after the last.</summary>
+    public void RezokuButton()
+    {
+        if (!clickFlg)
+        {
+            return;
+        }
+        clickFlg = false;
+        if (count >= 0)
+        {
+            RestartRoutine(ref presentation, DoGatya());
+            return;
+        }
+
+        gatyaWindow.SetActive(false);
+        skipUnitGetEffWindow.SetActive(false);
+        OpenWindow();
+        Play(Sfx.Close);
+        premiamFlg = false;
+        if (Missions.CountFirst(Mission.Recruit, Talk.ExplorationsNext))
+        {
+            RemoveMapPointer();
+        }
+    }
+
+    public void SkippButton()
+    {
+        (count, clickFlg) = (-1, true);
+        presentation?.Stop();
+        gatyaWindow.SetActive(false);
+        skipUnitGetEffWindow.SetActive(true);
+        Play(Sfx.Draw);
+        foreach (var (index, icon) in skipUnitGetEffIcon.Index())
+        {
+            icon.SetActive(index < gatyaKekkaID.Count);
+            if (icon.ActiveSelf)
+            {
+                icon.ShowIcon(gatyaKekkaID[index], UnlockFlg: false).PopIn(delay: index * Beat / 2);
+            }
+        }
+        setting.gameView.ShowBattlePowe();
+    }
+
+    private void Present()
+    {
+        (count, hyoujiCount, clickFlg) = (gatyaKekkaID.Count - 1, 0, false);
+        gatyaWindow.SetActive(true);
+        skipUnitGetEffButton.SetActive(count > 0);
+        HideChoices();
+        RestartRoutine(ref presentation, KnockAtTheDoor());
+    }
+
+    /// <summary>Three knocks. The light in the crack climbs to the colour of the best recruit who waits outside.</summary>
+    private IEnumerator<Wait> KnockAtTheDoor()
+    {
+        var best = gatyaKekkaID.Max(recruit => recruit.Rarity);
+        stage.Shut();
+        for (var knock = 0; knock < Rarities; knock++)
+        {
+            yield return Wait.Seconds(knock == 0 ? Beat : KnockSeconds);
+            stage.Knock(Math.Min(knock, best), strength: knock + 1);
+            Play(knock > 0 && knock <= best ? Sfx.Rise : Sfx.Poke);
+        }
+        yield return Wait.Seconds(KnockSeconds);
+        presentation = StartRoutine(DoGatya());
+    }
+
+    private IEnumerator<Wait> DoGatya()
+    {
+        var recruit = gatyaKekkaID[hyoujiCount];
+        HideChoices();
+        Play(Sfx.Draw);
+        skipUnitGetEffButton.SetActive(count > 0);
+        progressText.Text = $"{hyoujiCount + 1} / {gatyaKekkaID.Count}";
+        progressText.SetActive(gatyaKekkaID.Count > 1);
+        stage.Clear();
+        yield return Wait.Seconds(Beat);
+
+        stage.ShowArrival(recruit);
+        yield return Wait.Seconds(2 * Beat);
+
+        stage.ShowName(recruit);
+        if (recruit.IsNew)
+        {
+            setting.gameView.ShowBattlePowe();
+        }
+        else if (!Progress.IsDone(Talk.Duplicates))
+        {
+            setting.tyutorealControoler.CallShowText(Talk.Duplicates);
+        }
+        yield return Wait.Seconds(2 * Beat);
+
+        for (var star = 0; star <= recruit.Rarity; star++)
+        {
+            stage.ShowStar(star);
+            Play(Sfx.Star);
+            yield return Wait.Seconds(Beat);
+        }
+        if (!recruit.IsNew)
+        {
+            stage.ShowReward(recruit);
+            Play(Sfx.ExtraCount);
+            yield return Wait.Seconds(Beat);
+        }
+
+        (clickFlg, count, hyoujiCount) = (true, count - 1, hyoujiCount + 1);
+        ShowChoices();
+    }
+
+    private void HideChoices() =>
+        Array.ForEach<Node>([renzokuButton, endMarker, restartGatyaButton, BackButton, progressText], node => node.SetActive(false));
+
+    private void ShowChoices()
+    {
+        var over = count < 0;
+        renzokuButton.SetActive(true);
+        endMarker.SetActive(!over);
+        BackButton.SetActive(over);
+        restartGatyaButton.SetActive(over && tmpTanpatuFlg && !premiamFlg && Progress.IsDone(Mission.Recruit)
+            && againCost.ShowPrice(Item.Gold, DrawCost));
+    }
+}

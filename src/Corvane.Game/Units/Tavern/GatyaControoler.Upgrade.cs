@@ -1,0 +1,116 @@
+using Corvane.Game.Home;
+using Corvane.Game.Story;
+
+namespace Corvane.Game.Units;
+
+// The tavern's own levels, and the reveal of the units that each brings.
+public sealed partial class GatyaControoler
+{
+    private const float FanfareSeconds = 2;
+    private const float UnlockSeconds = 0.3f;
+
+    /// <summary>The reveal of the unlocked units is running, and cannot be closed.</summary>
+    private bool unlockEffFlg;
+
+    private static bool IsAtTopLevel => Level >= GameData.SakabaUpGreadItemNum.GetLength(0) - 1;
+
+    private static bool IsHeldByCastle => Level >= GetState.GetMaxUpGreadCount(0);
+
+    private static long UpgradeCost => GameData.SakabaUpGreadItemNum[Level, TavernCol.UpgradeCost];
+
+    public void UpGreadButton()
+    {
+        if (Missions.IsOpen(Mission.UpgradeTavern) && !RefusesUpgrade())
+        {
+            setting.yesNoButtonControoler.ShowYesNoWindow(Dialog.UpgradeTavern, -1, -1);
+        }
+    }
+
+    public void DoUpGread()
+    {
+        if (RefusesUpgrade())
+        {
+            return;
+        }
+
+        Store.AddInt(Keys.HaveBuildItem(Item.Materials), -(int)UpgradeCost);
+        Store.AddInt(Keys.SakabaLevel);
+        setting.gameView.ShowItemNum(Item.Materials);
+        OpenWindow();
+        StartRoutine(ShowUnRockUnit());
+        setting.groundControoler.ShowUpgradedLandmark(Landmark.Tavern);
+        if (Missions.IsCurrent(Mission.UpgradeTavern) && Progress.CountUnclaimed(Mission.UpgradeTavern))
+        {
+            setting.tyutorealControoler.ShowTyutorealPlate(Mission.UpgradeTavern);
+            tyutorealHand[UpgradeHand].SetActive(false);
+            RemoveMapPointer();
+        }
+    }
+
+    public void CloseUpgreadEff() => upGreadIObj.SetActive(unlockEffFlg);
+
+    /// <summary>Tells the player why the tavern cannot be upgraded, if it cannot.</summary>
+    private static bool RefusesUpgrade()
+    {
+        if (IsAtTopLevel || IsHeldByCastle)
+        {
+            setting.ararrtControoler.ShowArrart(Toast.CannotUpgrade);
+            return true;
+        }
+        if (GetState.GetHaveItemNum(Item.Materials) < UpgradeCost)
+        {
+            setting.ararrtControoler.ShowArrart(Toast.CannotPay, Item.Materials);
+            return true;
+        }
+        return false;
+    }
+
+    private static IEnumerable<int> UnitsUnlockedAt(int level) =>
+        from pool in Enumerable.Range(0, Rarities).Select(UnitData.RecruitPool)
+        from row in Enumerable.Range(0, pool.GetLength(0))
+        where pool[row, RecruitCol.TavernLevel] == level
+        select pool[row, RecruitCol.Unit];
+
+    private void ShowUpgrade()
+    {
+        var held = !IsAtTopLevel && IsHeldByCastle;
+        var open = !IsAtTopLevel && !IsHeldByCastle;
+        tavernPicture.Sprite = Landmark.Picture(Landmark.Tavern);
+        upGreadButton.Label.Text = Ui.Text(held ? Ui.UpgradeRequirements : Ui.Upgrade);
+        upGreadButton.Dimmed = !needUpGreadText.ShowPrice(Item.Materials, UpgradeCost) || !open;
+        needUpGreadText.SetActive(open);
+        noUpGreadText.SetActive(!open);
+        noUpGreadText.Text = held
+            ? string.Format(ItemTexts.KingdomLevel, Store.GetInt(Keys.CassleLevel) + 2)
+            : Ui.Text(Ui.UpgradeNotPossible);
+        MaxUpGreadMark.SetActive(IsAtTopLevel);
+    }
+
+    private IEnumerator<Wait> ShowUnRockUnit()
+    {
+        unlockEffFlg = true;
+        Array.ForEach<Node>([unlockText, unlockEndMarker, .. unLockUnitPlate], node => node.SetActive(false));
+        (grownTavern.Sprite, grownLevel.Text) = (tavernPicture.Sprite, LevelText.Text);
+        upGreadIObj.SetActive(true);
+        upGreadText.PopIn();
+        grownTavern.PopIn(delay: 2 * Beat);
+        grownLevel.PopIn(delay: 7 * Beat);
+        Play(Sfx.UnitUnlock);
+        yield return Wait.Seconds(FanfareSeconds);
+
+        unlockText.SetActive(true);
+        foreach (var (plate, unit) in unLockUnitPlate.Zip(UnitsUnlockedAt(Level)))
+        {
+            plate.ShowIcon(new Recruit(unit, IsNew: true, Reward: 0), UnlockFlg: true).PopIn();
+            Play(Sfx.Unlock);
+            yield return Wait.Seconds(UnlockSeconds);
+        }
+
+        unlockEffFlg = false;
+        unlockEndMarker.SetActive(true);
+        if (Progress.Counter(Mission.UpgradeTavern) == 1 && !Progress.IsDone(Talk.TavernLevels))
+        {
+            setting.tyutorealControoler.CallShowText(Talk.TavernLevels);
+        }
+    }
+}

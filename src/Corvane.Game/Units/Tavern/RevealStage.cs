@@ -1,0 +1,180 @@
+namespace Corvane.Game.Units;
+
+/// <summary>The tavern's door as seen from behind the counter, through which each recruit steps out of the light.</summary>
+public sealed class RevealStage : Box
+{
+    /// <summary>The light behind a recruit, by rarity: bronze, silver and gold.</summary>
+    public static readonly Color[] Light = Palette.Hexes("#F5B98A", "#BFE8FF", "#FFE66B");
+
+    private const float DoorHalfWidth = 440;
+    private const float FloorY = -340;
+    private const float LightY = 300;
+    private const float GuestScale = 1.27f;
+    private const float GuestY = -80;
+    private const float OpenLeaf = 0.1f;
+
+    private static readonly Color[] Sky = Palette.Hexes("#9C5440", "#2F6FCB", "#F08A1C");
+    private static readonly Color[] Banner = [Palette.Wood, Palette.Neutral, Palette.Danger];
+    private static readonly Color[] Confetti = Palette.Hexes("#FF6B81", "#6FE3C8", "#8FB8FF", "#FFF3B0");
+    private static readonly Color Silhouette = Color.Hex("#2A1838");
+
+    private readonly Box sky, namePlate, newMark;
+    private readonly Image[] leaves, stars;
+    private readonly Image rays, spill, crack, ring, flash, classMark, rewardIcon;
+    private readonly Portrait guest;
+    private readonly Label teaser, nameText, rewardName, rewardText;
+    private readonly Flex reward;
+    private readonly Particles motes, burst;
+    private readonly Node confetti;
+    private readonly Tween opening, arrival, flare;
+    private Tween? knocking;
+    private bool isOpen;
+
+    public RevealStage()
+    {
+        var (halo, glint) = (Art.Get("tavern/halo"), Art.Get("tavern/glint"));
+        var daylight = Stack(
+            Picture(Art.Get("tavern/rays"), 1700).Floating().Doing(new Spin(18)).As(out rays),
+            Picture(halo, 1150).Floating()).Floating().At(0, LightY);
+        confetti = new Node().At(0, 1150).Holding([.. Confetti.Select(color => new Particles(Art.Get("tavern/streamer"), 12, 3.2f)
+        {
+            Loops = true, Size = 54, EndSize = 0.9f, Speed = 420, Direction = (270, 50), Area = new Vector2(1242, 0), Gravity = 170,
+            Spin = 260, Color = color,
+        })]);
+
+        this.Filling().Clipping().Holding(
+            Stack().Filling().As(out sky),
+            daylight,
+            Stack(Each(2, out leaves, side => new Image(Art.Get("tavern/door")) { Fit = Fit.Pivot }
+                .At(side == 0 ? -DoorHalfWidth : DoorHalfWidth, FloorY))),
+            new Image(Art.Get("tavern/doorway")).Fitted(Fit.Stretch).Filling(),
+            new Image(halo).Fitted(Fit.Stretch).Sized(300, 1700).Floating().At(0, LightY - 60).As(out crack),
+            Picture(Art.Get("tavern/rays"), 2200).Floating().At(0, LightY).Doing(new Spin(-30)).As(out spill),
+            Picture(Art.Get("tavern/ring"), 900).Floating().At(0, LightY).As(out ring),
+            new Particles(glint, 34, 1) { Size = 130, Speed = 2300, Spin = 200 }.At(0, LightY).As(out burst),
+            new Portrait().Floating().As(out guest),
+            new Particles(glint, 22, 2.4f) { Loops = true, Size = 64, Area = new Vector2(1150, 1200), Gravity = -70 }
+                .At(0, LightY).As(out motes),
+            new Image(Art.Get("tavern/counter")).Wide(Screen.Width).Aligned(Align.Centre, Align.End),
+            confetti,
+            Outlined(ItemTexts.Knocking, Theme.TitleText).Tinted(Palette.GoldText).At(0, -700).As(out teaser),
+            Ribbon(out nameText).Sized(1100, 170).Padded(236, 4, 130, 32).At(0, -430).As(out namePlate)
+                .Holding(Picture(null, 116).Floating(Align.Start).At(104, 14).As(out classMark)),
+            Row(Each(Stars.Most, out stars, _ => Icon("star", 140))).Spaced(4).At(0, -590),
+            Pill(Picture(null, 120).As(out rewardIcon), Text().As(out rewardName), Text("", 64).Tinted(Palette.GoodText).As(out rewardText))
+                .Spaced(Theme.Gap).Padded(36, 0, 52, 0).At(0, -750).As(out reward),
+            SkipGetEffIcon.NewMark(84).At(390, -235).As(out newMark),
+            Picture(halo, 2400).Floating().At(0, LightY).As(out flash));
+        nameText.FontSize = 72;
+
+        opening = new Tween(this, 0.3f, t => Swing(float.Lerp(1, OpenLeaf, t))).Eased(Ease.OutCubic).InRealTime();
+        arrival = new Tween(this, 0.7f, StepForward).InRealTime();
+        flare = new Tween(this, 0.4f, t => flash.Alpha = t < 0.25f ? 4 * t : (1 - t) / 0.75f).InRealTime();
+    }
+
+    /// <summary>Closes the door on an empty room.</summary>
+    public void Shut()
+    {
+        isOpen = false;
+        Empty();
+        teaser.SetActive(true);
+        opening.Rewind();
+        flare.Rewind();
+        Colour(0);
+        (crack.Alpha, spill.Alpha) = (0, 0);
+    }
+
+    /// <summary>The door jumps on its hinges, and light of a rarity's colour comes through the crack.</summary>
+    public void Knock(int rarity, int strength)
+    {
+        Colour(rarity);
+        knocking?.Stop();
+        knocking = new Tween(this, 0.3f, t =>
+        {
+            var jolt = 1 - t;
+            Swing(1 - strength * (0.012f + 0.035f * jolt * jolt));
+            (crack.Alpha, crack.Scale) = (0.6f + 0.4f * jolt, new Vector2(strength * (0.35f + 0.4f * jolt), 1));
+            spill.Alpha = (strength - 1) * (0.12f + 0.14f * jolt);
+        }).InRealTime().Restart();
+    }
+
+    /// <summary>A flash of light takes the last recruit away; before the first, it throws the door open.</summary>
+    public void Clear()
+    {
+        Empty();
+        flare.Restart();
+        if (!isOpen)
+        {
+            isOpen = true;
+            knocking?.Stop();
+            crack.Alpha = 0;
+            opening.Restart();
+        }
+    }
+
+    public void ShowArrival(Recruit recruit)
+    {
+        var place = TextData.DetealUnitSpriteData;
+        var unit = recruit.Unit;
+        guest.Show(unit, place[unit, PortraitCol.Scale] / 100f, new Vector2(place[unit, PortraitCol.X], place[unit, PortraitCol.Y]));
+        Colour(recruit.Rarity);
+        spill.Alpha = 0.12f + 0.16f * recruit.Rarity;
+        Array.ForEach<Node>([guest, ring, burst, motes], node => node.SetActive(true));
+        confetti.SetActive(recruit.Rarity == Stars.Most - 1);
+        arrival.Restart();
+    }
+
+    public void ShowName(Recruit recruit)
+    {
+        (nameText.Text, classMark.Sprite) = (LocaraizeText.UnitName(recruit.Unit), Pictures.ClassMarkOf(recruit.Unit));
+        namePlate.Skinned(Skins.Ribbon(Banner[recruit.Rarity])).PopIn();
+
+        // The stars that are still to come keep their places, so that the row does not shift as they land.
+        foreach (var (index, star) in stars.Index())
+        {
+            star.KeepsRoom = index <= recruit.Rarity;
+        }
+        if (recruit.IsNew)
+        {
+            newMark.PopIn();
+        }
+    }
+
+    /// <summary>Stamps a star down from above.</summary>
+    public void ShowStar(int index)
+    {
+        var star = stars[index];
+        star.SetActive(true);
+        new Tween(star, 0.25f, t => (star.Scale, star.Rotation, star.Flash) =
+            (new Vector2(float.Lerp(2.6f, 1, t)), 100 * (1 - t), Color.White.WithAlpha(1 - t))).Eased(Ease.OutCubic).InRealTime().Restart();
+        star.Add(new Particles(Art.Get("tavern/glint"), 8, 0.6f) { Size = 60, Speed = 480, Color = Palette.GoldText }).Destroy(0.6f);
+    }
+
+    public void ShowReward(Recruit recruit)
+    {
+        (rewardIcon.Sprite, rewardName.Text, rewardText.Text) = (recruit.RewardIcon, recruit.RewardName, recruit.RewardText);
+        reward.PopIn();
+    }
+
+    private void Empty() => Array.ForEach<Node>(
+        [teaser, guest, ring, burst, motes, confetti, namePlate, newMark, reward, .. stars], node => node.SetActive(false));
+
+    private void Colour(int rarity)
+    {
+        sky.Background = isOpen ? Sky[rarity] : Light[rarity];
+        rays.Color = spill.Color = crack.Color = ring.Color = burst.Color = motes.Color = Light[rarity];
+    }
+
+    /// <param name="width">How much of each leaf is seen: 1 shut, less as it swings away.</param>
+    private void Swing(float width) => (leaves[0].Scale, leaves[1].Scale) = (new Vector2(2 * width, 2), new Vector2(-2 * width, 2));
+
+    /// <summary>The recruit comes out of the glare as a dark shape, and takes on colour on reaching the counter.</summary>
+    private void StepForward(float t)
+    {
+        var step = Ease.OutBack(Math.Min(1, t * 1.6f));
+        guest.Scale = new Vector2(GuestScale * float.Lerp(0.78f, 1, step));
+        guest.Position = new Vector2(0, float.Lerp(GuestY - 130, GuestY, step));
+        guest.Flash = Silhouette.WithAlpha(Math.Clamp((0.75f - t) / 0.35f, 0, 1));
+        (ring.Scale, ring.Alpha) = (new Vector2(0.5f + 1.9f * Ease.OutCubic(t)), 1 - t);
+    }
+}

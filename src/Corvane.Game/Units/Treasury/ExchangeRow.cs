@@ -1,0 +1,62 @@
+namespace Corvane.Game.Units;
+
+/// <summary>One exchange in a resource's window: what goes in, what comes out, and a button that repeats while held.</summary>
+public sealed class ExchangeRow : Flex
+{
+    private readonly ItemBadge source, target;
+    private readonly Label costText, yieldText;
+
+    public ExchangeRow(Exchange exchange, string name, string caption, Action openTarget, Action press, Action release)
+        : base(isRow: true)
+    {
+        Exchange = exchange;
+        Button = GoButton(name, caption, () => { }).WithIcon(name.ToLowerInvariant()).Wide(400);
+        (Button.Pressed, Button.Released) = (press, release);
+        this.Spaced(Theme.Gap).Skinned(Skins.Card).Padded(Theme.Margin, Theme.Gap).Holding(
+            new ItemBadge(156).Holding(Amount(exchange.Cost).As(out costText)).As(out source),
+            Icon("next", 80),
+            Tappable($"{name} Target", openTarget, new ItemBadge(156).Holding(Amount(exchange.Yield).As(out yieldText)).As(out target)),
+            Spacer(),
+            Button);
+    }
+
+    public Exchange Exchange { get; }
+
+    public TextButton Button { get; }
+
+    /// <summary>Shown for a while after an exchange that yields double.</summary>
+    public Particles Bonus => field ??=
+        target.Add(new Particles(Pictures.Icon("sparkle"), 10, 0.7f) { Loops = true, Size = 70, Speed = 420 }.Hidden());
+
+    public void Show(int item)
+    {
+        var result = Exchange.TargetOf(item);
+        Button.Enabled = result != -1 && GetState.GetHaveItemNum(item) >= Exchange.Cost;
+        source.Show(setting.BuildItemAtlas[item]);
+        _ = result == -1 ? target.ShowEmpty() : target.Show(setting.BuildItemAtlas[result]);
+        source.Greyed = target.Greyed = !Button.Enabled;
+        foreach (var amount in new[] { costText, yieldText })
+        {
+            amount.Tinted(Button.Enabled ? Color.White : setting.dontEnofColor).SetActive(result != -1);
+        }
+    }
+
+    /// <summary>Floats what was paid up from the resource's picture, and what was made from the target.</summary>
+    public void Celebrate(Node paidFrom, int made)
+    {
+        Float(paidFrom, $"-{Exchange.Cost}", Palette.Danger.Lighter(0.3f));
+        Float(target, $"+{made}", Palette.GoodText);
+        target.Punch();
+    }
+
+    private static Label Amount(int count) => Outlined($"x{count}").Floating(Align.End, Align.End).At(6, -8);
+
+    private static void Float(Node from, string text, Color color)
+    {
+        const float Seconds = 1.5f;
+        var label = from.Add(Outlined(text, Theme.TitleText).Tinted(color).Floating());
+        label.MoveTo(new Vector2(0, 170), Seconds);
+        label.FadeTo(0, Seconds).Eased(Ease.InQuad);
+        label.Destroy(Seconds);
+    }
+}
