@@ -1,0 +1,170 @@
+using Corvane.Game.Units;
+
+namespace Corvane.Tests.Units;
+
+public sealed class TavernTests
+{
+    private const int Princess = 37, FirstRecruit = 52;
+
+    private static GatyaControoler Tavern => setting.homeControoler.gatyaControoler;
+
+    [Fact]
+    public void A_batch_is_written_at_once_begins_with_the_fixed_three_and_can_be_skipped()
+    {
+        using var game = Open(Saves.AfterTutorial.With(Item.Gold, 105));
+        var owned = GetState.OwnedUnits().ToHashSet();
+
+        game.Tap("Recruit 10");
+        var drawn = Tavern.gatyaKekkaID;
+        Assert.Equal([52, 21, 30], drawn.Take(3).Select(recruit => recruit.Unit));
+        Assert.Equal(drawn.Select(recruit => owned.Add(recruit.Unit)), drawn.Select(recruit => recruit.IsNew));
+        Assert.Equal(owned.Order(), GetState.OwnedUnits());
+        Assert.Equal((5, 100L, 10), (Stock(Item.Gold), Store.GetLong(Keys.PremiamCount), Store.GetInt(Keys.GetGatyaCount)));
+
+        game.WaitFor("Continue").Tap("Continue").WaitFor("Continue");
+        Assert.True(game.Shows("2 / 10") && game.Shows(LocaraizeText.UnitName(21)));
+        game.Tap("Skip");
+        Assert.Equal(10, game.Find<Box>("Summary").ActiveDescendants().OfType<SkipGetEffIcon>().Count());
+
+        game.Tap("Done").Wait(2);
+        Assert.True(game.Shows("100/200") && game.CanTap("Upgrade"));
+        Assert.False(game.CanTap("Recruit 1") || game.CanTap("Claim") || game.Has("Reveal"));
+    }
+
+    [Fact]
+    public void Every_result_of_a_batch_is_shown_and_the_last_offers_only_the_way_back()
+    {
+        using var game = Open(Saves.AfterTutorial.With(Item.Gold, 200)).Tap("Recruit 10");
+        foreach (var recruit in Tavern.gatyaKekkaID.SkipLast(1))
+        {
+            Assert.True(game.WaitFor("Continue").Shows(LocaraizeText.UnitName(recruit.Unit)) && game.CanTap("Skip"));
+            game.Tap("Continue");
+        }
+
+        game.WaitFor("Back");
+        Assert.False(game.Has("Skip") || game.Has("Again"));
+    }
+
+    [Theory]
+    [InlineData(GlobalParam.maxLevel - 1, 10, 11, 0)]
+    [InlineData(GlobalParam.maxLevel, 0, 0, 1)]
+    public void A_duplicate_gives_material_or_at_the_top_level_tickets(int level, int least, int most, int tickets)
+    {
+        using var game = Open(Saves.AfterTutorial.WithUnits(level, FirstRecruit).With(Item.Gold, 20));
+
+        game.Tap("Recruit 1").WaitFor("Again");
+        Assert.InRange(UnitLevels.MaterialHeld(FirstRecruit), least, most);
+        Assert.Equal((level, tickets), (GetState.GetUnitLevel(FirstRecruit), Stock(Item.Ticket)));
+
+        game.Tap("Again").WaitFor("Back");
+        Assert.Equal(0, Stock(Item.Gold));
+        Assert.False(game.Has("Again"));
+    }
+
+    [Fact]
+    public void Many_draws_keep_the_shares_of_the_pools_and_offer_only_what_is_unlocked()
+    {
+        const int Draws = 40_000;
+        Assert.Equal([0, 1, 1, 2], new[] { 6000, 6001, 8750, 8751 }.Select(GatyaControoler.PoolOf));
+        Saves.AfterTutorial.With(Keys.MaxTabsakuPlateNum, 2).Edit(() =>
+        {
+            Rng.Seed(5);
+            var units = Enumerable.Range(0, Draws).Select(_ => GatyaControoler.GetUnitIDs()).ToList();
+
+            Assert.Equal([0, 1, 10, 11, 20, 21, 30, 33, 34, 37, 42, 52], units.Distinct().Order());
+            Assert.All(new[] { 0.6, 0.275, 0.125 }.Index(), pool =>
+                Assert.Equal(pool.Item, units.Count(unit => GetState.RarityOf(unit) == pool.Index) / (double)Draws, tolerance: 0.008));
+        });
+    }
+
+    [Fact]
+    public void The_gauge_carries_its_surplus_over_and_ends_at_max()
+    {
+        using var game = Open(Saves.AfterTutorial.With(Keys.PremiamCount, "450")).Tap("Claim");
+        Assert.Equal(10, Stock(Item.Ticket));
+        Assert.True(game.Shows("250/450") && !game.CanTap("Claim"));
+
+        game.Do(() => Store.SetInt(Keys.PremiamLevel, GameData.PremiamCketNeedNum.Length)).Tap("Normal");
+        Assert.True(game.Shows("Max") && !game.CanTap("Claim"));
+    }
+
+    [Fact]
+    public void A_picked_unit_is_drawn_for_ten_tickets_of_which_the_offer_gives_five_once()
+    {
+        using var game = Open(Saves.AfterTutorial.With(Item.Ticket, 5));
+        int[] pickUps = [21, 10, 11];
+        game.Tap("Designated").Tap("Pick-up 2").ScrollTo("Unit 10").Tap("Unit 10").Tap("Designate");
+        Assert.True(game.Shows(Ui.Text(Ui.NotEnoughTickets)));
+
+        game.Tap("Free tickets");
+        Assert.False(game.Has("Free tickets"));
+        game.Tap("Designate").WaitFor("Back").Tap("Back");
+
+        Assert.Equal(pickUps, pickUps.Select((_, slot) => Store.GetInt(Keys.PremiamUnit(slot))));
+        Assert.Contains(Assert.Single(Tavern.gatyaKekkaID).Unit, pickUps);
+        Assert.Equal((0, 0L, 0), (Stock(Item.Ticket), Store.GetLong(Keys.PremiamCount), Store.GetInt(Keys.GetGatyaCount)));
+        Assert.True(game.CanTap("Pick-up 2"));
+    }
+
+    [Fact]
+    public void The_first_designation_waits_for_its_mission_and_brings_the_princess()
+    {
+        using var game = Open(Saves.AfterTutorial.With(Keys.EndTyutorealMission(Mission.DesignationDraw), 0)
+            .Without(Keys.TrainingTyutorealFlg(Mission.DesignationDraw)).Without(Keys.TrainingTyutorealFlg(Talk.DesignationDraws)));
+        game.Do(() => Store.SetInt(Keys.HaveBuildItem(Item.Ticket), 10));
+        game.Tap("Designated").Tap("Designate");
+        Assert.Equal(10, Stock(Item.Ticket));
+
+        game.Do(() => setting.tyutorealControoler.ShowTyutorealPlate(Mission.DesignationDraw)).Tap("Designate");
+        Assert.InRange(UnitLevels.MaterialHeld(Princess), 25, 34);
+        Assert.Equal(Talk.DesignationDraws, setting.tyutorealControoler.nowID);
+    }
+
+    [Theory]
+    [InlineData(Mission.Recruit, "Recruit 1", "Back")]
+    [InlineData(Mission.ChoosePickUp, "Designated", "Pick-up 1")]
+    [InlineData(Mission.DesignationDraw, "Designated", "Designate")]
+    [InlineData(Mission.UpgradeTavern, "Upgrade")]
+    public void One_hand_leads_through_each_of_the_taverns_missions(int mission, params string[] controls)
+    {
+        using var game = Open(Saves.AfterTutorial.With(Item.Gold, 10).With(Item.Materials, 10).With(Item.Ticket, 10)
+            .Without(Keys.EndTyutorealMission(mission)).Without(Keys.TrainingTyutorealFlg(mission)));
+        game.Do(() => setting.tyutorealControoler.ShowTyutorealPlate(mission));
+
+        foreach (var control in controls)
+        {
+            game.WaitFor(control).Frame();
+            Assert.Equal(control, Assert.Single(game.Components<PointingHand>(), hand => hand.IsShown).Node.Name);
+            game.Tap(control);
+        }
+    }
+
+    [Fact]
+    public void An_upgrade_is_paid_for_and_its_reveal_cannot_be_closed_early()
+    {
+        using var game = Open(Saves.AfterTutorial.With(Keys.CassleLevel, 2).With(Keys.SakabaLevel, 5).With(Item.Materials, 900));
+
+        game.Tap("Upgrade").Tap("Yes").Tap("Continue").Wait(3);
+        Assert.Equal((6, 38), (Store.GetInt(Keys.SakabaLevel), Stock(Item.Materials)));
+        Assert.All(new[] { 2, 22, 58 }, unit => Assert.True(game.Shows(LocaraizeText.UnitName(unit))));
+        Assert.True(game.Tap("Continue").CanTap("Upgrade"));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 9, Ui.NotEnoughResources, "10")]
+    [InlineData(0, 2, 200, Ui.CannotUpgradeFurther, "Kingdom Lv.2")]
+    [InlineData(7, 22, int.MaxValue, Ui.CannotUpgradeFurther, "Upgrade not possible")]
+    public void A_refused_upgrade_says_why_and_asks_nothing(int castle, int level, int materials, int toast, string onTheButton)
+    {
+        using var game = Open(Saves.AfterTutorial.With(Keys.CassleLevel, castle).With(Keys.SakabaLevel, level).With(Item.Materials, materials));
+
+        game.Tap("Upgrade");
+
+        Assert.True(game.Shows(Ui.Text(toast)) && game.Shows(onTheButton));
+        Assert.False(game.Has("Yes"));
+    }
+
+    private static int Stock(int item) => GetState.GetHaveItemNum(item);
+
+    private static Driver Open(Save save) => Driver.Start(save).Tap("Tavern");
+}
