@@ -28,6 +28,7 @@ public sealed class BattleFlowChapter : IChapter
         gallery.Shot(game.WaitFor("Next").Wait(0.3), "battle-6-box");
         gallery.Shot(game.Tap("Skip").WaitFor("Record").Wait(0.3), "battle-7-result");
         gallery.Shot(game.Tap("Record"), "battle-8-ranking");
+        gallery.Shot(game.Tap("Close").Tap("Loot"), "battle-9-loot");
     }
 
     private static void ShootDefeat(Gallery gallery)
