@@ -6,7 +6,8 @@ public sealed class EquipmentTests
 {
     private const int Princess = 37, Prince = 33;
 
-    private static (int Iron, int Mithril) Ore => (GetState.GetHaveItemNum(Item.IronOre), GetState.GetHaveItemNum(Item.MithrilOre));
+    private static (int Iron, int Mithril) Ore =>
+        (GetState.GetHaveItemNum(Item.IronOre), GetState.GetHaveItemNum(Item.MithrilOre));
 
     private static IEnumerable<int> Listed => GetState.haveMaterialDataList.Select(row => row.dataIndex);
 
@@ -35,7 +36,8 @@ public sealed class EquipmentTests
     public void Tabs_filter_and_the_sort_goes_round_its_four_orders()
     {
         using var game = OpenTreasury(Saves.AfterTutorial
-            .WithPiece(UnitClass.Food, 30, rarity: 0).WithPiece(UnitClass.General, 10, rarity: 1).WithPiece(UnitClass.General, 20, rarity: 2));
+            .WithPiece(UnitClass.Food, 30, rarity: 0).WithPiece(UnitClass.General, 10, rarity: 1)
+            .WithPiece(UnitClass.General, 20, rarity: 2));
 
         foreach (var order in new int[][] { [2, 1, 0], [0, 1, 2], [0, 2, 1], [1, 2, 0] })
         {
@@ -50,7 +52,8 @@ public sealed class EquipmentTests
     public void Selling_all_asks_first_pays_past_the_cap_and_spares_what_is_locked_or_worn()
     {
         using var game = OpenTreasury(Saves.AfterTutorial.With(Item.IronOre, 195)
-            .WithPiece(UnitClass.Gold, 9, rarity: 5).WithPiece(UnitClass.Gold, 9, rarity: 4).WithPiece(UnitClass.Food, 9, rarity: 3)
+            .WithPiece(UnitClass.Gold, 9, rarity: 5).WithPiece(UnitClass.Gold, 9, rarity: 4)
+            .WithPiece(UnitClass.Food, 9, rarity: 3)
             .WithPiece(UnitClass.General, 9, wornBy: Princess));
         game.Tap("Piece 0/Lock").Tap("Sell All").Tap("No");
         Assert.False(game.CanTap("Piece 0/Sell"));
@@ -106,7 +109,8 @@ public sealed class EquipmentTests
     [Fact]
     public void A_worn_piece_is_strengthened_from_its_units_list_and_the_strengthening_list_returns_to_the_treasury()
     {
-        using var game = Driver.Start(Saves.AfterTutorial.With(Item.IronOre, 50).WithPiece(UnitClass.General, 10, wornBy: Princess));
+        using var game =
+            Driver.Start(Saves.AfterTutorial.With(Item.IronOre, 50).WithPiece(UnitClass.General, 10, wornBy: Princess));
         game.Tap("Unit").Tap($"Unit {Princess}").Tap("Equipment Slot").Tap("Worn/Enhance").Tap("Do Enhance");
         Assert.True(game.Shows("+12%") && game.Find<Button>("Worn/Enhance").Dimmed);
 

@@ -73,7 +73,8 @@ public sealed class TavernTests
 
             Assert.Equal([0, 1, 10, 11, 20, 21, 30, 33, 34, 37, 42, 52], units.Distinct().Order());
             Assert.All(new[] { 0.6, 0.275, 0.125 }.Index(), pool =>
-                Assert.Equal(pool.Item, units.Count(unit => GetState.RarityOf(unit) == pool.Index) / (double)Draws, tolerance: 0.008));
+                Assert.Equal(pool.Item, units.Count(unit => GetState.RarityOf(unit) == pool.Index) / (double)Draws,
+                    tolerance: 0.008));
         });
     }
 
@@ -110,7 +111,8 @@ public sealed class TavernTests
     public void The_first_designation_waits_for_its_mission_and_brings_the_princess()
     {
         using var game = Open(Saves.AfterTutorial.With(Keys.EndTyutorealMission(Mission.DesignationDraw), 0)
-            .Without(Keys.TrainingTyutorealFlg(Mission.DesignationDraw)).Without(Keys.TrainingTyutorealFlg(Talk.DesignationDraws)));
+            .Without(Keys.TrainingTyutorealFlg(Mission.DesignationDraw))
+            .Without(Keys.TrainingTyutorealFlg(Talk.DesignationDraws)));
         game.Do(() => Store.SetInt(Keys.HaveBuildItem(Item.Ticket), 10));
         game.Tap("Designated").Tap("Designate");
         Assert.Equal(10, Stock(Item.Ticket));
@@ -156,7 +158,8 @@ public sealed class TavernTests
     [InlineData(7, 22, int.MaxValue, Ui.CannotUpgradeFurther, "Upgrade not possible")]
     public void A_refused_upgrade_says_why_and_asks_nothing(int castle, int level, int materials, int toast, string onTheButton)
     {
-        using var game = Open(Saves.AfterTutorial.With(Keys.CassleLevel, castle).With(Keys.SakabaLevel, level).With(Item.Materials, materials));
+        using var game = Open(Saves.AfterTutorial.With(Keys.CassleLevel, castle).With(Keys.SakabaLevel, level)
+            .With(Item.Materials, materials));
 
         game.Tap("Upgrade");
 

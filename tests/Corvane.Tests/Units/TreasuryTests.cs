@@ -39,7 +39,8 @@ public sealed class TreasuryTests
 
         game.Hold("Convert", seconds).Wait(2);
 
-        Assert.Equal((ironAfter, mithrilAfter), (GetState.GetHaveItemNum(Item.IronOre), GetState.GetHaveItemNum(Item.MithrilOre)));
+        Assert.Equal((ironAfter, mithrilAfter), (GetState.GetHaveItemNum(Item.IronOre),
+            GetState.GetHaveItemNum(Item.MithrilOre)));
     }
 
     [Fact]

@@ -2,8 +2,8 @@
 
 from math import cos, radians, sin
 
-from home.brush import (FINE, FLAME, GLASS, IRON, LEAF, MINT, PLANK, RED, ROYAL, TIMBER, VIOLET, WHITE, at, block, each, flat, glow,
-                        line, orb, oval, polygon, rod, save, shape, sheen, tube)
+from home.brush import (FINE, FLAME, GLASS, IRON, LEAF, MINT, PLANK, RED, ROYAL, TIMBER, VIOLET, WHITE, at, block, each, flat,
+                        glow, line, orb, oval, polygon, rod, save, shape, sheen, tube)
 from home.props import barrel, bunting, grapes, loaf, shield, sword
 from kit import GOLD, INK, TRIM, WOOD, light, mix, shade
 
@@ -20,7 +20,8 @@ def _tankard(x, y, scale=1):
 
 
 def _bottle(x, y, colour, tall=True, scale=1):
-    body = "M-3 -38V-27Q-8 -24 -8 -18V-2Q0 2 8 -2V-18Q8 -24 3 -27V-38Z" if tall else "M-3 -29V-21C-17 -17 -14 0 -6 0H6C14 0 17 -17 3 -21V-29Z"
+    body = ("M-3 -38V-27Q-8 -24 -8 -18V-2Q0 2 8 -2V-18Q8 -24 3 -27V-38Z" if tall
+            else "M-3 -29V-21C-17 -17 -14 0 -6 0H6C14 0 17 -17 3 -21V-29Z")
     return at(x, y, block(0, -36 if tall else -27, 5, 7, PLANK, 1.2, 1), shape(body, tube(colour), 1.6),
               block(0, -6, 11, 9, "#F3E3C0", 0, 1.5), scale=scale)
 
@@ -35,13 +36,16 @@ def _lamp(x, y, scale=1):
 
 def _candle(x, y, scale=1):
     return at(x, y, glow(0, -30, 40, FLAME, 0.55), shape("M-12 -3Q0 5 12 -3L9 -6H-9Z", sheen(TRIM), 1.8),
-              shape("M-4 -5V-24Q0 -21 4 -25V-5Z", tube("#FBEFD3"), 1.6), flat("M0 -39Q8 -27 0 -24Q-7 -27 0 -39Z", GLASS), scale=scale)
+              shape("M-4 -5V-24Q0 -21 4 -25V-5Z", tube("#FBEFD3"), 1.6),
+              flat("M0 -39Q8 -27 0 -24Q-7 -27 0 -39Z", GLASS), scale=scale)
 
 
 def _beam(x, y, width, height):
-    grain = (f"M{x + width * 0.3} {y}q4 {height * 0.3} 0 {height * 0.6}M{x + width * 0.65} {y + height}q-4 {-height * 0.3} 0 {-height * 0.7}"
+    grain = (f"M{x + width * 0.3} {y}q4 {height * 0.3} 0 {height * 0.6}"
+             f"M{x + width * 0.65} {y + height}q-4 {-height * 0.3} 0 {-height * 0.7}"
              if height > width else
-             f"M{x} {y + height * 0.35}q{width * 0.3} 4 {width * 0.6} 0M{x + width} {y + height * 0.7}q{-width * 0.3} -4 {-width * 0.7} 0")
+             f"M{x} {y + height * 0.35}q{width * 0.3} 4 {width * 0.6} 0"
+             f"M{x + width} {y + height * 0.7}q{-width * 0.3} -4 {-width * 0.7} 0")
     return shape(f"M{x} {y}h{width}v{height}h{-width}Z", sheen(TIMBER), 2) + line(grain, shade(TIMBER, 0.4), 1.2)
 
 
@@ -127,7 +131,8 @@ def _door():
                 + line(f"M{left + 20} {-30 - 23 * index}q6 -90 0 -170t2 -120", shade(colour, 0.35), 1.4))
 
     def strap(y):
-        return (shape(f"M0 {y - 13}H140Q156 {y - 30} 166 {y - 14}Q174 {y - 8} 190 {y}Q174 {y + 8} 166 {y + 14}Q156 {y + 30} 140 {y + 13}H0Z",
+        return (shape(f"M0 {y - 13}H140Q156 {y - 30} 166 {y - 14}Q174 {y - 8} 190 {y}"
+                      f"Q174 {y + 8} 166 {y + 14}Q156 {y + 30} 140 {y + 13}H0Z",
                       sheen(IRON), FINE) + "".join(orb(x, y, 4, light(IRON), 1.4) for x in (22, 62, 102, 156)))
 
     knocker = orb(180, -236, 15, TRIM) + rod("M180 -234a22 24 0 1 0 0.1 0Z", GOLD, 6) + orb(180, -236, 6, GOLD, 2)
@@ -138,7 +143,8 @@ def _counter():
     front = "#573528"
     boards = "".join(
         shape(f"M{x} 100h69V460h-69Z", shade(front, 0.1 * (index * 2 % 3)), 1.6)
-        + line(f"M{x + 24} {130 + index % 4 * 30}q7 70 0 140t3 90", shade(front, 0.5), 1.2) for index, x in enumerate(range(0, WIDTH, 69)))
+        + line(f"M{x + 24} {130 + index % 4 * 30}q7 70 0 140t3 90", shade(front, 0.5), 1.2)
+        for index, x in enumerate(range(0, WIDTH, 69)))
     panel = f"M36 150H{WIDTH - 36}q0 14 14 14V422q-14 0 -14 14H36q0 -14 -14 -14V164q14 0 14 -14Z"
     studs = "".join(orb(x, y, 5, TRIM, 1.6) for x in (22, WIDTH - 22) for y in (150, 436))
     return (

@@ -25,7 +25,8 @@ public sealed partial class ItemKyoukaWindow : Component
         badge.Show(piece);
         (itemName.Text, itemName.Color) = (piece.Title, setting.reartyColor[piece.rearty]);
         (steps.Value, steps.Label.Text) = ((float)kyoukaKaisuu / MostSteps, $"+{kyoukaKaisuu} / +{MostSteps}");
-        (effectText.Text, valueText.Text, nextText.Text) = (piece.EffectName, $"+{piece.kouka}%", $"<color=#206ded>+{next}%</color>");
+        (effectText.Text, valueText.Text, nextText.Text) =
+            (piece.EffectName, $"+{piece.kouka}%", $"<color=#206ded>+{next}%</color>");
         nextStep.SetActive(kyoukaKaisuu < MostSteps);
         ShowCosts();
         doButton.Dimmed = !CanStrengthen(kyoukaKaisuu);
@@ -35,7 +36,8 @@ public sealed partial class ItemKyoukaWindow : Component
     {
         if (!CanStrengthen(tmpKyoukaKaisuu))
         {
-            setting.ararrtControoler.ShowArrart(tmpKyoukaKaisuu >= MostSteps ? Toast.CannotEnhance : Toast.CannotPay, Toast.AnyMaterials);
+            setting.ararrtControoler.ShowArrart(tmpKyoukaKaisuu >= MostSteps ? Toast.CannotEnhance : Toast.CannotPay,
+                Toast.AnyMaterials);
             return;
         }
 

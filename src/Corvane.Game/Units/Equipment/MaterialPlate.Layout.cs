@@ -24,7 +24,8 @@ public sealed partial class MaterialPlate
         Node = Row(
             new EquipmentBadge(156).As(out badge),
             Column(
-                Row(Text().Left().Growing().As(out nameText), Pill(new CostLabel(Item.IronOre, Theme.SmallText).As(out price)).As(out sellObj))
+                Row(Text().Left().Growing().As(out nameText), Pill(new CostLabel(Item.IronOre, Theme.SmallText).As(out price))
+                    .As(out sellObj))
                     .High(56),
                 Row(Note().Left().Growing().As(out effectText),
                     Icon("up", 48).Doing(new Throb()).As(out upParamMark),
@@ -34,7 +35,8 @@ public sealed partial class MaterialPlate
             Column(
                 Compact(GoButton("", "", Button)).PointedAt(IsTaught).As(out buttonObj),
                 Compact(PlainButton("Enhance", Ui.Text(Ui.Enhance), KyoukaButton))
-                    .PointedAt(() => IsWorn && !kyoukaButton!.Dimmed && Missions.IsAsked(Mission.StrengthenEquipment)).As(out kyoukaButton),
+                    .PointedAt(() => IsWorn && !kyoukaButton!.Dimmed && Missions.IsAsked(Mission.StrengthenEquipment))
+                    .As(out kyoukaButton),
                 Tappable("Lock", ProtectionButton, Picture(null).As(out itemRockMark)).High(Theme.Target)
                     .Padded(0, 0, 0, Skins.ButtonDepth).As(out lockButton)).Wide(214).As(out controls))
             .Spaced(14).Skinned(Skins.Card).Padded(18, 12, 16, 16).High(Height);

@@ -26,10 +26,12 @@ public sealed partial class MaterialWindow
         equipMaterialPlate = new MaterialPlate(this);
         equipMaterialPlate.Node.Named("Worn");
         scrollerController = new ScrollerController(this);
-        tab = new TabBar(index => ChangeTabButton(Tabs[index].Class + 1), [.. Tabs.Select(kind => kind.Class == GetState.AllCategories
+        tab = new TabBar(index => ChangeTabButton(Tabs[index].Class + 1),
+            [.. Tabs.Select(kind => kind.Class == GetState.AllCategories
             ? (kind.Name, UnitTexts.All, (Sprite?)null)
             : (kind.Name, "", Pictures.ClassMark[kind.Class]))]);
-        sortButton = PlainButton("Sort", "", SortButton).WithIcon("sort").Sized(500, Theme.Target).Padded(18, 6, 18, 6 + Skins.ButtonDepth);
+        sortButton = PlainButton("Sort", "", SortButton).WithIcon("sort").Sized(500, Theme.Target)
+            .Padded(18, 6, 18, 6 + Skins.ButtonDepth);
         sortButton.Label.FontSize = Theme.SmallText;
 
         var body = Column(
@@ -41,7 +43,8 @@ public sealed partial class MaterialWindow
                 sortButton).Spaced(Theme.SmallGap).As(out toolbar),
             Stack(scrollerController.List.Filling(), emptyNote).Growing(),
             Row(PlainButton("Enhance List", Ui.Text(Ui.Enhance), OpenStrengthenList).WithIcon("strengthen").Growing(),
-                DangerButton("Sell All", Ui.Text(Ui.BulkSell), CallAllSellWindow).WithIcon("sell").Growing().As(out allSellButton))
+                DangerButton("Sell All", Ui.Text(Ui.BulkSell), CallAllSellWindow).WithIcon("sell").Growing()
+                    .As(out allSellButton))
                 .As(out sellButtons));
 
         Node = embedded ? body.Filling().Hidden() : Page(out titleText, Close, body.Growing());

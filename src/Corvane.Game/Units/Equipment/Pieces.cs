@@ -16,9 +16,9 @@ internal static class Pieces
             LoacaraizeButtonText.AbirtyTextData[ItemData.ItemDatas[piece.ID, EquipmentCol.MainEffect], GlobalParam.langage];
 
         /// <summary>A line for each ability; none for a plain piece.</summary>
-        public IEnumerable<string> AbilityLines =>
-            new (int Id, int Value)[] { (piece.Sp_id1, piece.Sp_id_kouka1), (piece.Sp_id2, piece.Sp_id_kouka2), (piece.Sp_id3, piece.Sp_id_kouka3) }
-                .Where(ability => ability.Id != Effect.None)
-                .Select(ability => "・" + AbirtyText.AbirityText(ability.Id, ability.Value));
+        public IEnumerable<string> AbilityLines => new[] { piece.Sp_id1, piece.Sp_id2, piece.Sp_id3 }
+            .Zip([piece.Sp_id_kouka1, piece.Sp_id_kouka2, piece.Sp_id_kouka3])
+            .Where(ability => ability.First != Effect.None)
+            .Select(ability => "・" + AbirtyText.AbirityText(ability.First, ability.Second));
     }
 }

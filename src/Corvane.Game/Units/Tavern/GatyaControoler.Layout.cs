@@ -40,16 +40,19 @@ public sealed partial class GatyaControoler
             ("Normal", Ui.Text(Ui.NormalRecruitment), Pictures.Resource[Item.Gold]),
             ("Designated", Ui.Text(Ui.DesignatedRecruitment), Pictures.Resource[Item.Ticket]));
         modeButton.Tabs[GoldMode].PointedAt(() => tyutorealHand[DrawHand].ActiveSelf && !gatyaWindows[GoldMode].ActiveSelf);
-        modeButton.Tabs[DesignationMode].Hinted(HomeHint.PickUpSlot, () => AsksOnOtherTab(Mission.ChoosePickUp))
-            .Hinted(HomeHint.DesignationDraw, () => AsksOnOtherTab(Mission.DesignationDraw));
+        modeButton.Tabs[DesignationMode].PointedAt(() => !gatyaWindows[DesignationMode].ActiveSelf
+            && (Missions.IsAsked(Mission.ChoosePickUp) || Missions.IsAsked(Mission.DesignationDraw)));
 
         gatyaWindows[GoldMode] = Column(
             Card(Row(
-                ResourceIcon(Item.Ticket, 110).Holding(Outlined($"x{TicketsPerGauge}", Theme.SmallText).Floating(Align.End, Align.End)),
+                ResourceIcon(Item.Ticket, 110).Holding(Outlined($"x{TicketsPerGauge}", Theme.SmallText)
+                    .Floating(Align.End, Align.End)),
                 Column(Note(ItemTexts.GaugeHint).Left(), new Bar(Palette.Trim, 56).As(out premiamCiketBar)).Spaced(6).Growing(),
-                GoldButton("Claim", ItemTexts.Claim, GetPremiamCiket).Wide(250).Holding(Notice().As(out claimMark)).As(out cicketButton))),
+                GoldButton("Claim", ItemTexts.Claim, GetPremiamCiket).Wide(250).Holding(Notice().As(out claimMark))
+                    .As(out cicketButton))),
             Row(CostButton("Recruit 1", Ui.Text(Ui.RecruitOne), out goldText[0], Item.Gold, () => GatyaButton(tanpatuFlg: true))
-                    .Raised(Palette.Neutral).High(200).Growing().PointedAt(() => tyutorealHand[DrawHand].ActiveSelf).As(out getButton),
+                    .Raised(Palette.Neutral).High(200).Growing().PointedAt(() => tyutorealHand[DrawHand].ActiveSelf)
+                    .As(out getButton),
                 CostButton("Recruit 10", Ui.Text(Ui.RecruitTen), out goldText[1], Item.Gold, () => GatyaButton(tanpatuFlg: false))
                     .High(200).Growing().As(out maxGatuaButton)));
 
@@ -59,13 +62,14 @@ public sealed partial class GatyaControoler
                 .Spaced(6).Justified(Align.Centre).Filling().Growing(),
             Column(
                 CostButton("Designate", Ui.Text(Ui.Recruitment), out needPalemiamNum, Item.Ticket, PremiamButton)
-                    .Hinted(HomeHint.DesignationDraw, () => Missions.IsAsked(Mission.DesignationDraw)).Growing().With(b => b.Height = null)
-                    .As(out premianGetButton),
+                    .Hinted(HomeHint.DesignationDraw, () => Missions.IsAsked(Mission.DesignationDraw))
+                    .Growing().With(button => button.Height = null).As(out premianGetButton),
                 GoldButton("Free tickets", ItemTexts.FreeTickets, () => setting.aDController.GetPremiamTicketButton())
                     .WithIcon("gift").As(out offerButton)).Wide(350).Filling());
 
         upGreadButton = PlainButton("Upgrade", "", UpGreadButton)
-            .WithLine(Pill(new CostLabel(Item.Materials).As(out needUpGreadText), Text().Tinted(Palette.GoldText).As(out noUpGreadText)))
+            .WithLine(Pill(new CostLabel(Item.Materials).As(out needUpGreadText),
+            Text().Tinted(Palette.GoldText).As(out noUpGreadText)))
             .Wide(540).PointedAt(() => tyutorealHand[UpgradeHand].ActiveSelf);
 
         Node = Sheet(out LevelText, () => setting.homeControoler.CloseGatyaWindow(),
@@ -73,14 +77,16 @@ public sealed partial class GatyaControoler
             modeButton,
             Stack(gatyaWindows[GoldMode].Filling(), gatyaWindows[DesignationMode].Filling()).High(392).KeepingRoom()
                 .As(out getUnitWindow),
-            Row(Picture(null, 172).Holding(Icon("crown").Floating(Align.End, Align.Start).As(out MaxUpGreadMark)).As(out tavernPicture),
+            Row(Picture(null, 172).Holding(Icon("crown").Floating(Align.End, Align.Start).As(out MaxUpGreadMark))
+                .As(out tavernPicture),
                 Note(ItemTexts.UpgradeHint).Wrapping().Left().Growing(),
                 upGreadButton));
 
         gatyaWindow = setting.layers.Popups.Add(Cover(Palette.PanelEdge, Transition.Fade,
             stage,
             Backdrop("Continue", RezokuButton).As(out renzokuButton),
-            Text("", Theme.LargeText).Skinned(Skins.Plate).Padded(40, 18).Aligned(Align.Start, Align.Start).Inset(Theme.Margin, 40)
+            Text("", Theme.LargeText).Skinned(Skins.Plate).Padded(40, 18).Aligned(Align.Start, Align.Start)
+                .Inset(Theme.Margin, 40)
                 .As(out progressText),
             PlainButton("Skip", ItemTexts.Skip, SkippButton).WithIcon("skip").Aligned(Align.End, Align.Start)
                 .Inset(top: Theme.Margin, right: Theme.Margin).As(out var skip),
@@ -117,8 +123,10 @@ public sealed partial class GatyaControoler
             new Image(Art.Get("tavern/bar")).Fitted(Fit.Cover).Floating(Align.Fill, Align.Fill),
             Picture(Art.Get("portrait/keeper"), 640).Floating(Align.Start, Align.Start).At(-90, 86).Doing(new Bob(5, 1.6f)),
             new Image(Art.Get("tavern/bar-top")).Fitted(Fit.Cover).Floating(Align.Fill, Align.Fill)).Filling().Clipping(22),
-        Parchment(Paragraph().High(150).As(out line)).Padded(30, 14).Wide(640).Aligned(Align.End, Align.Start).Inset(top: 24, right: 24),
-        Pill(new CostLabel(Item.Ticket).Named("Tickets").As(out tickets)).Aligned(Align.End, Align.End).Inset(right: 24, bottom: 12))
+        Parchment(Paragraph().High(150).As(out line)).Padded(30, 14).Wide(640).Aligned(Align.End, Align.Start)
+            .Inset(top: 24, right: 24),
+        Pill(new CostLabel(Item.Ticket).Named("Tickets").As(out tickets)).Aligned(Align.End, Align.End)
+            .Inset(right: 24, bottom: 12))
         .Skinned(Skins.Well).Padded(5).High(390);
 
     /// <summary>A screen of golden light with sparks rising through it.</summary>
@@ -135,8 +143,6 @@ public sealed partial class GatyaControoler
 
     private static Flex ContinueMarker() => Row(Outlined(ItemTexts.TapToContinue), Icon("next").Doing(new Throb(0.2f)))
         .Aligned(Align.Centre, Align.End).Inset(bottom: 100).Easing(Transition.Fade);
-
-    private bool AsksOnOtherTab(int mission) => Missions.IsAsked(mission) && !gatyaWindows[DesignationMode].ActiveSelf;
 
     private Button PickUpSlot(SkipGetEffIcon icon, int slot) => Tappable($"Pick-up {slot + 1}", () => OpenPremiamList(slot), icon)
         .Hinted(HomeHint.PickUpSlot, () => slot == 0 && Missions.IsAsked(Mission.ChoosePickUp));

@@ -129,7 +129,8 @@ public sealed partial class GatyaControoler
     }
 
     private void HideChoices() =>
-        Array.ForEach<Node>([renzokuButton, endMarker, restartGatyaButton, BackButton, progressText], node => node.SetActive(false));
+        Array.ForEach<Node>([renzokuButton, endMarker, restartGatyaButton, BackButton, progressText],
+            node => node.SetActive(false));
 
     private void ShowChoices()
     {

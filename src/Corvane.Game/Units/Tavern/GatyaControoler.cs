@@ -16,7 +16,8 @@ public sealed partial class GatyaControoler : Component
     public int premiamPos;
 
     /// <summary>The gold that fills the gauge; null once every reward has been claimed.</summary>
-    private static long? GaugeTarget => Store.GetInt(Keys.PremiamLevel) is var claims && claims < GameData.PremiamCketNeedNum.Length
+    private static long? GaugeTarget =>
+        Store.GetInt(Keys.PremiamLevel) is var claims && claims < GameData.PremiamCketNeedNum.Length
         ? GameData.PremiamCketNeedNum[claims]
         : null;
 

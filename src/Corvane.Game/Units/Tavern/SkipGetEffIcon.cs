@@ -16,7 +16,8 @@ public sealed class SkipGetEffIcon : Flex
             new UnitBadge(size).As(out icon),
             NewMark(Theme.SmallText).Floating(Align.End, Align.Start).At(22, 22).As(out newMark)));
         Add(Stack(
-            Outlined("", Theme.SmallText).Wrapping().Wide(size + 40).Floating(Align.Centre, Align.Start).At(0, -8).As(out caption),
+            Outlined("", Theme.SmallText).Wrapping().Wide(size + 40).Floating(Align.Centre, Align.Start).At(0, -8)
+                .As(out caption),
             Pill(Picture(null, 68).As(out rewardIcon), Text().Tinted(Palette.GoodText).As(out rewardText)).Padded(12, 0, 20, 0)
                 .At(0, -10).As(out reward)).High(68));
         this.Wide(size);

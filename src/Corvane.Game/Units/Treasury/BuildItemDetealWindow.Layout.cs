@@ -9,8 +9,10 @@ public sealed partial class BuildItemDetealWindow
 
     public BuildItemDetealWindow()
     {
-        henkan = new ExchangeRow(Exchange.Convert, "Convert", ItemTexts.Convert, HenkanItemDetealButton, StartRenzokuHenkan, EndRenzokuHenkan);
-        bunkai = new ExchangeRow(Exchange.Split, "Split", ItemTexts.Split, BunkaiItemDetealButton, StartRenzokuBunkai, EndRenzokuBunkai);
+        henkan = new ExchangeRow(Exchange.Convert, "Convert", ItemTexts.Convert, HenkanItemDetealButton, StartRenzokuHenkan,
+            EndRenzokuHenkan);
+        bunkai = new ExchangeRow(Exchange.Split, "Split", ItemTexts.Split, BunkaiItemDetealButton, StartRenzokuBunkai,
+            EndRenzokuBunkai);
         Node = Popup(out nameText, CloseWindow,
             Row(Well(Picture(null, 190).Aligned(Align.Centre).As(out icon), Text().As(out stockText)).Spaced(4).Wide(290),
                 Column(

@@ -22,5 +22,6 @@ public sealed partial class BuildItemListWindow
 
     private static Widget ArtifactCell(int id) => Card(
         Stack(new ItemIconPlate(190).With(plate => plate.ShowItemIcon(FindKind.Artifact, id, getFlg: true))),
-        Text(ItemData.ArtifactName[id, GlobalParam.langage], Theme.SmallText).Wrapping().High(92)).Spaced(4).Padded(12, 20, 12, 8);
+        Text(ItemData.ArtifactName[id, GlobalParam.langage], Theme.SmallText).Wrapping().High(92)).Spaced(4)
+            .Padded(12, 20, 12, 8);
 }

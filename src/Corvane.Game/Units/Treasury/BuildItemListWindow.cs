@@ -20,7 +20,8 @@ public sealed partial class BuildItemListWindow : Component
         select new BuildItemIcon().ShowIcon(item, stock));
 
     public void OpenArtifactWindow() => ShowGrid(ArtifactTab, ItemTexts.NoArtifacts,
-        Enumerable.Range(0, ItemData.ArtifactData.GetLength(0)).Where(id => Store.GetInt(Keys.HaveArtifact(id)) > 0).Select(ArtifactCell));
+        Enumerable.Range(0, ItemData.ArtifactData.GetLength(0)).Where(id => Store.GetInt(Keys.HaveArtifact(id)) > 0)
+            .Select(ArtifactCell));
 
     public void TabButton(int _tabNum)
     {

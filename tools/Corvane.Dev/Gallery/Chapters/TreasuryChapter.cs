@@ -40,7 +40,8 @@ public sealed class TreasuryChapter : IChapter
         game.Wait(1).Tap("Close").Tap("Close").Tap("Unit").Do(() => setting.homeControoler.OpenUnitDetealWindow(false, Princess));
         game.Do(() => setting.unitDetealWindow.MaterialChangeButton(0)).Wait(0.3).Tap("MaterialWindow/Equip").Wait(3);
         gallery.Shot(game.Do(() => setting.unitDetealWindow.MaterialChangeButton(0)).Wait(0.3), "equipment-equip");
-        gallery.Shot(game.Do(() => setting.unitDetealWindow.materialWindow.OpenWindow(-1, MaterialListMode.View, -1)), "equipment-loot");
+        gallery.Shot(game.Do(() => setting.unitDetealWindow.materialWindow.OpenWindow(-1, MaterialListMode.View, -1)),
+            "equipment-loot");
 
         var detail = setting.homeControoler.buildItemDetealWindow;
         gallery.Shot(game.Do(() => detail.Showwindow(Item.Food)).Wait(0.3), "resource-food");
