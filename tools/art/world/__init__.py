@@ -1,0 +1,1 @@
+"""The world map: the continent, its stages, its clouds and the exploration sites."""
