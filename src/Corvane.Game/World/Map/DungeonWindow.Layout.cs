@@ -44,7 +44,7 @@ public sealed partial class DungeonWindow
         tabs = new TabBar(ChangeTab,
             ("Map tab", Ui.Text(Ui.Deploy), Pictures.Icon("battle")), ("Exploration tab", Ui.Text(Ui.Explore), Pictures.Icon("explore")));
         var explorationTab = tabs.Tabs[ExplorationTab].Hinted(HomeHint.ExplorationTab);
-        WarkEndBages = [menu.ExplorationDone, explorationTab.Add(Notice().At(30, 24).Hidden())];
+        WarkEndBages = [menu.ExplorationDone, explorationTab.Add(Notice().At(10, 24).Hidden())];
         TansakuUnitMark =
         [
             explorationTab.Add(Picture(Pictures.ClassMark[UnitClass.Explorer]).Floating(Align.Start, Align.Start).At(-10, 24).Hidden()),
@@ -56,13 +56,14 @@ public sealed partial class DungeonWindow
         {
             Play(Sfx.Tap);
             ownedArtifacts.OpenWindow(-1);
-        }).WithIcon("book").High(Theme.Target).Aligned(Align.End);
+        }).WithIcon("book").High(Theme.Target).Aligned(Align.End, Align.Start).Inset(top: Theme.StatusHeight + 18, right: 20);
 
         Node = Cover(Palette.Sea, Transition.Fade,
             content,
             Ribbon(out _, Ui.Text(Ui.WorldMap)).Wide(720).Aligned(Align.Centre, Align.Start).Inset(top: 16),
             CloseButton(() => setting.homeControoler.CloseDungeonWindow()).Aligned(Align.End, Align.Start).Inset(top: 20, right: 20),
-            Column(artifactButton, tabs.Skinned(Skins.Plate).Padded(22, 24).Blocking()).Aligned(Align.Fill, Align.End).Inset(12, 0, 12, 12),
+            artifactButton,
+            tabs.Skinned(Skins.Plate).Padded(22, 24).Blocking().Aligned(Align.Fill, Align.End).Inset(12, 0, 12, 12),
             backSeet = new Image(Art.Get("world/vignette")).Fitted(Fit.Stretch).Filling().Easing(Transition.Fade).Hidden(),
             newAreaEff = new KingdomBanner(),
             guildWarkPlates = GuildWarkPlate.AsSheet(),
