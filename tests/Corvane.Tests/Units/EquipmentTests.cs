@@ -6,8 +6,7 @@ public sealed class EquipmentTests
 {
     private const int Princess = 37, Prince = 33;
 
-    private static (int Iron, int Mithril) Ore =>
-        (GetState.GetHaveItemNum(Item.IronOre), GetState.GetHaveItemNum(Item.MithrilOre));
+    private static (int Iron, int Mithril) Ore => TreasuryTests.Ore;
 
     private static IEnumerable<int> Listed => GetState.haveMaterialDataList.Select(row => row.dataIndex);
 
@@ -116,6 +115,27 @@ public sealed class EquipmentTests
 
         game.Tap("Close").Tap("Close").Tap("Close").Tap("Treasury").Tap("Enhance List").Tap("Close");
         Assert.True(game.CanTap("Enhance List"));
+    }
+
+    [Theory]
+    [InlineData(Mission.Equip, "Equip")]
+    [InlineData(Mission.SellEquipment, "Sell")]
+    [InlineData(Mission.StrengthenEquipment, "Do Enhance")]
+    public void Following_the_hand_completes_each_mission_about_equipment(int mission, string lastControl)
+    {
+        const int MostTaps = 6;
+        using var game = Driver.Start(Saves.AfterTutorial.With(Item.IronOre, 50)
+            .WithPiece(UnitClass.General, 10, wornBy: Princess).WithPiece(UnitClass.General, 20).WithPiece(UnitClass.General, 30)
+            .Without(Keys.EndTyutorealMission(mission)).Without(Keys.TrainingTyutorealFlg(mission)));
+        game.Do(() => setting.tyutorealControoler.ShowTyutorealPlate(mission));
+
+        Node? pointedAt = null;
+        for (var taps = 0; taps < MostTaps && !Progress.IsCounted(mission); taps++)
+        {
+            game.Tap(pointedAt = game.Components<PointingHand>().First(hand => hand.IsShown).Node);
+        }
+
+        Assert.Equal((true, lastControl), (Progress.IsCounted(mission), pointedAt?.Name));
     }
 
     private static Driver OpenTreasury(Save save) => Driver.Start(save).Tap("Treasury");

@@ -4,6 +4,9 @@ namespace Corvane.Tests.Units;
 
 public sealed class TreasuryTests
 {
+    internal static (int Iron, int Mithril) Ore =>
+        (GetState.GetHaveItemNum(Item.IronOre), GetState.GetHaveItemNum(Item.MithrilOre));
+
     [Fact]
     public void The_tabs_list_only_what_is_owned_and_the_stock_keeps_up()
     {
@@ -39,8 +42,7 @@ public sealed class TreasuryTests
 
         game.Hold("Convert", seconds).Wait(2);
 
-        Assert.Equal((ironAfter, mithrilAfter), (GetState.GetHaveItemNum(Item.IronOre),
-            GetState.GetHaveItemNum(Item.MithrilOre)));
+        Assert.Equal((ironAfter, mithrilAfter), Ore);
     }
 
     [Fact]
@@ -51,7 +53,7 @@ public sealed class TreasuryTests
 
         game.Tap("Convert Target").Tap("Split");
 
-        Assert.Equal((4, 0), (GetState.GetHaveItemNum(Item.IronOre), GetState.GetHaveItemNum(Item.MithrilOre)));
+        Assert.Equal((4, 0), Ore);
     }
 
     private static Driver OpenIron(Save save) =>

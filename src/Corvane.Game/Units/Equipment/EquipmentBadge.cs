@@ -9,8 +9,9 @@ public sealed class EquipmentBadge : Flex
 
     public EquipmentBadge(float size) : base(isRow: false)
     {
-        Add(Stack(new ItemBadge(size).As(out badge), Picture(null, size * 0.34f).Floating(Align.Start, Align.Start).At(-6, 6)
-            .As(out wearer)));
+        Add(Stack(
+            new ItemBadge(size).As(out badge),
+            Picture(null, size * 0.34f).Floating(Align.Start, Align.Start).At(-6, 6).As(out wearer)));
         Add(Row(Each(DataGenerate.TopRarity + 1, out stars, _ => Icon("star", size * 0.22f))).Spaced(-size * 0.066f));
         this.Spaced(4).Wide(size);
     }

@@ -24,9 +24,8 @@ public sealed partial class MaterialPlate
         Node = Row(
             new EquipmentBadge(156).As(out badge),
             Column(
-                Row(Text().Left().Growing().As(out nameText), Pill(new CostLabel(Item.IronOre, Theme.SmallText).As(out price))
-                    .As(out sellObj))
-                    .High(56),
+                Row(Text().Left().Growing().As(out nameText),
+                    Pill(new CostLabel(Item.IronOre, Theme.SmallText).As(out price)).As(out sellObj)).High(56),
                 Row(Note().Left().Growing().As(out effectText),
                     Icon("up", 48).Doing(new Throb()).As(out upParamMark),
                     Text().Tinted(Palette.GoldText).As(out valueText)).Spaced(Theme.SmallGap).High(54),

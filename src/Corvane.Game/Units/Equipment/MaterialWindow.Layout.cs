@@ -28,8 +28,8 @@ public sealed partial class MaterialWindow
         scrollerController = new ScrollerController(this);
         tab = new TabBar(index => ChangeTabButton(Tabs[index].Class + 1),
             [.. Tabs.Select(kind => kind.Class == GetState.AllCategories
-            ? (kind.Name, UnitTexts.All, (Sprite?)null)
-            : (kind.Name, "", Pictures.ClassMark[kind.Class]))]);
+                ? (kind.Name, UnitTexts.All, (Sprite?)null)
+                : (kind.Name, "", Pictures.ClassMark[kind.Class]))]);
         sortButton = PlainButton("Sort", "", SortButton).WithIcon("sort").Sized(500, Theme.Target)
             .Padded(18, 6, 18, 6 + Skins.ButtonDepth);
         sortButton.Label.FontSize = Theme.SmallText;

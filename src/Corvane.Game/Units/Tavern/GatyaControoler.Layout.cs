@@ -45,8 +45,8 @@ public sealed partial class GatyaControoler
 
         gatyaWindows[GoldMode] = Column(
             Card(Row(
-                ResourceIcon(Item.Ticket, 110).Holding(Outlined($"x{TicketsPerGauge}", Theme.SmallText)
-                    .Floating(Align.End, Align.End)),
+                ResourceIcon(Item.Ticket, 110)
+                    .Holding(Outlined($"x{TicketsPerGauge}", Theme.SmallText).Floating(Align.End, Align.End)),
                 Column(Note(ItemTexts.GaugeHint).Left(), new Bar(Palette.Trim, 56).As(out premiamCiketBar)).Spaced(6).Growing(),
                 GoldButton("Claim", ItemTexts.Claim, GetPremiamCiket).Wide(250).Holding(Notice().As(out claimMark))
                     .As(out cicketButton))),
@@ -69,7 +69,7 @@ public sealed partial class GatyaControoler
 
         upGreadButton = PlainButton("Upgrade", "", UpGreadButton)
             .WithLine(Pill(new CostLabel(Item.Materials).As(out needUpGreadText),
-            Text().Tinted(Palette.GoldText).As(out noUpGreadText)))
+                Text().Tinted(Palette.GoldText).As(out noUpGreadText)))
             .Wide(540).PointedAt(() => tyutorealHand[UpgradeHand].ActiveSelf);
 
         Node = Sheet(out LevelText, () => setting.homeControoler.CloseGatyaWindow(),
@@ -123,8 +123,8 @@ public sealed partial class GatyaControoler
             new Image(Art.Get("tavern/bar")).Fitted(Fit.Cover).Floating(Align.Fill, Align.Fill),
             Picture(Art.Get("portrait/keeper"), 640).Floating(Align.Start, Align.Start).At(-90, 86).Doing(new Bob(5, 1.6f)),
             new Image(Art.Get("tavern/bar-top")).Fitted(Fit.Cover).Floating(Align.Fill, Align.Fill)).Filling().Clipping(22),
-        Parchment(Paragraph().High(150).As(out line)).Padded(30, 14).Wide(640).Aligned(Align.End, Align.Start)
-            .Inset(top: 24, right: 24),
+        Parchment(Paragraph().High(196).As(out line)).Padded(30, 12).Wide(640).Aligned(Align.End, Align.Start)
+            .Inset(top: 16, right: 24),
         Pill(new CostLabel(Item.Ticket).Named("Tickets").As(out tickets)).Aligned(Align.End, Align.End)
             .Inset(right: 24, bottom: 12))
         .Skinned(Skins.Well).Padded(5).High(390);

@@ -38,9 +38,8 @@ public sealed class RevealStage : Box
             Picture(halo, 1150).Floating()).Floating().At(0, LightY);
         confetti = new Node().At(0, 1150).Holding([.. Confetti.Select(color => new Particles(Art.Get("tavern/streamer"), 12, 3.2f)
         {
-            Loops = true, Size = 54, EndSize = 0.9f, Speed = 420, Direction = (270, 50), Area = new Vector2(1242, 0), Gravity =
-                170,
-            Spin = 260, Color = color,
+            Loops = true, Size = 54, EndSize = 0.9f, Speed = 420, Direction = (270, 50), Area = new Vector2(1242, 0),
+            Gravity = 170, Spin = 260, Color = color,
         })]);
 
         this.Filling().Clipping().Holding(
@@ -118,8 +117,8 @@ public sealed class RevealStage : Box
     {
         var place = TextData.DetealUnitSpriteData;
         var unit = recruit.Unit;
-        guest.Show(unit, place[unit, PortraitCol.Scale] / 100f, new Vector2(place[unit, PortraitCol.X],
-            place[unit, PortraitCol.Y]));
+        guest.Show(unit, place[unit, PortraitCol.Scale] / 100f,
+            new Vector2(place[unit, PortraitCol.X], place[unit, PortraitCol.Y]));
         Colour(recruit.Rarity);
         spill.Alpha = 0.12f + 0.16f * recruit.Rarity;
         Array.ForEach<Node>([guest, ring, burst, motes], node => node.SetActive(true));
@@ -149,8 +148,8 @@ public sealed class RevealStage : Box
         var star = stars[index];
         star.SetActive(true);
         new Tween(star, 0.25f, t => (star.Scale, star.Rotation, star.Flash) =
-            (new Vector2(float.Lerp(2.6f, 1, t)), 100 * (1 - t), Color.White.WithAlpha(1 - t))).Eased(Ease.OutCubic).InRealTime()
-                .Restart();
+            (new Vector2(float.Lerp(2.6f, 1, t)), 100 * (1 - t), Color.White.WithAlpha(1 - t)))
+            .Eased(Ease.OutCubic).InRealTime().Restart();
         star.Add(new Particles(Art.Get("tavern/glint"), 8, 0.6f) { Size = 60, Speed = 480, Color = Palette.GoldText })
             .Destroy(0.6f);
     }
@@ -171,8 +170,8 @@ public sealed class RevealStage : Box
     }
 
     /// <param name="width">How much of each leaf is seen: 1 shut, less as it swings away.</param>
-    private void Swing(float width) => (leaves[0].Scale, leaves[1].Scale) =
-        (new Vector2(2 * width, 2), new Vector2(-2 * width, 2));
+    private void Swing(float width) =>
+        (leaves[0].Scale, leaves[1].Scale) = (new Vector2(2 * width, 2), new Vector2(-2 * width, 2));
 
     /// <summary>The recruit comes out of the glare as a dark shape, and takes on colour on reaching the counter.</summary>
     private void StepForward(float t)

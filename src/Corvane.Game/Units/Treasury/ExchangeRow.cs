@@ -15,8 +15,8 @@ public sealed class ExchangeRow : Flex
         this.Spaced(Theme.Gap).Skinned(Skins.Card).Padded(Theme.Margin, Theme.Gap).Holding(
             new ItemBadge(156).Holding(Amount(exchange.Cost).As(out costText)).As(out source),
             Icon("next", 80),
-            Tappable($"{name} Target", openTarget, new ItemBadge(156).Holding(Amount(exchange.Yield).As(out yieldText))
-                .As(out target)),
+            Tappable($"{name} Target", openTarget,
+                new ItemBadge(156).Holding(Amount(exchange.Yield).As(out yieldText)).As(out target)),
             Spacer(),
             Button);
     }
