@@ -8,8 +8,6 @@ public sealed class ExplorationTests
 
     private static readonly Save TwoSites = Saves.AfterTutorial.WithStage(3).WithUnits(0, First).WithUnits(4, Second);
 
-    private static readonly Save Returned = TwoSites.WithExplorers(1, 0, First, -1, Second).WithReturnedParty(1);
-
     private static bool BadgeIsLit => setting.dungeonWindow.WarkEndBages[0].ActiveSelf;
 
     [Fact]
@@ -68,7 +66,7 @@ public sealed class ExplorationTests
     [Fact]
     public void QuittingBetweenTwoFindsLosesNoneAndRepeatsNone()
     {
-        using var game = OpenSites(Driver.Start(Returned)).Tap("Site 1");
+        using var game = OpenSites(Driver.Start(TwoSites.WithExplorers(1, 0, First, -1, Second).WithReturnedParty(1))).Tap("Site 1");
         OpenSites(game.Restart());
         Assert.True(game.Shows(LocaraizeText.UnitName(Second)));
         Assert.False(game.Has("Next"));
@@ -77,17 +75,23 @@ public sealed class ExplorationTests
     }
 
     [Fact]
-    public void ASiteWithAllItsArtifactsFoundPaysTreasureByTheFindersShare()
+    public void ASiteWithAllItsArtifactsFoundPaysTreasureByTheFindersShareAndDoubleOnACritical()
     {
-        var save = Sites.Artifacts(1).Aggregate(Returned, (so, find) => so.With(Keys.HaveArtifact(find.Artifact), 1));
-        using var game = OpenSites(Driver.Start(Enumerable.Range(0, Item.ProducedCount).Aggregate(save, (so, item) => so.With(item, 0))));
-        game.Tap("Site 1");
+        var finder = Saves.LuckyExplorer;
+        var save = Saves.AfterTutorial.WithExplorers(0, GlobalParam.maxLevel, finder);
+        using var game = Driver.Start(Sites.Artifacts(0).Aggregate(save, (so, find) => so.With(Keys.HaveArtifact(find.Artifact), 1)));
+        Assert.True(OpenSites(game).Tap("Site 0").Has("All found"));
 
-        var treasure = ItemData.TansakuDropPar_1[Enumerable.Range(0, 8).Single(row => Store.GetFlag(Keys.GetTansakuItemFlg(1, row))), FindCol.Id];
-        var share = ItemData.TorejyarData[treasure, TreasureCol.Amount] * UnitData.UnitDatas[First, UnitCol.TreasureShare] / 100;
-        var amount = (share + share * GetState.GetTansakuKouka(1)[Effect.ExplorationYield] / 100) * (game.Shows("Critical!") ? 2 : 1);
-        Assert.Equal(amount, GetState.GetHaveItemNum(ItemData.TorejyarData[treasure, TreasureCol.Item]));
-        Assert.True(game.Tap("Next").Tap("Close").Tap("Site 1").Has("All found"));
+        var criticals = 0;
+        for (var draw = 0; draw < 40; draw++)
+        {
+            var row = Reveal(game, finder);
+            var treasure = ItemData.TansakuDropPar_0[row, FindCol.Id];
+            var share = ItemData.TorejyarData[treasure, TreasureCol.Amount] * UnitData.UnitDatas[finder, UnitCol.TreasureShare] / 100;
+            criticals += game.Has("Critical") ? 1 : 0;
+            Assert.Equal(game.Has("Critical") ? 2 * share : share, GetState.GetHaveItemNum(ItemData.TorejyarData[treasure, TreasureCol.Item]));
+        }
+        Assert.InRange(criticals, 1, 39);
     }
 
     [Fact]
@@ -116,6 +120,16 @@ public sealed class ExplorationTests
     }
 
     private static Driver OpenSites(Driver game) => game.Tap("Map").Tap("Exploration tab");
+
+    /// <summary>Reveals one find of the first site into empty stores, and returns its row.</summary>
+    private static int Reveal(Driver game, int finder)
+    {
+        var rows = Enumerable.Range(0, ItemData.TansakuDropPar_0.GetLength(0)).ToList();
+        rows.ForEach(row => Store.DeleteKey(Keys.GetTansakuItemFlg(0, row)));
+        Enumerable.Range(0, Item.ProducedCount).ToList().ForEach(item => Store.DeleteKey(Keys.HaveBuildItem(item)));
+        game.Do(() => setting.tansakuResultWindow.ShowTansakuKekka(0, [finder]));
+        return rows.Single(row => Store.GetFlag(Keys.GetTansakuItemFlg(0, row)));
+    }
 
     private static float Production() => setting.groundControoler.tmpBuildUnitControoler.Where(worker => worker.Exists()).Sum(worker => worker!.GetBuildDPS());
 }

@@ -2,6 +2,10 @@ namespace Corvane.Dev;
 
 public static partial class Saves
 {
+    /// <summary>An explorer whose ability makes some finds critical.</summary>
+    public static int LuckyExplorer => OwnableOfClass(UnitClass.Explorer).Last(unit =>
+        UnitData.MapHaitiAbirtyDatas[UnitData.UnitDatas[unit, UnitCol.PlacementAbility], PlacementCol.Target] == Effect.ExplorationCriticalRate);
+
     /// <summary>Puts these explorers, owned at a level, into a site's slots in order; -1 leaves a slot empty.</summary>
     public static Save WithExplorers(this Save save, int site, int level, params int[] units) =>
         save.WithUnits(level, units.Where(unit => unit != -1)).Edit(() =>

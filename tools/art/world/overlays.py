@@ -9,10 +9,11 @@ from kit import GRASS, PANEL_EDGE, TRIM, light, tag, write
 
 from . import geography as geo
 
+# Each cloud is a few round heaps, as (x, y, radius).
 CLOUDS = (
-    ((-92, 16, 84, 44), (90, 20, 86, 42), (-4, -12, 106, 66)),
-    ((-100, 20, 72, 36), (104, 16, 74, 40), (38, -14, 82, 58), (-44, 0, 78, 50)),
-    ((-56, 0, 96, 56), (66, 18, 96, 44)),
+    ((-128, 34, 52), (-66, 2, 74), (22, -34, 92), (104, 10, 68), (156, 42, 42), (-40, 52, 58), (56, 54, 60)),
+    ((-150, 40, 44), (-96, 14, 62), (-28, -28, 80), (62, -10, 74), (130, 32, 54), (-56, 56, 54), (40, 56, 62)),
+    ((-112, 30, 58), (-36, -14, 88), (60, 4, 70), (122, 40, 46), (4, 56, 60)),
 )
 
 
@@ -31,27 +32,28 @@ def _route(kingdom):
 
 def _cloud(heaps):
     def layer(colour, lift, size, opacity=None):
-        return flat("".join(puff(x - lift / 2, y - lift, rx * size, ry * size, 7, x) for x, y, rx, ry in heaps), colour, opacity)
+        return flat("".join(f"M{x - lift / 2 - r * size} {y - lift}a{r * size} {r * size * .88} 0 1 0 {2 * r * size} 0"
+                            f"a{r * size} {r * size * .88} 0 1 0 {-2 * r * size} 0" for x, y, r in heaps), colour, opacity)
 
-    return layer("#2B3557", -20, 1, 0.14) + layer("#C3D4EE", 0, 1) + layer("#E9F1FC", 9, 0.92) + layer("#FFFFFF", 22, 0.62)
+    return layer("#2B3557", -20, 1, 0.1) + layer("#C9D8F0", 0, 1) + layer("#E8F0FC", 12, 0.93) + layer("#FFFFFF", 27, 0.72)
 
 
 def _clouds(kingdom):
     """They keep back from the stages of earlier kingdoms, which are in view while these still lie here."""
     random = Random(kingdom)
     earlier = geo.STAGES[:kingdom * geo.STAGES_PER_KINGDOM] + [geo.CORVANE]
-    grid = [(x + row % 2 * 115 + random.randrange(-34, 34), y + random.randrange(-22, 22))
-            for row, y in enumerate(range(0, geo.HEIGHT, 112)) for x in range(0, geo.WIDTH, 230)]
-    points = [(x, y) for x, y in grid if geo.kingdom_at(x, y) == kingdom and geo.on_land(x, y) and geo.nearest(earlier, x, y + 30) > 270]
+    grid = [(x + row % 2 * 125 + random.randrange(-40, 40), y + random.randrange(-26, 26))
+            for row, y in enumerate(range(0, geo.HEIGHT, 128)) for x in range(0, geo.WIDTH, 250)]
+    points = [(x, y) for x, y in grid if geo.kingdom_at(x, y) == kingdom and geo.on_land(x, y) and geo.nearest(earlier, x, y + 30) > 290]
     shapes = tag("defs", *(tag("g", _cloud(heaps), id=f"cloud{number}") for number, heaps in enumerate(CLOUDS)))
-    _save_in_place(f"world/clouds-{kingdom}", points, 250, shapes + "".join(
+    _save_in_place(f"world/clouds-{kingdom}", points, 260, shapes + "".join(
         tag("use", href=f"#cloud{random.randrange(len(CLOUDS))}", transform=f"translate({x} {y}) scale({random.uniform(0.9, 1.25):.1f})")
         for x, y in points))
 
 
 def _marker():
     return (glow(0, -62, 62, "#FFF3B0") + shape("M0 -3Q-10 -20 -28 -36A40 40 0 1 1 28 -36Q10 -20 0 -3Z", ball(TRIM), 4.5)
-            + oval(0, -64, 30, 30, ball(RED), 3) + sword(-13, -49, 42, 0.8) + sword(13, -49, -42, 0.8))
+            + oval(0, -64, 30, 30, ball(RED), 3) + sword(1, -66, 42, 1.25) + sword(-1, -66, -42, 1.25))
 
 
 def _horizon():

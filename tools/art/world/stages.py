@@ -13,6 +13,8 @@ from kit import TRIM, light, shade
 from .geography import STAGES_PER_KINGDOM
 from .pieces import adit, cross, pier, prop, row, ship, skull, water
 
+FRUIT, GREENS = (RED, "#F2A04A"), ("#9BD060", STRAW)
+
 
 def _gatehouse(realm, span=84, height=58, towers=88):
     return (rampart(0, 0, span * 2, height, realm.stone) + gateway(0, 0, 38, 44)
@@ -190,7 +192,7 @@ def southern_gate(realm):
 
 def hourai(realm):
     return (_tiers(realm, 8, -60, 62, 3, realm.stone) + dwelling(-72, -30, 72, 46, realm) + dwelling(78, -26, 68, 44, realm)
-            + stall(-36, 12, RED, "#F2A04A") + stall(44, 14, realm.roof, STRAW) + each(lantern, (-108, -20), (112, -16)))
+            + stall(-36, 12, RED, FRUIT) + stall(44, 14, realm.roof, GREENS) + each(lantern, (-108, -20), (112, -16)))
 
 
 def seiran_castle(realm):
@@ -243,7 +245,7 @@ def port_justia(realm):
 
 def market(realm):
     return (tower(0, -70, 26, 78, TRIM, realm.stone, dome) + hall(0, -40, 170, 60, realm.roof, realm.stone, rise=34) + bunting(-96, -92, 96, -92)
-            + stall(-82, 2, realm.flag, "#F2A04A") + stall(82, 2, "#4A86D8", "#9BD060") + stall(0, 16, "#4FAE5A", RED))
+            + stall(-82, 2, realm.flag, FRUIT) + stall(82, 2, "#4A86D8", GREENS) + stall(0, 16, "#4FAE5A", FRUIT))
 
 
 def theater(realm):

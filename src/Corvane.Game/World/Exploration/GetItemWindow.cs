@@ -20,7 +20,7 @@ public sealed partial class GetItemWindow : Component
                 .Where(id => Store.GetInt(Keys.HaveArtifact(id)) > 0).Select(id => (Id: id, Found: true)).ToList()
             : [.. Sites.Artifacts(warkID).Select(find => (find.Artifact, Store.GetFlag(Keys.GetTansakuItemFlg(warkID, find.Row))))];
         listed.ForEach(artifact => InstancePlate(artifact.Id, artifact.Found));
-        emptyNote.SetActive(listed.Count == 0);
+        FitList(listed.Count);
     }
 
     public void InstancePlate(int id, bool found) => gridObj.Spawn(new ItemIconPlate()).ShowItemIcon(FindKind.Artifact, id, found);

@@ -19,7 +19,7 @@ public sealed partial class TansakuResultWindow
                 Picture(null, 320).As(out icon),
                 new UnitBadge().Aligned(Align.Start, Align.End).As(out finder),
                 criticalObj = Outlined(WorldPhrases.Critical, 76).Tinted(Palette.GoldText).Aligned(Align.End, Align.Start)
-                    .With(mark => mark.Rotation = -8).Inset(top: 30, right: 10))
+                    .With(mark => mark.Rotation = -8).Inset(top: 30, right: 10).Named("Critical"))
                 .High(480).Skinned(Skins.Well).Padded(Theme.Gap).Clipping(24),
             Parchment(Ink().Wrapping().High(250).As(out description)),
             Row(regetButton = GoldButton("Again", Ui.Text(Ui.Again), RegetButton).WithIcon("gift").Growing(),

@@ -16,8 +16,11 @@ public sealed class UnitIconOnly : Box
     public void Show(int unitID)
     {
         IsEmpty = unitID == -1;
-        tile.Show(showsLevel ? unitID : -1);
-        if (!IsEmpty)
+        if (showsLevel || IsEmpty)
+        {
+            tile.Show(unitID);
+        }
+        else
         {
             tile.Badge.Show(unitID);
         }

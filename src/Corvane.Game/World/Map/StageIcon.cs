@@ -10,7 +10,7 @@ public sealed class StageIcon : Button
     /// <summary>How far the button's middle lies above the landmark's foot.</summary>
     private const float Rise = 50;
 
-    private static readonly Color LockedTint = Color.Hex("#B4B4C8");
+    private static readonly Color LockedTint = Color.Hex("#D2D2E0");
 
     private readonly int stage;
     private readonly Image clearMarkSprite;

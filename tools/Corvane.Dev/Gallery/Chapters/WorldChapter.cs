@@ -16,6 +16,7 @@ public sealed class WorldChapter : IChapter
         ShootSequences(gallery);
         ShootContinent(gallery);
         ShootExploration(gallery);
+        ShootCritical(gallery);
         ShootDormant(gallery);
     }
 
@@ -55,11 +56,17 @@ public sealed class WorldChapter : IChapter
         gallery.Shot(game.Tap("Artifact 1").Wait(0.5), "world-artifact");
         gallery.Shot(game.Tap("Close").Do(() => setting.getItemWindow.ShowItemDeteal(5)).Wait(0.5), "world-item-detail");
         gallery.Shot(game.Tap("Close").Tap("Close").WaitUntil(() => game.Shows(Ui.Text(Ui.Acquired)), 600), "world-site-finished");
-        GlobalParam.allKoukaNum[Effect.ExplorationCriticalRate] = 100;
         gallery.Shot(game.Tap("Site action").Wait(0.3), "world-find-treasure");
         GlobalParam.debugModeFlg = true;
         gallery.Shot(game.Tap("Next").Wait(0.3), "world-find-artifact");
         gallery.Shot(game.Tap("Close").Tap("Close").Tap("Artifact list"), "world-owned-artifacts");
+    }
+
+    private static void ShootCritical(Gallery gallery)
+    {
+        using var game = gallery.Start(Saves.AfterTutorial.WithExplorers(0, GlobalParam.maxLevel, Saves.LuckyExplorer)).Tap("Map");
+        game.WaitUntil(() => game.Do(() => setting.tansakuResultWindow.ShowTansakuKekka(0, [Saves.LuckyExplorer])).Has("Critical"));
+        gallery.Shot(game.Wait(0.4), "world-find-critical");
     }
 
     private static void ShootDormant(Gallery gallery)
