@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using Corvane.Dev;
+using Corvane.Dev.Campaign;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
@@ -8,5 +9,6 @@ var root = new RootCommand("The developers' tools. None needs a display or leave
 {
     RunCommand.Create(),
     GalleryCommand.Create(),
+    CampaignCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -6,7 +6,7 @@ public static partial class GetState
     /// <summary>As a category: every class of unit, or every kind of equipment.</summary>
     public const int AllCategories = -1;
 
-    private const int RarityCount = 3;
+    public const int RarityCount = 3;
 
     /// <summary>The list as <see cref="GetUnitDataList"/> last left it.</summary>
     public static readonly List<UnitDataList> haveUnitDataList = [];

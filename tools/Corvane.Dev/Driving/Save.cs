@@ -7,6 +7,21 @@ public sealed record Save(ImmutableDictionary<string, object> Values)
 {
     public static Save Of(SaveStore store) => new(store.Values.ToImmutableDictionary());
 
+    /// <summary>The save in a data folder.</summary>
+    public static Save ReadFrom(string folder)
+    {
+        using var store = new SaveStore(new SqliteSave(folder));
+        return Of(store);
+    }
+
+    /// <summary>Makes this the save of a data folder, in place of any that it has.</summary>
+    public void WriteTo(string folder)
+    {
+        using var store = new SaveStore(new SqliteSave(folder));
+        store.DeleteAll();
+        CopyInto(store);
+    }
+
     /// <summary>Sets a key to an int, a float or a string.</summary>
     public Save With(string key, object value) => new(Values.SetItem(key, value));
 
@@ -83,9 +98,10 @@ public sealed record Save(ImmutableDictionary<string, object> Values)
         Store.SetInt(Keys.ShowKingDomCount, Math.Min(stage / StagesPerKingdom + 1, Kingdoms));
     });
 
-    public SaveStore ToStore()
+    public SaveStore ToStore() => CopyInto(new SaveStore());
+
+    private SaveStore CopyInto(SaveStore store)
     {
-        var store = new SaveStore();
         foreach (var (key, value) in Values)
         {
             Put(store, key, value);

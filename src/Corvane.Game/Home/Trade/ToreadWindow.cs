@@ -7,7 +7,7 @@ public sealed partial class ToreadWindow : Component
     private const float HighestRateFactor = 1.15f;
 
     /// <summary>What each row offers, by the resource that is given.</summary>
-    private static readonly int[][] Offers =
+    public static readonly int[][] Offers =
     [
         [Item.Materials, Item.Gold, Item.Technology],
         [Item.Food, Item.Gold, Item.Technology],

@@ -8,7 +8,7 @@ public sealed partial class GatyaControoler
     public const int BatchSize = 10;
     public const int PickUpSlots = 3;
 
-    private const int TicketsPerDraw = 10;
+    public const int TicketsPerDraw = 10;
     private const int Rarities = 3;
     private const int PoolRollRange = 10_000;
     private const int LeastMaterial = 10;

@@ -1,0 +1,54 @@
+namespace Corvane.Dev.Campaign;
+
+/// <summary>Counts the days and the battles, and writes a line for each kingdom as it falls.</summary>
+/// <param name="verbose">Also writes a line for each battle.</param>
+internal sealed class Chronicle(TimeProvider clock, TextWriter output, bool verbose)
+{
+    private const string Line = "{0,-28}{1,7:0.0}{2,7:0.0}{3,5}{4,6}{5,9}{6,8}{7,7}{8,9}";
+
+    private readonly DateTimeOffset start = clock.GetUtcNow();
+    private double lastConquest;
+    private int victories, defeats, replays;
+
+    public double Day => (clock.GetUtcNow() - start).TotalDays;
+
+    /// <summary>The days since an invasion was last won.</summary>
+    public double DaysStuck => Day - LastVictory;
+
+    private double LastVictory { get; set; }
+
+    public void WriteHead() => output.WriteLine(Line, "Kingdom", "Days", "Total", "Won", "Lost", "Replays", "Castle", "Units", "Power");
+
+    public void Record(int stage, bool invasion, bool won)
+    {
+        if (verbose)
+        {
+            output.WriteLine($"  day {Day:0.0}: {(won ? "won" : "lost")} the {(invasion ? "invasion" : "replay")} of stage {stage}"
+                + $" with power {GlobalParam.GetNum(GlobalParam.BattlePower)}, unit levels {GlobalParam.AllUnitLevel},"
+                + $" {setting.dungeonBattleControoler.gameTime:0} s left");
+        }
+        if (!invasion)
+        {
+            replays++;
+        }
+        else if (!won)
+        {
+            defeats++;
+        }
+        else
+        {
+            (victories, LastVictory) = (victories + 1, Day);
+            if (GameData.AreaData[stage, AreaCol.EndsKingdom] == 1)
+            {
+                Conclude(stage / GameData.StagesPerKingdom);
+            }
+        }
+    }
+
+    private void Conclude(int kingdom)
+    {
+        output.WriteLine(Line, $"{kingdom + 1,2} {GameData.KingdomName[kingdom, Language.English]}", Day - lastConquest, Day,
+            victories, defeats, replays, Realm.CastleLevel + 1, GetState.OwnedUnits().Count(), GlobalParam.GetNum(GlobalParam.BattlePower));
+        (lastConquest, victories, defeats, replays) = (Day, 0, 0, 0);
+    }
+}
