@@ -9,8 +9,11 @@ internal static class RunCommand
     {
         var file = new Argument<FileInfo>("file") { Arity = ArgumentArity.ZeroOrOne }.AcceptExistingOnly();
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-        var start = new Option<string>("--save") { Description = "The saved game to start from.", DefaultValueFactory = _ => nameof(Saves.Empty) };
-        start.AcceptOnlyFromAmong([.. Saves.Names]);
+        var start = new Option<string>("--save")
+        {
+            Description = $"The saved game to start from: a data folder, or one of {string.Join(", ", Saves.Names)}.",
+            DefaultValueFactory = _ => nameof(Saves.Empty),
+        };
         var dev = new Option<bool>("--dev") { Description = "With the developer menu." };
         var command = new Command("run", Script.Help) { file, seed, start, dev };
         command.SetAction(given =>

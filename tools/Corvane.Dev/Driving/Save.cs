@@ -10,6 +10,10 @@ public sealed record Save(ImmutableDictionary<string, object> Values)
     /// <summary>The save in a data folder.</summary>
     public static Save ReadFrom(string folder)
     {
+        if (!File.Exists(Path.Combine(folder, SqliteSave.FileName)))
+        {
+            throw new DriverException($"There is no save in \"{folder}\".");
+        }
         using var store = new SaveStore(new SqliteSave(folder));
         return Of(store);
     }

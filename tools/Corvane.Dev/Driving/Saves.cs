@@ -37,7 +37,8 @@ public static partial class Saves
     public static IEnumerable<string> Names =>
         typeof(Saves).GetProperties().Where(property => property.PropertyType == typeof(Save)).Select(property => property.Name);
 
-    public static Save Named(string name) => (Save)typeof(Saves).GetProperty(name)!.GetValue(null)!;
+    /// <summary>One of the <see cref="Names"/>, or the save in the data folder of that path.</summary>
+    public static Save Named(string name) => typeof(Saves).GetProperty(name)?.GetValue(null) as Save ?? Save.ReadFrom(name);
 
     public static IEnumerable<int> OwnableOfClass(int unitClass) =>
         OwnableUnits.Where(unit => UnitData.UnitDatas[unit, UnitCol.Class] == unitClass);
