@@ -1,4 +1,5 @@
 using Corvane.Game.Battle;
+using Corvane.Game.Home;
 using Corvane.Game.Story;
 using Corvane.Game.Units;
 
@@ -15,6 +16,7 @@ internal static class BattleScene
         var battle = setting.dungeonBattleControoler = scene.World.Spawn(new DungeonBattleControoler());
         setting.baseControoler = scene.World.Spawn(new BaseControoler());
         setting.enemyBaseControoler = scene.World.Spawn(new EnemyBaseControoler());
+        scene.World.Spawn(new DayNightCycle(FieldOrder.Daylight));
         FighterStage.Build(scene);
         setting.skillMaster = scene.World.Spawn(new SkillMaster());
         scene.World.Spawn(new PlacementGround(battle));

@@ -13,7 +13,7 @@ internal static class HomeScene
     {
         scene.Camera.Background = Palette.Sea;
         SceneCatalogue.AddSharedFrame(scene);
-        var dayClock = scene.World.Spawn(new DayNightCycle());
+        var dayClock = scene.World.Spawn(new DayNightCycle(MapOrder.Daylight));
         var home = setting.homeControoler = scene.World.Spawn(new HomeControoler(dayClock, setting.layers));
         home.cameraSizeUpdater = scene.World.Spawn(new CameraSizeUpdater(scene.Camera));
         setting.baseControoler = scene.World.Spawn(new BaseControoler());

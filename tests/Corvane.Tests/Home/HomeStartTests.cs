@@ -121,4 +121,16 @@ public sealed class HomeStartTests
 
         Assert.Equal(Color.Lerp(day.nightColor, day.morningColor, morning), day.overlay.Color);
     }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void TheDayGoesOnThroughABattle(int nightEffectOff, bool tinted)
+    {
+        using var game = Driver.Start(Saves.AfterTutorial.WithParty(0, 37).With(Keys.SavedTime, 17f)
+            .With(Keys.DayEffFlg, nightEffectOff)).EnterBattle(0).Wait(10);
+        Assert.Equal(tinted, game.Components<DayNightCycle>().Single().overlay.IsActive);
+        game.Tap("Leave").WaitForScene(SceneName.Home).Wait(0.5);
+        Assert.InRange(setting.homeControoler.dayNightCycle.currentTime, 17.5f, 17.8f);
+    }
 }

@@ -5,5 +5,9 @@ public static class FieldOrder
 {
     public const int Ground = -100;
     public const int Markings = -50;
+
+    /// <summary>The tint of the hour, behind the effects, bars and numbers, which must stay bright.</summary>
+    public const int Daylight = 30;
+
     public const int Air = 50;
 }

@@ -3,18 +3,16 @@ namespace Corvane.Game.Home;
 /// <summary>The in-game time of day: its clock, the tint that it lays over the world, and its midnight.</summary>
 public sealed class DayNightCycle : Component
 {
-    /// <summary>The tint covers whatever the world draws at a lower order.</summary>
-    public const int TintOrder = 500;
-
     private const float FirstHour = 6;
     private const float HoursInADay = 24;
+    private const float WakingHours = 16;
     private const int LastHourOfDay = 18;
     private const int MinutesShown = 5;
 
     public readonly Visual overlay;
     public Label? timeText;
 
-    /// <summary>The seconds that the sixteen waking hours take.</summary>
+    /// <summary>The seconds that the waking hours take.</summary>
     public float dayDuration = 300;
 
     public Color morningColor = new(1, 0.7f, 0.4f, 0.15f);
@@ -25,9 +23,10 @@ public sealed class DayNightCycle : Component
 
     private float lastUpdateTime = -1;
 
-    public DayNightCycle()
+    /// <param name="tintOrder">The tint covers whatever the world draws at a lower order.</param>
+    public DayNightCycle(int tintOrder)
     {
-        overlay = new Sketch(painter => painter.Wash(overlay!.Color)) { Order = TintOrder };
+        overlay = new Sketch(painter => painter.Wash(overlay!.Color)) { Order = tintOrder };
         LightEffect = Node.Add(new Node(nameof(LightEffect)).Holding(overlay, Lamps));
     }
 
@@ -44,13 +43,13 @@ public sealed class DayNightCycle : Component
 
     public void UpdateTime()
     {
-        currentTime += 16 / dayDuration;
+        currentTime += WakingHours / dayDuration;
         if (currentTime >= HoursInADay)
         {
             currentTime = 0;
             OnDayChanged?.Invoke();
         }
-        Store.SetFloat(Keys.SavedTime, currentTime);
+        SaveTime();
         UpdateLight();
         UpdateTimeDisplay();
     }
@@ -58,7 +57,7 @@ public sealed class DayNightCycle : Component
     protected override void Start()
     {
         LightEffect.SetActive(LightEffect.ActiveSelf && !Store.GetFlag(Keys.DayEffFlg));
-        currentTime = Store.GetFloat(Keys.SavedTime, FirstHour);
+        LoadTime();
         UpdateLight();
         UpdateTimeDisplay();
         Every(1, 1, UpdateTime);
@@ -66,6 +65,10 @@ public sealed class DayNightCycle : Component
     }
 
     private static void OnNewDay() => Store.SetFlag(Keys.RateChangeFlg, true);
+
+    private void LoadTime() => currentTime = Store.GetFloat(Keys.SavedTime, FirstHour);
+
+    private void SaveTime() => Store.SetFloat(Keys.SavedTime, currentTime);
 
     private void UpdateLight()
     {

@@ -14,8 +14,10 @@ public static class MapOrder
     public const int Smoke = 10;
     public const int Sky = 20;
 
-    /// <summary>From here on the night does not darken.</summary>
-    public const int Glow = DayNightCycle.TintOrder + 10;
+    /// <summary>The tint of the hour. What lies in front of it is not darkened by the night.</summary>
+    public const int Daylight = 500;
+
+    public const int Glow = Daylight + 10;
 
     public const int Mark = Glow + 10;
     public const int Pointer = Mark + 10;
