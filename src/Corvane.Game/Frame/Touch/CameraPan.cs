@@ -26,6 +26,8 @@ public abstract class CameraPan : Component
         }
     }
 
+    protected override void OnDisable() => is_down = false;
+
     /// <summary>The share of the gap to close in this frame. At most all of it, or a slow frame would overshoot.</summary>
     protected static float Share(float speed) => Math.Min(Time.RealDelta * speed, 1);
 

@@ -6,27 +6,31 @@ public sealed class CameraSizeUpdater : Component
     private const float BaseAspect = 1920f / 1280;
     private const float moveDuration = 0.5f;
 
+    /// <summary>How far the island can be dragged up or down, as a share of the camera's size: out from under the menus.</summary>
+    private const float DragReach = 0.16f;
+
     private readonly Camera camera;
     private readonly Vector2 defaltPos;
-    private readonly float focusOffset;
+    private readonly float orthographicSize, baseUpSize, focusOffset;
+    private readonly CameraDrag drag;
     private Tween? move;
 
     public CameraSizeUpdater(Camera camera)
     {
         this.camera = camera;
         var level = Store.GetInt(Keys.CassleLevel);
-        // The table's sizes are for the base shape; a taller screen shows the same width.
-        var stretch = Math.Max(1, Screen.Height / Screen.Width / BaseAspect);
-        camera.Size = DefatlSize = GameData.CassleDatas[level, CastleCol.CameraSize] / 10f * stretch;
-        UpSize = GameData.CassleDatas[level, CastleCol.ZoomedCameraSize] / 10f * stretch;
+        orthographicSize = GameData.CassleDatas[level, CastleCol.CameraSize] / 10f;
+        baseUpSize = GameData.CassleDatas[level, CastleCol.ZoomedCameraSize] / 10f;
         camera.Position = defaltPos = new Vector2(0, GameData.CassleDatas[level, CastleCol.CameraStartHeight] / 100f);
         focusOffset = GameData.CassleDatas[level, CastleCol.FocusOffset] / 100f;
+        UpdateOrthographicSize();
+        drag = Node.Spawn(new CameraDrag(defaltPos.Y - DragReach * DefatlSize, defaltPos.Y + DragReach * DefatlSize));
     }
 
-    public float DefatlSize { get; }
+    public float DefatlSize { get; private set; }
 
     /// <summary>The size while zoomed in.</summary>
-    public float UpSize { get; }
+    public float UpSize { get; private set; }
 
     /// <summary>Zoomed in on a building, or on the way there.</summary>
     public bool CameraUpFlg { get; private set; }
@@ -45,13 +49,21 @@ public sealed class CameraSizeUpdater : Component
 
     protected override void Update()
     {
-        if (!Pointer.Began || GlobalParam.dontMapEnableFlg || Scene.Current.Pick(Pointer.WorldPosition) is not { } hit)
+        if (Pointer.Began && !GlobalParam.dontMapEnableFlg && Scene.Current.Pick(Pointer.WorldPosition) is { } hit)
         {
-            return;
+            hit.GetInParents<MoveUnitControoler>()?.TapObj();
+            hit.GetInParents<TorejyarBard>()?.TapObj();
+            hit.Get<MapObj>()?.Button();
         }
-        hit.GetInParents<MoveUnitControoler>()?.TapObj();
-        hit.GetInParents<TorejyarBard>()?.TapObj();
-        hit.Get<MapObj>()?.Button();
+        drag.SetActive(!GlobalParam.dontMapEnableFlg && !CameraUpFlg && move is not { IsPlaying: true });
+    }
+
+    /// <summary>The table's sizes are for the base shape; a taller screen shows the same width.</summary>
+    private void UpdateOrthographicSize()
+    {
+        var stretch = Math.Max(1, Screen.Height / Screen.Width / BaseAspect);
+        camera.Size = DefatlSize = orthographicSize * stretch;
+        UpSize = baseUpSize * stretch;
     }
 
     // From wherever the camera is, so that a move which interrupts another does not jump.
