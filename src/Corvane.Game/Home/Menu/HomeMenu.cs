@@ -2,7 +2,7 @@ using Corvane.Game.Story;
 
 namespace Corvane.Game.Home;
 
-/// <summary>The home's controls: the five menu buttons at the bottom; the clock, help and settings at the top.</summary>
+/// <summary>The home's controls: the five menu buttons at the bottom; the clock, help, settings and sound at the top.</summary>
 public sealed class HomeMenu : Component
 {
     private readonly MenuButton map, research, treasury;
@@ -27,10 +27,13 @@ public sealed class HomeMenu : Component
         EquipmentWarning = Pill(Icon("alert", 48), Text(Ui.Text(Ui.EquipmentFull), Theme.SmallText))
             .Aligned(Align.Centre, Align.End).Inset(bottom: Theme.MenuHeight).Hidden();
 
+        var clock = Pill(sunOrMoon = Picture(sun, 56), Clock = Text().Wide(124)).Named("Clock");
         Node = Stack(
-            Row(Pill(sunOrMoon = Picture(sun, 56), Clock = Text().Wide(124)).Named("Clock").Aligned(null, Align.Centre),
-                IconButton("Help", "help", home.OpenHelpWindow),
-                IconButton("Settings", "settings", home.OpenSettingWindow))
+            Column(
+                Row(clock.Aligned(null, Align.Centre),
+                    IconButton("Help", "help", home.OpenHelpWindow),
+                    IconButton("Settings", "settings", home.OpenSettingWindow)).Spaced(14),
+                SoundSwitch(setting.soundController).Aligned(Align.End))
                 .Spaced(14).Aligned(Align.End, Align.Start).Inset(top: Theme.StatusHeight + Theme.SmallGap, right: Theme.Gap),
             EquipmentWarning,
             Row(map, unit, research, Trade, treasury).Spaced(14).Skinned(Skins.Plate).Padded(22, 26, 22, 18).Blocking()
@@ -62,5 +65,13 @@ public sealed class HomeMenu : Component
         Trade.Locked = !HomeControoler.CanOpenTrade;
         treasury.Locked = !HomeControoler.CanOpenTreasury;
         sunOrMoon.Sprite = DayNightCycle.IsDay ? sun : moon;
+    }
+
+    private static Button SoundSwitch(SoundController sound)
+    {
+        var button = IconButton("Mute", "sound", sound.SoundSwich);
+        sound.soundButton = button.Children.OfType<Image>().Single();
+        sound.buttonSprite = [Pictures.Icon("sound"), Pictures.Icon("sound-off")];
+        return button;
     }
 }

@@ -28,6 +28,17 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void TheMenusSoundSwitchAndTheSettingsAgree()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial).Tap("Mute").Restart();
+        Assert.False(GlobalParam.audioFlg);
+        Assert.Same(Pictures.Icon("sound-off"), setting.soundController.soundButton!.Sprite);
+
+        OpenSettings(game).Tap("Sound switch");
+        Assert.Same(Pictures.Icon("sound"), setting.soundController.soundButton.Sprite);
+    }
+
+    [Fact]
     public void HeldButtonsRepeatUpToTheLimitsAndAutoSellGoesRound()
     {
         using var game = OpenSettings(Saves.AfterTutorial);
