@@ -68,4 +68,21 @@ public sealed class CastleTests
         var total = game.Components<UnitControoler>().Sum(worker => worker.GetBuildDPS());
         Assert.EndsWith($"+{total:F1}", Assert.Single(game.Texts(), text => text.StartsWith("Food Prod.")));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCastlesMissionComesUpWithThePriceAndPaysEvenIfItsShowIsQuit(bool quit)
+    {
+        using var game = Driver.Start(Ready.With(Item.Food, 90).With(Keys.KeepItemNum(2), "10")
+            .Without(Keys.TrainingTyutorealFlg(Mission.UpgradeCastle)).Without(Keys.EndTyutorealMission(Mission.UpgradeCastle)));
+        Assert.False(game.Has("Mission"));
+        Assert.True(game.Tap("Goods 2").Has("Mission"));
+        Assert.False(game.CanTap("Mission"));
+
+        game.Tap("Castle").Tap("Level up");
+        (quit ? game.Restart() : game.Wait(4.2).Tap("Continue").Wait(2.5)).Tap("Mission");
+        Assert.Equal((1, 60), (Level, Stocks[Item.Materials]));
+        Assert.Equal(1, Progress.Counter(Mission.UpgradeCastle));
+    }
 }

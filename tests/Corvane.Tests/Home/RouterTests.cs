@@ -105,4 +105,28 @@ public sealed class RouterTests
 
         Assert.False(game.Has("Bird"));
     }
+
+    [Fact]
+    public void TheIslandFollowsADragOnBareGroundButNotOneThatOpenedAWindow()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial);
+        var camera = game.App.Scene.Camera;
+        var (rest, sea) = (camera.Position, new Vector2(-590, 500));
+        game.DragFrom(sea, new Vector2(0, -2 * camera.Zoom));
+        Assert.Equal(rest.Y + 2, camera.Position.Y, 0.05f);
+
+        game.Drag("Plot 2", new Vector2(0, 300)).Wait(1);
+        Assert.Equal(setting.groundControoler.grandObjPos[2].Position.X, camera.Position.X, 0.01f);
+        game.Tap("Close").Wait(1);
+        Assert.Equal(0, Vector2.Distance(rest, camera.Position), 0.01f);
+    }
+
+    [Fact]
+    public void TheMenuStaysAwayUntilTheLastOfSeveralWindowsCloses()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial);
+        game.Tap("Plot 2").Tap("Slot 1").Hold("Unit 0").Tap("UnitDetealWindow/Close").Tap("UnitListWindow/Close");
+        Assert.False(game.Has("Settings"));
+        Assert.True(game.Tap("Close").CanTap("Settings"));
+    }
 }

@@ -57,24 +57,16 @@ public sealed partial class ADController : Component
 
     private static void GetTimeItemReward()
     {
-        var perMinute = new float[Item.ProducedCount];
-        foreach (var worker in setting.groundControoler.tmpBuildUnitControoler)
-        {
-            if (worker.Exists() && worker.posID != SlotGroup.None)
-            {
-                perMinute[worker.buildItemID] += worker.GetBuildDPS();
-            }
-        }
         for (var item = 0; item < Item.ProducedCount; item++)
         {
-            var amount = (int)(perMinute[item] * ProductionMinutes);
+            var amount = (int)(setting.groundControoler.GoodsPerMinute(item) * ProductionMinutes);
             GetState.SetHaveItemNum(item, amount);
             setting.gameView.ShowItemNum(item);
             setting.gameView.ShowGetItemInfo(item, item, amount);
         }
     }
 
-    /// <summary>From the map the way leads through the router, which keeps the tavern shut until the tutorial reaches it.</summary>
+    /// <summary>From the map the way leads through the router, which knows when the tutorial allows it.</summary>
     private static void ShowTavern()
     {
         var home = setting.homeControoler;

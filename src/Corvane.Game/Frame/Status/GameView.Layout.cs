@@ -5,7 +5,10 @@ public sealed partial class GameView
     private const float StripMargin = 12;
     private const float PowerWidth = 262;
 
-    private static readonly Vector2 paramChangeEffPos = new(0, 690);
+    /// <summary>How far the gains show below their counters: clear of the mission's plate and the clock.</summary>
+    private const float GainDrop = 266;
+
+    private static readonly Vector2 paramChangeEffPos = new(0, 540);
 
     /// <summary>The strip of counters at the top of the home, which the world map and the ending hide.</summary>
     public readonly Flex counters;
@@ -28,7 +31,7 @@ public sealed partial class GameView
         Node = Stack(counters).Filling();
 
         var gains = Strip(Each(Item.ProducedCount, out getItemInfo, _ => new GainPopup()), Stack());
-        paramChangeEffParent = setting.layers.Toasts.Add(Stack(gains.At(0, -StockCounter.PlateHeight)).Filling());
+        paramChangeEffParent = setting.layers.Toasts.Add(Stack(gains.At(0, -GainDrop)).Filling());
     }
 
     private static Flex Strip(Node[] cells, Widget last) => Row([.. cells, last.Wide(PowerWidth)])

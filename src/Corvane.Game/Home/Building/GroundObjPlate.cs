@@ -4,7 +4,7 @@ namespace Corvane.Game.Home;
 public sealed class GroundObjPlate : Component
 {
     /// <summary>The technology facility, which the tutorial has the player build first.</summary>
-    private const int SmallAcademy = 73;
+    public const int SmallAcademy = 73;
 
     /// <summary>The materials that the player must hold to build. They are not paid.</summary>
     public int needNum;

@@ -42,7 +42,7 @@ public sealed partial class CastleLevelUp : Component
         setting.gameView.ShowBattlePowe();
         noHideFlg = false;
         prompt.SetActive(true);
-        if (Progress.CountUnclaimed(Mission.UpgradeCastle))
+        if (!Progress.IsDone(Mission.UpgradeCastle))
         {
             setting.tyutorealControoler.ShowTyutorealPlate(Mission.UpgradeCastle);
         }

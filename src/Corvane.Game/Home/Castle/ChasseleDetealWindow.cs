@@ -25,17 +25,10 @@ public sealed partial class ChasseleDetealWindow : Component
 
     public void ShowChassleStatu()
     {
-        Array.Clear(dps);
-        foreach (var worker in setting.groundControoler.tmpBuildUnitControoler)
-        {
-            if (worker.Exists() && worker.posID != -1)
-            {
-                dps[worker.buildItemID] += worker.GetBuildDPS();
-            }
-        }
         nameText.Text = $"{Ui.Text(Ui.KingdomName)} {UnitTile.LevelText(Level)}";
         foreach (var (item, text) in statuText.Index())
         {
+            dps[item] = setting.groundControoler.GoodsPerMinute(item);
             text.Text = KingdomText.PerMinute(dps[item]);
         }
     }
@@ -142,6 +135,8 @@ public sealed partial class ChasseleDetealWindow : Component
             }
         }
         Store.AddInt(Keys.CassleLevel);
+        // Counted with the payment, not after the show, which the player may quit.
+        Progress.CountUnclaimed(Mission.UpgradeCastle);
         upGreadEff.Begin(Level);
         SetActive(false);
     }

@@ -2,6 +2,29 @@ namespace Corvane.Game.Home;
 
 // Operations of the kingdom's windows that no control of today's layouts is bound to.
 
+public sealed partial class HomeControoler
+{
+    public void CloseYesNoWindow()
+    {
+        ShowMenuObj(true);
+        setting.yesNoButtonControoler.CloseYesNoWindow();
+    }
+
+    /// <summary>Opens the older list of exploration sites.</summary>
+    public void OpenGuildwarkWindow()
+    {
+        LeaveMap();
+        setting.guildWarkWindow.OpenWindow();
+    }
+
+    /// <summary>Gives the map back after a story event that was played over it.</summary>
+    public void EndEvent()
+    {
+        ShowMenuObj(true);
+        MapEnableFlgOff();
+    }
+}
+
 public sealed partial class GroundMapUnitActionWindow
 {
     /// <summary>The plate whose product would be changed, if a facility had more than one.</summary>

@@ -14,6 +14,9 @@ public sealed partial class HomeControoler
     private const float RefreshSeconds = 1;
     private const float EarliestBattleHour = 6, LatestBattleHour = 14.5f;
 
+    /// <summary>On the canvas: far enough below the mission's plate that the next one hides no reward thrown from here.</summary>
+    private static readonly Vector2 RewardSpring = new(-340, 640);
+
     public CameraSizeUpdater cameraSizeUpdater = null!;
 
     public static bool CanOpenWorldMap => Progress.IsDone(Talk.Tavern);
@@ -41,12 +44,6 @@ public sealed partial class HomeControoler
     {
         Play(Sfx.Tap);
         setting.yesNoButtonControoler.ShowYesNoWindow(type, param1, param2);
-    }
-
-    public void CloseYesNoWindow()
-    {
-        ShowMenuObj(true);
-        setting.yesNoButtonControoler.CloseYesNoWindow();
     }
 
     public void OpenHelpWindow()
@@ -157,7 +154,8 @@ public sealed partial class HomeControoler
     {
         Play(Sfx.Close);
         setting.unitDetealWindow.CloseWindow();
-        ShowMenuObj(true);
+        // The list that the page was opened from is still there, and brings the menu back itself.
+        ShowMenuObj(!GlobalParam.dontMapEnableFlg);
     }
 
     public void OpenBuildItemListWindow()
@@ -272,15 +270,9 @@ public sealed partial class HomeControoler
         CloseSubWindow(setting.tecnorogyWindow);
     }
 
-    public void OpenGuildwarkWindow()
-    {
-        LeaveMap();
-        setting.guildWarkWindow.OpenWindow();
-    }
-
     public void CloseGuildWarkWindow()
     {
-        GetState.GetUnitDataList(-1, -1, 0);
+        GetState.GetUnitDataList(GetState.AllCategories, -1, 0);
         setting.dungeonWindow.CheckTansakuUnit();
         CloseSubWindow(setting.guildWarkWindow);
     }
@@ -323,12 +315,6 @@ public sealed partial class HomeControoler
 
     public void LoadEvent() => Scene.Load(SceneName.Event);
 
-    public void EndEvent()
-    {
-        ShowMenuObj(true);
-        MapEnableFlgOff();
-    }
-
     public void EndGame() => App.Current.Quit();
 
     public void PrivacyPolicyJump()
@@ -340,7 +326,7 @@ public sealed partial class HomeControoler
     }
 
     /// <summary>Throws a mission's reward from its plate towards the castle. The stock is not changed here.</summary>
-    public void StartItemDrop(int tmpID) => StartRoutine(DropReward(
+    public void StartItemDrop(int tmpID) => StartRoutine(InstanceDropItem(
         GameData.TyutorealData[tmpID, MissionCol.RewardItem], GameData.TyutorealData[tmpID, MissionCol.RewardAmount]));
 
     /// <summary>Brings the prices and stocks of whatever is open up to date.</summary>
@@ -443,10 +429,10 @@ public sealed partial class HomeControoler
         After(CurtainSeconds, leave);
     }
 
-    private IEnumerator<Wait> DropReward(int item, int count)
+    private IEnumerator<Wait> InstanceDropItem(int item, int count)
     {
         const float Interval = 0.025f, DropTime = 1.1f;
-        var from = Scene.Current.Camera.CanvasToWorld(setting.tyutorealControoler.tyutorealMissionPlate.Node.WorldPosition);
+        var from = Scene.Current.Camera.CanvasToWorld(RewardSpring);
         for (var i = 0; i < count; i++)
         {
             var velocity = new Vector2(Rng.Looks.Range(3f, 4.2f), Rng.Looks.Range(7f, 8f));

@@ -47,8 +47,7 @@ public sealed partial class GroundControoler
     {
         // The glove stands below the building and reaches up to touch its door.
         var width = 0.56f * spots[1].Width;
-        var glove = new SpriteNode(Pictures.Icon("hand"), width) { Order = MapOrder.Pointer }.At(0, below + 0.4f * width);
-        return Node.Add(new Node("MapHand") { Position = spot.Position - new Vector2(0, below) }
-            .Holding(glove.Doing(new Bob(-0.18f * width, 0.4f))));
+        var glove = setting.tyutorealHand(width).At(0, below + 0.4f * width);
+        return Node.Add(new Node("MapHand") { Position = spot.Position - new Vector2(0, below) }.Holding(glove));
     }
 }

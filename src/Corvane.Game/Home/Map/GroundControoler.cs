@@ -3,6 +3,8 @@ namespace Corvane.Game.Home;
 /// <summary>The plots of the home map and their workers. This file: what stands where, and who works there.</summary>
 public sealed partial class GroundControoler : Component
 {
+    private const float EffectSeconds = 2;
+
     /// <summary>The worker of each unit id; null where the unit works nowhere.</summary>
     public readonly UnitControoler?[] tmpBuildUnitControoler = new UnitControoler?[GlobalParam.MaxHaveUnitNum];
 
@@ -12,6 +14,20 @@ public sealed partial class GroundControoler : Component
     /// <summary>The workers on a plot, by unit id.</summary>
     public IEnumerable<UnitControoler> WorkersOn(int posID) =>
         tmpBuildUnitControoler.OfType<UnitControoler>().Where(worker => worker.Exists() && worker.posID == posID);
+
+    /// <summary>What all the workers on the map make of a product in a minute.</summary>
+    public float GoodsPerMinute(int item)
+    {
+        var goods = 0f;
+        foreach (var worker in tmpBuildUnitControoler)
+        {
+            if (worker.Exists() && worker.posID != SlotGroup.None && worker.buildItemID == item)
+            {
+                goods += worker.GetBuildDPS();
+            }
+        }
+        return goods;
+    }
 
     /// <summary>Builds the whole map from the save, and credits the time that has passed.</summary>
     public void ShowGroundObj()
@@ -66,7 +82,7 @@ public sealed partial class GroundControoler : Component
 
     public void CheckAllMapObjsetUnits()
     {
-        GetState.GetUnitDataList(-1, -1, -1);
+        GetState.GetUnitDataList(GetState.AllCategories, -1, -1);
         foreach (var plot in Plots)
         {
             CheckSetUnit(plot);
@@ -83,9 +99,9 @@ public sealed partial class GroundControoler : Component
 
     public void BuildGroundObj(int buildObjId, int posID)
     {
-        const int FirstResearchFacility = 73, FirstConqueredPlot = 1;
+        const int FirstConqueredPlot = 1;
         Replace(posID, buildObjId, Sfx.Build);
-        if (buildObjId == FirstResearchFacility && Progress.CountUnclaimed(Mission.BuildResearch))
+        if (buildObjId == GroundObjPlate.SmallAcademy && Progress.CountUnclaimed(Mission.BuildResearch))
         {
             setting.tyutorealControoler.ShowTyutorealPlate(Mission.BuildResearch);
         }
@@ -136,10 +152,10 @@ public sealed partial class GroundControoler : Component
     private static IEnumerable<int> UnitsIn(int group) =>
         GetState.OwnedUnits().Where(unit => GetState.GetUnitGroup(unit) == group);
 
-    private static void Celebrate(SpriteNode building)
+    private void Celebrate(SpriteNode building)
     {
         building.Punch(0.14f, 0.4f);
-        MapEffects.Upgrade(new Spot(building.Position, building.Width));
+        Node.Add(setting.upGreadEff(new Spot(building.Position, building.Width))).Destroy(EffectSeconds);
     }
 
     private void buildUnitControoler(int posID)
@@ -155,7 +171,7 @@ public sealed partial class GroundControoler : Component
         Store.SetInt(Keys.GroundObj(posID), facility);
         ShowGroundObj();
         setting.soundController.SoundPlay(sound);
-        MapEffects.Build(spots[posID]);
+        Node.Add(setting.buildEff(spots[posID])).Destroy(EffectSeconds);
     }
 
     private void ShowPlot(int posID)

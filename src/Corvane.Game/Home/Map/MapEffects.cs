@@ -1,14 +1,13 @@
 namespace Corvane.Game.Home;
 
-/// <summary>The flourishes that play on a spot of the map and then remove themselves.</summary>
+/// <summary>The flourishes that play on a spot of the map, and the tutorial's hand.</summary>
 public static class MapEffects
 {
-    private const float Seconds = 2;
 
     private static readonly Color Dust = Color.Hex("#F3E3C0");
 
     /// <summary>A cloud of dust, for what is built or pulled down.</summary>
-    public static void Build(Spot spot) => Play(spot,
+    public static Node Build(Spot spot) => Gather(spot,
         new Particles(Art.Get("home/smoke"), 22, 1.1f)
         {
             Size = 0.34f * spot.Width,
@@ -22,7 +21,7 @@ public static class MapEffects
         Sparkles(spot, 8));
 
     /// <summary>A fountain of stars, for what has gained a level.</summary>
-    public static void Upgrade(Spot spot) => Play(spot,
+    public static Node Upgrade(Spot spot) => Gather(spot,
         new Particles(Art.Get("home/glow"), 1, 0.9f) { Size = 1.6f * spot.Width, EndSize = 1.5f }.At(0, 0.3f * spot.Width),
         new Particles(Pictures.Icon("star"), 12, 1.3f)
         {
@@ -34,6 +33,10 @@ public static class MapEffects
         },
         Sparkles(spot, 18));
 
+    /// <summary>A glove that taps at the same place again and again.</summary>
+    public static Node Hand(float width) =>
+        new SpriteNode(Pictures.Icon("hand"), width) { Order = MapOrder.Pointer }.Doing(new Bob(-0.18f * width, 0.4f));
+
     private static Particles Sparkles(Spot spot, int count) => new Particles(Pictures.Icon("sparkle"), count, 1.6f)
     {
         Size = 0.2f * spot.Width,
@@ -42,13 +45,13 @@ public static class MapEffects
         Gravity = -0.3f * spot.Width,
     }.At(0, 0.3f * spot.Width);
 
-    private static void Play(Spot spot, params Particles[] bursts)
+    private static Node Gather(Spot spot, params Particles[] bursts)
     {
         var effect = new Node("MapEffect") { Position = spot.Position };
         foreach (var burst in bursts)
         {
             effect.Add(burst).Order = MapOrder.Glow;
         }
-        Scene.Current.World.Add(effect).Destroy(Seconds);
+        return effect;
     }
 }

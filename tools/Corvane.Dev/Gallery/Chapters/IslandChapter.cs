@@ -5,6 +5,8 @@ namespace Corvane.Dev;
 /// <summary>The island at every castle level by day and by night, and the states of the home around it.</summary>
 public sealed class IslandChapter : IChapter
 {
+    private static readonly Vector2 Shore = new(-590, 500);
+
     public void Shoot(Gallery gallery)
     {
         for (var level = 0; level < GameData.CassleDatas.GetLength(0); level++)
@@ -32,7 +34,8 @@ public sealed class IslandChapter : IChapter
         game.Wait(2).Do(() => setting.groundControoler.ShowUpgradedLandmark(Landmark.Tavern));
         gallery.Shot(game.Wait(0.5), "island-upgrade");
         gallery.Shot(game.Wait(2).Tap("Plot 1").Wait(1), "island-zoomed");
-        game.Tap("Close").World.NetworkIsDown = true;
+        gallery.Shot(game.Tap("Close").Wait(1).DragFrom(Shore, new Vector2(0, -600)), "island-dragged");
+        game.World.NetworkIsDown = true;
         gallery.Shot(game.WaitFor("Retry", 80).Wait(0.5), "no-network-in-play");
         gallery.Shot(game.Restart(), "no-network-at-start");
     }
@@ -48,5 +51,7 @@ public sealed class IslandChapter : IChapter
     {
         using var game = gallery.Start(Saves.NewGame.With(Keys.TrainingTyutorealFlg(Talk.Opening), 1));
         gallery.Shot(game, "island-first-mission");
+        game.Do(() => Progress.Count(Mission.AssignFoodWorker)).Do(setting.tyutorealControoler.CheckTyutoreal).Wait(0.5);
+        gallery.Shot(game.Tap("Mission").Wait(0.3), "island-mission-reward");
     }
 }
