@@ -58,4 +58,5 @@ public static class GameData
     public static readonly int[,] TyutorealData = Tables.Ints("missions");
 
     public const int StagesPerKingdom = 3;
+    public const int FinalStage = 38;
 }

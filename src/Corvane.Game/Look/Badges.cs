@@ -27,9 +27,11 @@ public sealed class UnitBadge : Badge
 {
     private readonly Image classMark;
     private readonly Stars stars;
+    private readonly bool isSmall;
 
     public UnitBadge(float size = Theme.BadgeSize) : base(size, 0.86f)
     {
+        isSmall = size < Theme.BadgeSize;
         classMark = Add(Picture(null, size * 0.32f).Floating(Align.Start, Align.Start).At(-4, 4));
         stars = Add(new Stars(size * 0.24f).Floating(Align.Centre, Align.End).At(0, -6));
         ShowEmpty();
@@ -43,15 +45,15 @@ public sealed class UnitBadge : Badge
     public UnitBadge Show(int unitID)
     {
         var rarity = UnitData.UnitDatas[unitID, UnitCol.Rarity];
-        Show(Pictures.UnitIcon[UnitData.UnitDatas[unitID, UnitCol.Sprite]], Pictures.UnitFrame[rarity], Palette.UnitRarity[rarity]);
+        var frames = isSmall ? setting.unitFlame_S : setting.unitFlame;
+        Show(setting.unitAtlas[UnitData.UnitDatas[unitID, UnitCol.Sprite]], frames[rarity], setting.unitReartyColor[rarity]);
         (Image.Scale, classMark.Sprite, stars.Count) = (Vector2.One, Pictures.ClassMarkOf(unitID), rarity + 1);
         return this;
     }
 
-    /// <param name="icon">What stands in the slot; a plus by default.</param>
-    public UnitBadge ShowEmpty(string icon = "plus")
+    public UnitBadge ShowEmpty()
     {
-        Show(Pictures.Icon(icon), Pictures.BlankFrame, Palette.PanelEdge);
+        Show(setting.addIcon, setting.unitFlame_Blank, Palette.PanelEdge);
         (Image.Scale, classMark.Sprite, stars.Count) = (new Vector2(0.5f), null, 0);
         return this;
     }
@@ -62,13 +64,13 @@ public sealed class ItemBadge(float size = Theme.BadgeSize) : Badge(size, 0.72f)
 {
     public ItemBadge Show(Sprite picture, int rarity = 0)
     {
-        Show(picture, Pictures.ItemFrame[rarity], Palette.ItemRarity[rarity]);
+        Show(picture, setting.itemFlameSprite[rarity], setting.reartyBackColor[rarity]);
         return this;
     }
 
     public ItemBadge ShowEmpty(Sprite? hint = null)
     {
-        Show(hint, Pictures.BlankFrame, Palette.PanelEdge);
+        Show(hint, setting.unitFlame_Blank, Palette.PanelEdge);
         return this;
     }
 }

@@ -36,8 +36,6 @@ public static class Pictures
     /// <summary>Three faces to a unit, for the bubbles of all others.</summary>
     public static readonly Atlas HomeFace = new(face => Face(face / HomeFacesPerUnit, TextData.HomeFaceMoods[face % HomeFacesPerUnit]));
 
-    public static Sprite BlankFrame => Art.Get("frame/unit-blank");
-
     public static Sprite Icon(string word) => Art.Get($"icon/{word}");
 
     public static Sprite Face(int unitID, int mood) => Art.Get($"face/{unitID}")[mood];

@@ -3,7 +3,7 @@ namespace Corvane.Game.Look;
 /// <summary>A row of tabs of equal width. A tap only reports; the window then calls <see cref="Select"/>.</summary>
 public sealed class TabBar : Flex
 {
-    private static readonly Color Resting = Color.Hex("#4B5888");
+    private const int Selected = 0, Resting = 1;
 
     /// <param name="tabs">Each tab's name for scripts, its caption (may be empty) and its icon (may be null).</param>
     public TabBar(Action<int> onTap, params (string Name, string Text, Sprite? Icon)[] tabs) : base(isRow: true)
@@ -18,14 +18,15 @@ public sealed class TabBar : Flex
     {
         for (var i = 0; i < Tabs.Length; i++)
         {
-            Tabs[i].Raised(i == index ? Palette.Trim.Darker(0.08f) : Resting);
+            Tabs[i].Raised(setting.ButtonColor[i == index ? Selected : Resting]);
             Tabs[i].Label.Color = i == index ? Color.White : Palette.SoftText;
         }
     }
 
     private static TextButton Create(string name, string text, Sprite? icon, Action onTap)
     {
-        var tab = new TextButton(name, text, Resting, onTap).High(Theme.Target).Padded(14, 6, 14, 6 + Skins.ButtonDepth).Growing();
+        var tab = new TextButton(name, text, setting.ButtonColor[Resting], onTap)
+            .High(Theme.Target).Padded(14, 6, 14, 6 + Skins.ButtonDepth).Growing();
         tab.Label.FontSize = Theme.BodyText;
         tab.Label.SetActive(text.Length > 0);
         return icon is null ? tab : tab.WithIcon(icon);

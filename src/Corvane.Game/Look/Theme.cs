@@ -25,6 +25,9 @@ public static class Palette
     /// <summary>A price or a need that the player cannot meet.</summary>
     public static readonly Color Short = Color.Red;
 
+    /// <summary>The selected tab, and the others.</summary>
+    public static readonly Color[] Tabs = [Trim.Darker(0.08f), Color.Hex("#4B5888")];
+
     /// <summary>By resource: food, materials, gold, technology.</summary>
     public static readonly Color[] Resource = Hexes("#E8804A", "#B07D4F", "#F4C542", "#6FA8F5");
 

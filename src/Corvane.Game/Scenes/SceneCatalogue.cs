@@ -50,7 +50,8 @@ public static class SceneCatalogue
         setting.tyutorealControoler = layers.Talk.Spawn(new TyutorealControoler());
         layers.Status.Spawn(setting.tyutorealControoler.tyutorealMissionPlate);
 
-        setting.leaderTalkWindow = [layers.Hud.Spawn(new LeaderTalkWindow(enemy: false)), layers.Hud.Spawn(new LeaderTalkWindow(enemy: true))];
+        setting.leaderTalkWindow =
+            [layers.Hud.Spawn(new LeaderTalkWindow(enemy: false)), layers.Hud.Spawn(new LeaderTalkWindow(enemy: true))];
         setting.unitTalkWindow = layers.Talk.Spawn(new UnitTalkWindow());
     }
 

@@ -24,6 +24,9 @@ public static partial class GetState
         [35] = 16,
     };
 
+    /// <summary>The stage table's row for the saved stage counter; the last one for a counter past the table.</summary>
+    public static int StageRow => Math.Min(Store.GetInt(Keys.StageNum), GameData.AreaData.GetLength(0) - 1);
+
     public static int GetHaveItemNum(int id) => Store.GetInt(Keys.HaveBuildItem(id));
 
     /// <summary>Adds to a stock, up to its cap. A negative amount pays; the caller checks that there is enough.</summary>

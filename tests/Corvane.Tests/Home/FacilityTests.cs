@@ -118,7 +118,7 @@ public sealed class FacilityTests
         game.Tap("Upgrade").Tap("Upgrade").Tap("Upgrade");
 
         Assert.Equal((2, 155), (Store.GetInt(Keys.BattleLessunLevel), Materials));
-        Assert.All(["Training Grounds Lv.3", "15%", "Upgrade Requirements", "Cannot upgrade further!"],
+        Assert.All(["Training Grounds Lv.3", "15%", "Upgrade Requirements", "Kingdom Lv.2", "Cannot upgrade further!"],
             text => Assert.True(game.Shows(text)));
     }
 }

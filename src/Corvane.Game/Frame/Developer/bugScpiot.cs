@@ -41,8 +41,7 @@ public sealed class bugScpiot : Component
 
     public void GetItem()
     {
-        var stage = Math.Min(Store.GetInt(Keys.StageNum), GameData.AreaData.GetLength(0) - 1);
-        var score = GameData.AreaData[stage, AreaCol.ItemScore];
+        var score = GameData.AreaData[GetState.StageRow, AreaCol.ItemScore];
         var record = DataGenerate.ItemDataGenerate(DataGenerate.Roll, DataGenerate.Roll, score, boxRearty: 0);
         GetState.SetItemData(record, dataIndex: -1);
     }

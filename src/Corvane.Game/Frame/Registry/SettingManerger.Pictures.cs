@@ -39,6 +39,16 @@ public sealed partial class SettingManerger
 
     public Atlas unitFlame => Pictures.UnitFrame;
 
+    /// <summary>The frames are drawn at any size, so the small ones are the same.</summary>
+    public Atlas unitFlame_S => Pictures.UnitFrame;
+
+    public Sprite unitFlame_Blank => Art.Get("frame/unit-blank");
+
+    public Sprite addIcon => Pictures.Icon("plus");
+
+    /// <summary>The selected tab, and the others.</summary>
+    public Color[] ButtonColor => Palette.Tabs;
+
     public Color[] reartyColor => Palette.ItemRarityText;
 
     public Color[] reartyBackColor => Palette.ItemRarity;

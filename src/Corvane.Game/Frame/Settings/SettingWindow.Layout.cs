@@ -39,7 +39,8 @@ public sealed partial class SettingWindow
             Row(
                 PlainButton("Controls", FrameText.Controls, ButtonSEtting).WithIcon("mouse").Growing(),
                 PlainButton("Privacy", FrameText.Privacy, () => setting.homeControoler.PrivacyPolicyJump())
-                    .WithIcon("scroll").Growing().With(button => button.SetActive(GameSettings.Current.PrivacyPolicyAddress != "")),
+                    .WithIcon("scroll").Growing()
+                    .With(button => button.SetActive(GameSettings.Current.PrivacyPolicyAddress != "")),
                 DangerButton("To title", FrameText.BackToTitle, RetuneTitle).WithIcon("crown").Growing()))
             .Titled(title, Ui.Text(Ui.Settings));
     }

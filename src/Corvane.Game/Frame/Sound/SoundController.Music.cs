@@ -4,7 +4,6 @@ namespace Corvane.Game.Frame;
 
 public sealed partial class SoundController
 {
-    private const int FinalArea = 38;
     private const float FadeStep = 0.02f;
     private const float FadeInterval = 0.02f;
 
@@ -22,7 +21,7 @@ public sealed partial class SoundController
 
     public int GetBattleBGMID() =>
         GlobalParam.BattleType == BattleKind.Replay ? Music.Fair
-        : GlobalParam.areaID == FinalArea ? Music.Finale
+        : GlobalParam.areaID == GameData.FinalStage ? Music.Finale
         : GameData.AreaData[GlobalParam.areaID, AreaCol.EndsKingdom] == 1 ? Music.Banners
         : Music.Village;
 

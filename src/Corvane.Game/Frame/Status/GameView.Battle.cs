@@ -24,8 +24,7 @@ public sealed partial class GameView
     private Routine? banner;
 
     /// <param name="type">A <see cref="BattleBanner"/>.</param>
-    public void StartShowGameText(int type) =>
-        RestartRoutine(ref banner, type == BattleBanner.StageStart ? ShowStage() : ShowOutcome(type == BattleBanner.Victory));
+    public void StartShowGameText(int type) => RestartRoutine(ref banner, ShowGameText(type));
 
     public void EndVictory()
     {
@@ -82,6 +81,9 @@ public sealed partial class GameView
         : !Progress.IsDone(Talk.DoubleSpeed) ? Talk.DoubleSpeed
         : !Progress.IsDone(Talk.Formations) && playerNum >= PartyWorthArranging ? Talk.MovingGenerals
         : null;
+
+    private IEnumerator<Wait> ShowGameText(int type) =>
+        type == BattleBanner.StageStart ? ShowStage() : ShowOutcome(won: type == BattleBanner.Victory);
 
     private IEnumerator<Wait> ShowStage()
     {

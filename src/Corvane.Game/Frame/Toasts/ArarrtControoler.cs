@@ -37,7 +37,8 @@ public sealed partial class ArarrtControoler : Component
         Toast.MerchantArrived => (Ui.Text(Ui.MerchantArrived), Tone.Success, Sfx.Confirm),
         Toast.ShareGift => (FrameText.ShareGift, Tone.Success, Sfx.Reward),
         Toast.EquipmentGained => (
-            string.Format(FrameText.EquipmentGained, ItemData.ItemName[arrartParam, GlobalParam.langage]), Tone.Success, Sfx.Equipment),
+            string.Format(FrameText.EquipmentGained, ItemData.ItemName[arrartParam, GlobalParam.langage]),
+            Tone.Success, Sfx.Equipment),
         Toast.HowToProduceMore => (
             string.Format(FrameText.HowToProduceMore, ItemData.BuildItemName[arrartParam, GlobalParam.langage]),
             Tone.Notice, Sfx.Tap),

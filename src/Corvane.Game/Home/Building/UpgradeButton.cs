@@ -8,12 +8,9 @@ public sealed class UpgradeButton : Box
     private readonly Flex castleNeeded;
     private readonly Label noUpGreadText;
     private readonly Flex maxUpGreadObj;
-    private readonly string levelSeparator;
 
-    /// <param name="levelSeparator">What stands between "Kingdom" and the level that is needed.</param>
-    public UpgradeButton(Action onTap, string levelSeparator = " ")
+    public UpgradeButton(Action onTap)
     {
-        this.levelSeparator = levelSeparator;
         button = Add(GoButton("Upgrade", "", onTap).WithIcon("upgrade").Filling().WithLine(Pill(
             needNumObj = new CostLabel(Item.Materials),
             Row(Icon("castle", 52), Text().As(out noUpGreadText)).Spaced(Theme.SmallGap).As(out castleNeeded),
@@ -32,8 +29,7 @@ public sealed class UpgradeButton : Box
         }
         if (GetState.GetHaveItemNum(Item.Materials) < cost)
         {
-            toasts.arrartParam = Item.Materials;
-            toasts.ShowArrart(Toast.CannotPay);
+            toasts.ShowArrart(Toast.CannotPay, Item.Materials);
             return false;
         }
         Store.AddInt(Keys.HaveBuildItem(Item.Materials), -cost);
@@ -48,7 +44,7 @@ public sealed class UpgradeButton : Box
         needNumObj.SetActive(open);
         castleNeeded.SetActive(!open && !atTop);
         maxUpGreadObj.SetActive(atTop);
-        noUpGreadText.Text = KingdomText.KingdomLevel(Store.GetInt(Keys.CassleLevel) + 1, levelSeparator);
+        noUpGreadText.Text = KingdomText.KingdomLevel(Store.GetInt(Keys.CassleLevel) + 1);
         button.Label.Text = Ui.Text(open ? Ui.Upgrade : atTop ? Ui.UpgradeNotPossible : Ui.UpgradeRequirements);
         button.Dimmed = !needNumObj.ShowPrice(Item.Materials, cost) || !open;
     }

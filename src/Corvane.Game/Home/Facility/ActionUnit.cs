@@ -53,13 +53,12 @@ public sealed partial class ActionUnit : Component
             return;
         }
         var away = worker.nowStep is WorkerStep.Carrying or WorkerStep.Arrived or WorkerStep.Returning;
-        var resting = !away && Store.GetFlag(Keys.DeadFlg(worker.tmpDataIndex));
-        var full = GetState.GetHaveItemNum(worker.buildItemID) >= GetState.GetMaxHaveItemNum(worker.buildItemID, 0, -1);
+        var resting = !away && worker.IsExhausted;
         (infoText.Text, infoText.Color) =
             away ? (Ui.Text(Ui.Out), Color.White)
             : resting ? (Ui.Text(Ui.Resting), Palette.Short)
             : worker.waitSozaiFlg ? (KingdomText.ShortOfInputs, Palette.Short)
-            : full ? (storageFullText, Palette.Short)
+            : worker.IsStockFull ? (storageFullText, Palette.Short)
             : (ItemData.BuildItemTexts[worker.mapID, GlobalParam.langage], Color.White);
         sleepMark.SetActive(resting);
         sliderBar.Recolor(resting ? Palette.Neutral : Palette.Go);

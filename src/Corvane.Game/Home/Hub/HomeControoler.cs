@@ -5,7 +5,6 @@ public sealed partial class HomeControoler : Component
 {
     private const int DeveloperEndingEvent = 19;
     private const int FirstStageForReview = 4;
-    private const int LastStage = 38;
     private const float TutorialDelay = 0.1f;
     private const float BubbleDelay = 0.5f;
 
@@ -90,7 +89,7 @@ public sealed partial class HomeControoler : Component
     {
         settingWindow.LoadSetting();
         GetState.GetPlayerStatsu();
-        GetState.GetUnitDataList(-1, -1, -1);
+        GetState.GetUnitDataList(GetState.AllCategories, -1, -1);
         GetState.GetMaterialDataList(-1, false);
         island = new Island(Store.GetInt(Keys.CassleLevel));
         Scene.Current.World.Spawn(new GroundControoler(island));
@@ -122,7 +121,7 @@ public sealed partial class HomeControoler : Component
     }
 
     private static bool HasNewsOnTheWorldMap() => Progress.IsDone(Talk.Explorations)
-        && Store.GetInt(Keys.StageNum) <= LastStage
+        && Store.GetInt(Keys.StageNum) <= GameData.FinalStage
         && (Store.GetFlag(Keys.NewAreaFlg) || Store.GetFlag(Keys.KingdomDefeatFlg));
 
     private IEnumerator<Wait> RequestReview()

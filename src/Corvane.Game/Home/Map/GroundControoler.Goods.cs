@@ -16,8 +16,7 @@ public sealed partial class GroundControoler
         {
             return;
         }
-        var stage = Math.Min(Store.GetInt(Keys.StageNum), GameData.AreaData.GetLength(0) - 1);
-        var percent = GameData.AreaData[stage, AreaCol.OfflinePercent];
+        var percent = GameData.AreaData[GetState.StageRow, AreaCol.OfflinePercent];
         foreach (var plot in Plots)
         {
             var perMinute = WorkersOn(plot).Take(SlotGroup.PlotSlots).Sum(worker => worker.GetBuildDPS());
@@ -44,7 +43,7 @@ public sealed partial class GroundControoler
 
         var limit = GetState.GetMaxHaveItemNum(item, 0, -1);
         var drops = limit == 0 ? 1 : Math.Max(1, Math.Min(stored, limit) * MostDrops / limit);
-        StartRoutine(DropGoods(item, posID, (int)drops));
+        StartRoutine(BuildGetItemObjs(item, posID, (int)drops));
         if (!Progress.IsDone(Talk.StockMarks))
         {
             setting.tyutorealControoler.CallShowText(Talk.StockMarks);
@@ -69,7 +68,7 @@ public sealed partial class GroundControoler
         }
     }
 
-    private IEnumerator<Wait> DropGoods(int item, int posID, int count)
+    private IEnumerator<Wait> BuildGetItemObjs(int item, int posID, int count)
     {
         const float Interval = 0.05f, DropTime = 0.5f;
         for (var i = 0; i < count; i++)

@@ -62,7 +62,7 @@ public sealed class TecnologyIcon : Component
         price.SetActive(!researched && !waits);
         cost.Show(GlobalParam.GetNum(tmpID.Cost), tmpID.IsAffordable || !next);
         castleTag.SetActive(waits);
-        unloclLevel.Text = KingdomText.KingdomLevel(tmpID.CastleLevel, GlobalParam.langage == Language.English ? "\n" : "");
+        unloclLevel.Text = KingdomText.NarrowKingdomLevel(tmpID.CastleLevel);
     }
 
     public void Celebrate()

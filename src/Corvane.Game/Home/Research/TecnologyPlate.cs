@@ -46,14 +46,13 @@ public sealed class TecnologyPlate : Component
     private void ShowTerms()
     {
         var waits = tmpIDs.WaitsForCastle;
-        var twoLines = GlobalParam.langage is Language.English or Language.Indonesian;
         terms.SetActive(!tmpIDs.IsResearched);
         clearMark.SetActive(tmpIDs.IsResearched);
         lockedNote.SetActive(!tmpIDs.IsResearched && !tmpIDs.IsNext);
         TecPointObj.SetActive(!waits);
         TecPointObj.Show(GlobalParam.GetNum(tmpIDs.Cost), tmpIDs.IsAffordable || !tmpIDs.IsNext);
         needChasseleLevelText.SetActive(waits);
-        needChasseleLevelText.Text = KingdomText.KingdomLevel(tmpIDs.CastleLevel, twoLines ? "\n" : "");
+        needChasseleLevelText.Text = KingdomText.NarrowKingdomLevel(tmpIDs.CastleLevel);
         doButton.SetActive(tmpIDs.IsNext);
         doButton.Label.Text = Ui.Text(waits ? Ui.UnlockConditions : Ui.Unlock);
         doButton.Enabled = tmpIDs.CanResearch;
@@ -68,8 +67,7 @@ public sealed class TecnologyPlate : Component
         }
         setting.tecnorogyWindow.QuestClear(tmpIDs);
         setting.soundController.SoundPlay(Sfx.Research);
-        setting.ararrtControoler.arrartParam = tmpIDs.Row;
-        setting.ararrtControoler.ShowArrart(Toast.Researched);
+        setting.ararrtControoler.ShowArrart(Toast.Researched, tmpIDs.Row);
         SetActive(false);
     }
 

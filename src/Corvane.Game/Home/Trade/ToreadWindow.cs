@@ -20,7 +20,7 @@ public sealed partial class ToreadWindow : Component
     {
         SetActive(true);
         GetNewRate();
-        tabs.Select(tabNum);
+        ShowTab(tabNum);
         foreach (var (plate, received) in toreadPlates.Zip(Offers[tabNum]))
         {
             plate.ShowTreadPlate(tabNum, received, Store.GetFloat(Keys.TradeRate(tabNum, received)));
@@ -46,6 +46,8 @@ public sealed partial class ToreadWindow : Component
 
     private static float GetRateNum(int treadDataID, int itemID) =>
         GameData.RateData[treadDataID, itemID] * Rng.Range(LowestRateFactor, HighestRateFactor);
+
+    private void ShowTab(int tabNum) => tabs.Select(tabNum);
 
     private void ChangeTab(int num)
     {

@@ -19,7 +19,7 @@ public sealed partial class BattleLessunWindow
             StatRow(Pictures.Icon("defence"), Ui.Text(Ui.DefenseIncrease), out bonusTexts[1]),
             StatRow(Pictures.Icon("health"), Ui.Text(Ui.HpIncrease), out bonusTexts[2]))
             .Spaced(Theme.SmallGap).Padded(Theme.Margin, Theme.Gap),
-        new UpgradeButton(UpGreadButton, levelSeparator: "").Hinted(HomeHint.TrainingUpgrade).As(out upGreadButton))
+        new UpgradeButton(UpGreadButton).Hinted(HomeHint.TrainingUpgrade).As(out upGreadButton))
         .With(_ => Array.ForEach(bonusTexts, text => text.Color = Palette.GoodText));
 
     private Flex SoldierCard(int index, int classMark) => Card(

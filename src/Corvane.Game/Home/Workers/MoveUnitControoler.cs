@@ -34,6 +34,7 @@ public sealed class MoveUnitControoler : PoolAtache
         };
         var boot = new SpriteNode(Pictures.Icon("dash"), 0.55f) { Order = MapOrder.Mark }.At(0.2f, 1.05f);
         Node.Add(body.Holding(unitSprite, tapBox.At(0, 0.4f), tapMark.Holding(dust, boot).Hidden()));
+        Node.Attach(new SetVecZ());
     }
 
     public bool DushFlg => tapMark.ActiveSelf;
@@ -48,7 +49,7 @@ public sealed class MoveUnitControoler : PoolAtache
         OffDush();
         var unit = worker.unitID;
         tapBox.Name = $"Worker {unit}";
-        unitSprite.Sprite = Pictures.Figure[UnitData.UnitDatas[unit, UnitCol.Sprite]];
+        unitSprite.Sprite = setting.dotUnitAtlas[UnitData.UnitDatas[unit, UnitCol.Sprite]];
         var scale = UnitData.UnitDatas[unit, UnitCol.ScalePercent] / UsualScale;
         body.Scale = new Vector2(setting.groundControoler.FigureWidth * scale);
         moveSpeed = worker.Speed / SpeedPerMapUnit;
@@ -71,6 +72,13 @@ public sealed class MoveUnitControoler : PoolAtache
     {
         myUnitControoer.tmpBuildMoveUnit = null;
         CallReturn();
+    }
+
+    private static void ReturneHome(UnitControoler worker)
+    {
+        worker.nextStep = WorkerStep.AtPlot;
+        // The call is the worker's, since this figure may be walking for someone else by then.
+        worker.After(PlateDelay, () => OpenGroundMapWindow(worker));
     }
 
     private static void OpenGroundMapWindow(UnitControoler worker)
@@ -103,17 +111,18 @@ public sealed class MoveUnitControoler : PoolAtache
             while (Vector2.Distance(Node.Position, target) is > CloseEnough and var distance)
             {
                 var step = Time.Delta * moveSpeed * (DushFlg ? 1 : 0.5f);
-                StandAt(Vector2.Lerp(Node.Position, target, Math.Min(1, step / distance)));
+                Node.Position = Vector2.Lerp(Node.Position, target, Math.Min(1, step / distance));
                 yield return Wait.NextFrame;
             }
-            StandAt(target);
+            Node.Position = target;
         }
-        myUnitControoer.nextStep = homeward ? WorkerStep.AtPlot : WorkerStep.Arrived;
         if (homeward)
         {
-            // The call is the worker's, since this figure may be walking for someone else by then.
-            var worker = myUnitControoer;
-            worker.After(PlateDelay, () => OpenGroundMapWindow(worker));
+            ReturneHome(myUnitControoer);
+        }
+        else
+        {
+            myUnitControoer.nextStep = WorkerStep.Arrived;
         }
         EndWalk();
     }
@@ -125,6 +134,4 @@ public sealed class MoveUnitControoler : PoolAtache
         { X: > 0 } => Facing.Right,
         _ => Facing.Left,
     }));
-
-    private void StandAt(Vector2 position) => (Node.Position, Node.Z) = (position, MapOrder.Depth(position));
 }

@@ -48,6 +48,8 @@ public sealed partial class UnitControoler : Component
 
     public bool IsExhausted => Store.GetFlag(Keys.DeadFlg(tmpDataIndex));
 
+    public bool IsStockFull => GetState.GetHaveItemNum(buildItemID) >= GetState.GetMaxHaveItemNum(buildItemID, 0, -1);
+
     /// <summary>Whether the facility window is open on this worker's plot.</summary>
     public bool IsWatched =>
         setting.homeControoler.groundMapUnitActionWindow is { IsActive: true } window && window.posID == posID;
@@ -172,7 +174,7 @@ public sealed partial class UnitControoler : Component
             Recorever();
             return;
         }
-        if (GetState.GetHaveItemNum(buildItemID) < GetState.GetMaxHaveItemNum(buildItemID, 0, -1) && CheckBuildSozaiEnable())
+        if (!IsStockFull && CheckBuildSozaiEnable())
         {
             ItemBuildEnd();
         }
@@ -209,7 +211,7 @@ public sealed partial class UnitControoler : Component
     private void ItemBuildEnd()
     {
         soundOKFlg = true;
-        After(Moment, () => soundOKFlg = false);
+        After(Moment, SoundFlgOff);
         SavedStep = nextStep = WorkerStep.Carrying;
         Store.AddInt(Keys.NowHelth(tmpDataIndex), -Product(ResourceCol.HealthCost));
         SaveHP(Math.Max(0, HP - Product(ResourceCol.HpCost)));
@@ -219,6 +221,8 @@ public sealed partial class UnitControoler : Component
         }
         RollOutput();
     }
+
+    private void SoundFlgOff() => soundOKFlg = false;
 
     private void Recorever()
     {

@@ -1,11 +1,12 @@
+using static Corvane.Game.Home.GroundControoler;
+
 namespace Corvane.Game.Story;
 
 /// <summary>Where the hand leads the player for each unfinished mission at home.</summary>
 internal static class MissionHints
 {
-    // The map's targets: plots by their position, and the three buildings that have none.
+    // The plots, by their position.
     private const int NewPlot = 1, Apiary = 2, Sawmill = 3, Academy = 6, GeneralStore = 7;
-    private const int Tavern = 100, TrainingGround = 200, Castle = 300;
 
     // The tavern's own pointers.
     private const int TavernDraw = 0, TavernUpgrade = 1;
@@ -40,9 +41,9 @@ internal static class MissionHints
         Mission.AssignMaterialWorker => Sawmill,
         Mission.AssignGoldWorker or Mission.UpgradeGoldFacility => GeneralStore,
         Mission.BuildResearch or Mission.AssignResearcher => Academy,
-        Mission.Recruit or Mission.UpgradeTavern or Mission.ChoosePickUp or Mission.DesignationDraw => Tavern,
-        Mission.UpgradeTraining => TrainingGround,
-        Mission.UpgradeCastle => Castle,
+        Mission.Recruit or Mission.UpgradeTavern or Mission.ChoosePickUp or Mission.DesignationDraw => PointAtTavern,
+        Mission.UpgradeTraining => PointAtTrainingGround,
+        Mission.UpgradeCastle => PointAtCastle,
         Mission.BuildNewFacility => NewPlot,
         _ => null,
     };

@@ -250,7 +250,7 @@ public sealed partial class UnitDetealWindow : Component
         var worn = GetState.GetWornItem(unitID, 0);
         if (worn == -1)
         {
-            itemSprite.ShowEmpty(Pictures.Icon("plus"));
+            itemSprite.ShowEmpty(setting.addIcon);
             itemText.Text = UnitTexts.NothingWorn;
             ShowItemStars(0);
             return;

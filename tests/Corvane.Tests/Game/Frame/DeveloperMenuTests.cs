@@ -30,4 +30,12 @@ public sealed class DeveloperMenuTests
         Assert.True(Store.HasKey(Keys.ItemData(freeRecord)) && Store.GetFlag(Keys.HaveArtifact(1)));
         Assert.Empty(game.Tap("Erase the save").Wait(6).Save.Values);
     }
+
+    [Fact]
+    public void TheWinButtonEndsABattleInVictory()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial.WithParty(0, 37), Dev).EnterBattle(0);
+        game.WaitFor("Start").Tap("Start").Tap("Win").WaitForResult();
+        Assert.Equal(1, Store.GetInt(Keys.StageNum));
+    }
 }

@@ -14,6 +14,8 @@ public sealed class OfferTests
         game.Tap("Ticket offer");
 
         Assert.Equal(7, GetState.GetHaveItemNum(Item.Ticket));
+        Assert.True(setting.homeControoler.gatyaControoler.IsActive);
+        Assert.False(game.Tap("Close").Wait(Tick).Has("Ticket offer") || GlobalParam.dontMapEnableFlg);
         Assert.False(game.Away(TimeSpan.FromMinutes(29)).Wait(Tick).Has("Ticket offer"));
         Assert.True(game.Away(TimeSpan.FromMinutes(1)).Wait(Tick).Has("Ticket offer"));
     }
