@@ -10,7 +10,8 @@ public static class Art
     public static IReadOnlyCollection<string> Missing => NotFound;
 
     public static IEnumerable<string> Names => Content.Paths
-        .Where(path => path.StartsWith("art/", StringComparison.Ordinal)).Select(path => Path.ChangeExtension(path["art/".Length..], null));
+        .Where(path => path.StartsWith("art/", StringComparison.Ordinal))
+        .Select(path => Path.ChangeExtension(path["art/".Length..], null));
 
     public static bool Exists(string name) => Content.Exists(PathOf(name));
 

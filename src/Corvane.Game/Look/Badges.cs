@@ -19,7 +19,8 @@ public abstract class Badge : Box
     /// <summary>Greys the badge out, as for what is taken or cannot be chosen.</summary>
     public bool Greyed { set => Image.Color = frame.Color = value ? Color.Grey : Color.White; }
 
-    protected void Show(Sprite? picture, Sprite rim, Color ground) => (Image.Sprite, frame.Sprite, back.Color) = (picture, rim, ground);
+    protected void Show(Sprite? picture, Sprite rim, Color ground) =>
+        (Image.Sprite, frame.Sprite, back.Color) = (picture, rim, ground);
 }
 
 /// <summary>A unit's icon with its frame, class mark and stars, or an empty slot.</summary>

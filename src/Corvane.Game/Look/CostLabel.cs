@@ -14,7 +14,8 @@ public sealed class CostLabel : Flex
 
     public Label Amount { get; }
 
-    public void Show(string amount, bool affordable = true) => (Amount.Text, Amount.Color) = (amount, affordable ? Color.White : Palette.Short);
+    public void Show(string amount, bool affordable = true) =>
+        (Amount.Text, Amount.Color) = (amount, affordable ? Color.White : Palette.Short);
 
     /// <summary>Shows a price in a resource, checked against its stock, and tells whether it can be paid.</summary>
     public bool ShowPrice(int item, long price)

@@ -13,7 +13,7 @@ public static partial class Kit
     public static TextButton DangerButton(string name, string text, Action onTap) => new(name, text, Palette.Danger, onTap);
 
     /// <summary>Gold: a gift or a reward.</summary>
-    public static TextButton GoldButton(string name, string text, Action onTap) => new(name, text, Palette.Trim.Darker(0.08f), onTap);
+    public static TextButton GoldButton(string name, string text, Action onTap) => new(name, text, Palette.Gift, onTap);
 
     /// <summary>A square button that shows icon/&lt;word&gt;.</summary>
     public static Button IconButton(string name, string word, Action onTap, Color? color = null) =>
@@ -23,7 +23,8 @@ public static partial class Kit
     public static Button CloseButton(Action onTap) => IconButton("Close", "close", onTap, Palette.Danger);
 
     /// <summary>Makes any content tappable, with no look of its own.</summary>
-    public static Button Tappable(string name, Action? onTap, params ReadOnlySpan<Node> children) => new(onTap, children) { Name = name };
+    public static Button Tappable(string name, Action? onTap, params ReadOnlySpan<Node> children) =>
+        new(onTap, children) { Name = name };
 
     /// <summary>A button with its price under its caption.</summary>
     public static TextButton CostButton(string name, string text, out CostLabel cost, int item, Action onTap) =>
@@ -31,17 +32,20 @@ public static partial class Kit
 
     /// <summary>Gives a button the raised look in a colour, with its pressed and disabled looks.</summary>
     public static T Raised<T>(this T button, Color color) where T : Button => button.With(b =>
-        (b.Skin, b.PressedSkin, b.DisabledSkin) = (Skins.Button(color), Skins.Button(color, pressed: true), Skins.Button(Palette.Disabled)));
+        (b.Skin, b.PressedSkin, b.DisabledSkin) =
+            (Skins.Button(color), Skins.Button(color, pressed: true), Skins.Button(Palette.Disabled)));
 
     /// <summary>A box with a tick and a caption. The caller shows and hides the tick.</summary>
     public static Button CheckBox(string name, string text, out Image tick, Action onTap) => Tappable(name, onTap,
-        Row(Stack(Icon("check").As(out tick)).Skinned(Skins.Well).Sized(80, 80), Text(text, Theme.SmallText).Left()).Spaced(14)).High(Theme.Target);
+        Row(Stack(Icon("check").As(out tick)).Skinned(Skins.Well).Sized(80, 80), Text(text, Theme.SmallText).Left())
+            .Spaced(14)).High(Theme.Target);
 
     /// <summary>A slider for a value from 0 to 1.</summary>
     public static Slider ValueSlider(string name, Action<float> changed)
     {
         var fill = new Image().Skinned(Skins.Fill(Palette.Trim)).Filling();
         var track = Stack(fill).Skinned(Skins.Well).Padded(5).High(40).Aligned(Align.Fill);
-        return new Slider(track, fill, Stack().Skinned(Skins.Button(Palette.Neutral)).Sized(76, 84), changed).Named(name).High(Theme.Target);
+        return new Slider(track, fill, Stack().Skinned(Skins.Button(Palette.Neutral)).Sized(76, 84), changed)
+            .Named(name).High(Theme.Target);
     }
 }

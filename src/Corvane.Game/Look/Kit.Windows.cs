@@ -6,15 +6,17 @@ public static partial class Kit
     private const float RibbonWidth = 860;
     private const float RibbonRise = 48;
 
-    /// <summary>As high as its content, at the bottom, leaving the map in view above it. Keep it under about 1350 units.</summary>
+    /// <summary>As high as its content, at the bottom, below the map. Keep it under about 1350 units.</summary>
     public static Box Sheet(out Label title, Action close, params ReadOnlySpan<Node> children) =>
-        Cover(Color.Clear, Transition.Rise, WindowBody(out title, close, children).Aligned(Align.Fill, Align.End).Inset(12, 0, 12, 16));
+        Cover(Color.Clear, Transition.Rise,
+            WindowBody(out title, close, children).Aligned(Align.Fill, Align.End).Inset(12, 0, 12, 16));
 
     /// <summary>All the screen below the resource counters.</summary>
-    public static Box Page(out Label title, Action close, params ReadOnlySpan<Node> children) => Cover(Palette.Dim, Transition.Fade,
+    public static Box Page(out Label title, Action close, params ReadOnlySpan<Node> children) => Cover(
+        Palette.Dim, Transition.Fade,
         WindowBody(out title, close, children).Filling().Inset(12, Theme.StatusHeight + RibbonRise + 8, 12, 16));
 
-    /// <summary>As high as its content, in the middle of a dimmed screen. Without <paramref name="close"/> it has no Close.</summary>
+    /// <summary>As high as its content, in the middle of a dimmed screen. Close shows only if it has an action.</summary>
     public static Box Popup(out Label title, Action? close, params ReadOnlySpan<Node> children) =>
         Cover(Palette.Dim, Transition.Fade, WindowBody(out title, close, children).Wide(1120));
 

@@ -73,7 +73,8 @@ public static partial class Kit
 
     /// <summary>A title on a banner.</summary>
     public static Box Ribbon(out Label title, string text = "", Color? color = null) =>
-        Stack(Outlined(text, Theme.TitleText).As(out title)).Skinned(Skins.Ribbon(color ?? Palette.Danger)).High(136).Padded(96, 4, 96, 26);
+        Stack(Outlined(text, Theme.TitleText).As(out title)).Skinned(Skins.Ribbon(color ?? Palette.Danger))
+            .High(136).Padded(96, 4, 96, 26);
 
     /// <summary>The red mark on the corner of something that wants attention.</summary>
     public static Image Notice() => Icon("alert").Floating(Align.End, Align.Start).At(12, 12).Doing(new Throb());
@@ -82,7 +83,8 @@ public static partial class Kit
     public static ScrollView Scroll(Widget content) => InWell(new ScrollView(content));
 
     /// <inheritdoc cref="RecyclingList{TCell}"/>
-    public static RecyclingList<T> CellList<T>(Func<T> create, Action<T, int> fill, float rowHeight, int columns = 1) where T : Component =>
+    public static RecyclingList<T> CellList<T>(Func<T> create, Action<T, int> fill, float rowHeight, int columns = 1)
+        where T : Component =>
         InWell(new RecyclingList<T>(create, fill, rowHeight, columns));
 
     private static T InWell<T>(T view) where T : ScrollView =>

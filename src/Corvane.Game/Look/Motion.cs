@@ -4,7 +4,8 @@ namespace Corvane.Game.Look;
 public sealed class Throb(float amount = 0.12f, float seconds = 0.5f) : Component
 {
     protected override void Awake() =>
-        new Tween(Node, seconds, t => Node.Scale = new Vector2(1 + amount * t)).Eased(Ease.InOutSine).Looping(thereAndBack: true).InRealTime().Play();
+        new Tween(Node, seconds, t => Node.Scale = new Vector2(1 + amount * t))
+            .Eased(Ease.InOutSine).Looping(thereAndBack: true).InRealTime().Play();
 }
 
 /// <summary>Moves its node up and down for as long as it shows.</summary>
@@ -21,7 +22,8 @@ public sealed class Bob(float height, float seconds = 0.6f) : Component
 /// <summary>Turns its node clockwise for as long as it shows.</summary>
 public sealed class Spin(float secondsPerTurn) : Component
 {
-    protected override void Awake() => new Tween(Node, secondsPerTurn, t => Node.Rotation = -360 * t).Looping().InRealTime().Play();
+    protected override void Awake() =>
+        new Tween(Node, secondsPerTurn, t => Node.Rotation = -360 * t).Looping().InRealTime().Play();
 }
 
 /// <summary>Entrances that play once.</summary>

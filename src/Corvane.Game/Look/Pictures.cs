@@ -31,10 +31,12 @@ public static class Pictures
         Art.Get(row == 0 ? "home/fort-0" : $"building/{(row - 1) / LevelsPerBuilding}-{(row - 1) % LevelsPerBuilding}"));
 
     /// <summary>The faces that the story, the tutorial and the story's cast use.</summary>
-    public static readonly Atlas EventFace = new(face => Face(TextData.EventFaces[face, EventFaceCol.Unit], TextData.EventFaces[face, EventFaceCol.Mood]));
+    public static readonly Atlas EventFace =
+        new(face => Face(TextData.EventFaces[face, EventFaceCol.Unit], TextData.EventFaces[face, EventFaceCol.Mood]));
 
     /// <summary>Three faces to a unit, for the bubbles of all others.</summary>
-    public static readonly Atlas HomeFace = new(face => Face(face / HomeFacesPerUnit, TextData.HomeFaceMoods[face % HomeFacesPerUnit]));
+    public static readonly Atlas HomeFace =
+        new(face => Face(face / HomeFacesPerUnit, TextData.HomeFaceMoods[face % HomeFacesPerUnit]));
 
     public static Sprite Icon(string word) => Art.Get($"icon/{word}");
 

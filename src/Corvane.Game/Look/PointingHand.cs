@@ -19,7 +19,8 @@ public sealed class PointingHand(Func<bool> wanted) : Component
             hand?.SetActive(false);
             return;
         }
-        hand ??= setting.layers.Hints.Add(Stack(Icon("hand", Size).At(0, -Size / 2).Doing(new Bob(-28, 0.4f))).Floating().Named("Hand"));
+        hand ??= setting.layers.Hints.Add(Stack(Icon("hand", Size).At(0, -Size / 2).Doing(new Bob(-28, 0.4f)))
+            .Floating().Named("Hand"));
         hand.Position = Node.WorldPosition;
         // Near the bottom edge there is no room below the target, so the hand comes from above.
         hand.Scale = new Vector2(1, hand.Position.Y - Size * 1.2f < -Screen.Height / 2 ? -1 : 1);
@@ -47,7 +48,7 @@ public sealed class PointingHand(Func<bool> wanted) : Component
 /// <summary>Puts the tutorial's hand on controls.</summary>
 public static class Pointing
 {
-    /// <summary>The hand shows on this control while the tutorial's pointer of this index is on, and the condition holds.</summary>
+    /// <summary>The hand shows here while the tutorial's pointer of this index is on, and the condition holds.</summary>
     public static T Hinted<T>(this T control, int pointer, Func<bool>? when = null) where T : Widget =>
         control.PointedAt(() => setting.tyutorealControoler.tyutorealHand[pointer].ActiveSelf && when?.Invoke() != false);
 

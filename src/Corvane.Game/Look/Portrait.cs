@@ -23,7 +23,7 @@ public sealed class Portrait : Box
     /// <param name="scale">A negative one mirrors it.</param>
     public void Show(int unitID, float scale, Vector2 position)
     {
-        Show(Pictures.Portrait[unitID], scale, position);
+        Show(setting.characterAtlas[unitID], scale, position);
         var faces = TextData.UnitFaceDatas;
         PlaceFace(faces[unitID, FaceCol.Side], new Vector2(faces[unitID, FaceCol.X], faces[unitID, FaceCol.Y]));
     }

@@ -71,12 +71,14 @@ public static class Skins
     }, bleed: 6);
 
     /// <summary>A translucent dark pill under a short text.</summary>
-    public static readonly Skin Pill = new((canvas, area) => Round(canvas, area, area.Height, Palette.PanelEdge.WithAlpha(0.85f)));
+    public static readonly Skin Pill =
+        new((canvas, area) => Round(canvas, area, area.Height, Palette.PanelEdge.WithAlpha(0.85f)));
 
     /// <summary>A flat white rounded square, to be tinted.</summary>
-    public static readonly Skin Tile = new((canvas, area) => Round(canvas, area, area.Height * 0.13f, Color.White, new Color(0.8f, 0.78f, 0.84f)));
+    public static readonly Skin Tile =
+        new((canvas, area) => Round(canvas, area, area.Height * 0.13f, Color.White, new Color(0.8f, 0.78f, 0.84f)));
 
-    public static Skin Button(Color color, bool pressed = false) => Cached(Buttons, (color, pressed), () => new Skin((canvas, area) =>
+    public static Skin Button(Color color, bool pressed = false) => Cached(Buttons, (color, pressed), () => new((canvas, area) =>
     {
         const float Radius = 32;
         Round(canvas, Moved(area, 5), Radius, Color.Black.WithAlpha(0.25f));
@@ -125,9 +127,11 @@ public static class Skins
         foreach (var (edge, inward) in new[] { (area.Left, 1), (area.Right, -1) })
         {
             var inner = edge + inward * tail * 1.5f;
-            Shape(canvas, color.Darker(0.3f), new(edge, area.Top + drop * 1.5f), new(inner, area.Top + drop * 1.5f), new(inner, area.Bottom),
+            Shape(canvas, color.Darker(0.3f), new(edge, area.Top + drop * 1.5f), new(inner, area.Top + drop * 1.5f),
+                new(inner, area.Bottom),
                 new(edge, area.Bottom), new(edge + inward * tail * 0.45f, area.MidY + drop * 0.75f));
-            Shape(canvas, color.Darker(0.6f), new(edge + inward * tail, area.Bottom - drop - 8), new(inner, area.Bottom - drop - 8), new(inner, area.Bottom));
+            Shape(canvas, color.Darker(0.6f), new(edge + inward * tail, area.Bottom - drop - 8),
+                new(inner, area.Bottom - drop - 8), new(inner, area.Bottom));
         }
         var band = new SKRect(area.Left + tail * 0.9f, area.Top, area.Right - tail * 0.9f, area.Bottom - drop);
         Round(canvas, band, 18, Palette.Ink);

@@ -16,17 +16,21 @@ public static class Palette
     public static readonly Color Danger = Color.Hex("#D9534A");
     public static readonly Color Disabled = Color.Hex("#7C8194");
 
+    /// <summary>A gold button: what is selected, or there to be taken.</summary>
+    public static readonly Color Gift = Trim.Darker(0.08f);
+
     /// <summary>Behind a window that asks for attention.</summary>
     public static readonly Color Dim = Color.Hex("#10142AB0");
 
     /// <summary>Text on dark panels: secondary, highlighted, and for a gain.</summary>
-    public static readonly Color SoftText = Color.Hex("#B9C3E6"), GoldText = Color.Hex("#FFDF8A"), GoodText = Color.Hex("#9BE88F");
+    public static readonly Color SoftText = Color.Hex("#B9C3E6"), GoldText = Color.Hex("#FFDF8A"),
+        GoodText = Color.Hex("#9BE88F");
 
     /// <summary>A price or a need that the player cannot meet.</summary>
     public static readonly Color Short = Color.Red;
 
     /// <summary>The selected tab, and the others.</summary>
-    public static readonly Color[] Tabs = [Trim.Darker(0.08f), Color.Hex("#4B5888")];
+    public static readonly Color[] Tabs = [Gift, Color.Hex("#4B5888")];
 
     /// <summary>By resource: food, materials, gold, technology.</summary>
     public static readonly Color[] Resource = Hexes("#E8804A", "#B07D4F", "#F4C542", "#6FA8F5");
@@ -42,7 +46,8 @@ public static class Palette
 
     public static Color Lighter(this Color color, float amount) => Color.Lerp(color, new Color(1, 0.98f, 0.9f, color.A), amount);
 
-    public static Color Darker(this Color color, float amount) => Color.Lerp(color, new Color(0.13f, 0.09f, 0.22f, color.A), amount);
+    public static Color Darker(this Color color, float amount) =>
+        Color.Lerp(color, new Color(0.13f, 0.09f, 0.22f, color.A), amount);
 
     public static Color[] Hexes(params string[] codes) => [.. codes.Select(Color.Hex)];
 }

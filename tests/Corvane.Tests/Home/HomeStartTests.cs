@@ -92,7 +92,7 @@ public sealed class HomeStartTests
         Assert.True(GlobalParam.dontMapEnableFlg);
         Assert.False(game.Has("Goods 2") || game.Has("Treasury") || game.Has("Counters"));
 
-        game.Do(setting.homeControoler.EndButton).WaitFor("Goods 2");
+        game.Tap("Skip").Tap("EndButton").WaitFor("Goods 2");
         Assert.False(GlobalParam.dontMapEnableFlg);
     }
 

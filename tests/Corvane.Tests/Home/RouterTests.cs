@@ -71,11 +71,11 @@ public sealed class RouterTests
     [Fact]
     public void TheBattleBeginsBehindTheCurtainInDaylight()
     {
-        using var game = Driver.Start(Saves.AfterTutorial.With(Keys.SavedTime, 22f));
+        using var game = Driver.Start(Saves.AfterTutorial.WithParty(0, 37, 33, 38).With(Keys.SavedTime, 22f));
 
-        game.Do(() => GlobalParam.BattleType = BattleKind.Invasion).Do(Home.SeanChangeButton).Wait(1.6);
+        game.Tap("Map").Tap("Stage 0").Tap("Deploy").Wait(1.3);
         Assert.Equal(SceneName.Home, game.SceneName);
-        Assert.False(game.CanTap("Unit"));
+        Assert.False(game.CanTap("Deploy"));
 
         game.WaitForScene(SceneName.Battle, atMost: 0.2);
         Assert.InRange(Store.GetFloat(Keys.SavedTime), 6, 14.5f);

@@ -43,7 +43,8 @@ public sealed partial class Driver
 
     /// <summary>Drags the frontmost list or map until the target can be tapped.</summary>
     public Driver ScrollTo(string target) =>
-        TryScrollTo(target) ? this : throw new DriverException($"No scrolling brings \"{target}\" into reach. The screen:\n{Tree()}");
+        TryScrollTo(target) ? this
+        : throw new DriverException($"No scrolling brings \"{target}\" into reach. The screen:\n{Tree()}");
 
     public bool TryScrollTo(string target)
     {

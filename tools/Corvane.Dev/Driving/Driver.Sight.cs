@@ -18,11 +18,13 @@ public sealed partial class Driver
     public bool Has(string target) => Matches(target).Any();
 
     /// <summary>Whether a press can reach the target, and it is not disabled.</summary>
-    public bool CanTap(string target) => Matches(target).Any(node => node is not Button { Enabled: false } && PointOn(node) is not null);
+    public bool CanTap(string target) =>
+        Matches(target).Any(node => node is not Button { Enabled: false } && PointOn(node) is not null);
 
     /// <summary>The frontmost active node of this name.</summary>
     public T Find<T>(string target) where T : Node =>
-        Matches(target).OfType<T>().FirstOrDefault() ?? throw new DriverException($"There is no \"{target}\". The screen:\n{Tree()}");
+        Matches(target).OfType<T>().FirstOrDefault()
+        ?? throw new DriverException($"There is no \"{target}\". The screen:\n{Tree()}");
 
     /// <summary>The active components of a type, in the world and the interface.</summary>
     public IEnumerable<T> Components<T>() where T : class => ActiveNodes().Select(node => node.Get<T>()).OfType<T>();
@@ -101,7 +103,8 @@ public sealed partial class Driver
         }
     }
 
-    private static bool IsOnCanvas(Vector2 point) => Math.Abs(point.X) < Screen.Width / 2 && Math.Abs(point.Y) < Screen.Height / 2;
+    private static bool IsOnCanvas(Vector2 point) =>
+        Math.Abs(point.X) < Screen.Width / 2 && Math.Abs(point.Y) < Screen.Height / 2;
 
     private static bool IsCalled(Node node, string name) => node.Name == name
         || (node is TextButton button && button.Label.Text == name);
@@ -128,5 +131,6 @@ public sealed partial class Driver
 
     /// <summary>Where to press for a target.</summary>
     public Vector2 Locate(string target) => Matches(target).Select(PointOn).FirstOrDefault(point => point is not null)
-        ?? throw new DriverException($"\"{target}\" is {(Has(target) ? "covered or off the screen" : "not there")}. The screen:\n{Tree()}");
+        ?? throw new DriverException(
+            $"\"{target}\" is {(Has(target) ? "covered or off the screen" : "not there")}. The screen:\n{Tree()}");
 }

@@ -89,7 +89,8 @@ public sealed partial class Driver : IDisposable
         return this;
     }
 
-    public Driver WaitUntil(Func<bool> condition, double atMost = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public Driver WaitUntil(
+        Func<bool> condition, double atMost = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var until = Time.Real + atMost; !condition(); Frame())
         {
@@ -104,7 +105,8 @@ public sealed partial class Driver : IDisposable
     /// <summary>Waits until a target can be tapped.</summary>
     public Driver WaitFor(string target, double atMost = 30) => WaitUntil(() => CanTap(target), atMost, target);
 
-    public Driver WaitForScene(string name, double atMost = 30) => WaitUntil(() => SceneName == name, atMost, $"the scene {name}");
+    public Driver WaitForScene(string name, double atMost = 30) =>
+        WaitUntil(() => SceneName == name, atMost, $"the scene {name}");
 
     /// <summary>Quits, lets the time pass, and starts again.</summary>
     public Driver Away(TimeSpan time)

@@ -19,7 +19,8 @@ internal static class RunCommand
         command.SetAction(given =>
         {
             using var lines = given.GetValue(file)?.OpenText() ?? Console.In;
-            var options = new DriverOptions { Seed = given.GetValue(seed), Settings = new GameSettings { Dev = given.GetValue(dev) } };
+            var options =
+                new DriverOptions { Seed = given.GetValue(seed), Settings = new GameSettings { Dev = given.GetValue(dev) } };
             try
             {
                 using var game = Driver.Start(Saves.Named(given.GetValue(start)!), options);

@@ -14,13 +14,14 @@ public static partial class Saves
     /// <summary>Just after the opening, before the first talk.</summary>
     public static Save NewGame { get; } = Empty.Edit(GetState.GameDataInstance);
 
-    /// <summary>A new game with every talk, mission and story event behind it, so that nothing interrupts and all is open.</summary>
+    /// <summary>A new game with every talk, mission and story event behind it: nothing interrupts, all is open.</summary>
     public static Save AfterTutorial { get; } = NewGame.Edit(() =>
     {
         for (var id = 0; id < TutorialIds; id++)
         {
             Store.SetInt(Keys.TrainingTyutorealFlg(id), 1);
-            Store.SetInt(Keys.EndTyutorealMission(id), id < GameData.TyutorealData.GetLength(0) ? Math.Max(1, GameData.TyutorealData[id, MissionCol.Target]) : 1);
+            var target = id < GameData.TyutorealData.GetLength(0) ? GameData.TyutorealData[id, MissionCol.Target] : 1;
+            Store.SetInt(Keys.EndTyutorealMission(id), Math.Max(1, target));
         }
         for (var id = 0; id < TextData.EventDatas.GetLength(0); id++)
         {

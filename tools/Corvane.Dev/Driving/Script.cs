@@ -19,7 +19,8 @@ public sealed partial class Script(Driver game, TextWriter output)
         var commands = 0;
         for (var number = 1; lines.ReadLine() is { } line; number++)
         {
-            string[] words = [.. Word().Matches(line).TakeWhile(word => word.Value[0] != '#').Select(word => word.Value.Trim('"'))];
+            string[] words =
+                [.. Word().Matches(line).TakeWhile(word => word.Value[0] != '#').Select(word => word.Value.Trim('"'))];
             if (words.Length == 0)
             {
                 continue;

@@ -3,7 +3,7 @@ using Corvane.Platform.Network;
 
 namespace Corvane.Dev;
 
-/// <summary>The clock and the network of a driven game: time moves only when told, and every request gets the time at once.</summary>
+/// <summary>The clock and the network of a driven game: time moves only when told, and answers come at once.</summary>
 public sealed class SimulatedWorld : TimeProvider, IHttp
 {
     public DateTimeOffset Now { get; set; } = new(2030, 4, 1, 9, 0, 0, TimeSpan.Zero);

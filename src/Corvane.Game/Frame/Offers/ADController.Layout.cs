@@ -21,6 +21,6 @@ public sealed partial class ADController
             Column(Picture(icon, 96).Aligned(Align.Centre).Doing(new Throb(0.08f, 0.7f)), Outlined(caption, Theme.SmallText))
                 .Spaced(-4),
             Icon("sparkle", 56).Floating(Align.Start, Align.Start).At(-14, 14))
-        .Raised(Palette.Trim.Darker(0.08f)).Sized(168, 176).Padded(8, 6, 8, 6 + Skins.ButtonDepth)
+        .Raised(Palette.Gift).Sized(168, 176).Padded(8, 6, 8, 6 + Skins.ButtonDepth)
         .Easing(Transition.Pop).Hidden();
 }

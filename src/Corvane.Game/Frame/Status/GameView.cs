@@ -1,3 +1,5 @@
+using Corvane.Game.Story;
+
 namespace Corvane.Game.Frame;
 
 /// <summary>The status display. At home it shows the stocks and the battle power, as they were last reported to it.</summary>
@@ -49,8 +51,7 @@ public sealed partial class GameView : Component
 
     private static void OfferCastleMission()
     {
-        var tutorial = setting.tyutorealControoler;
-        if (Progress.IsCounted(Mission.UpgradeCastle) || tutorial.tyutorealMissionPlate.tmpID != -1)
+        if (Progress.IsCounted(Mission.UpgradeCastle) || !Missions.IsCurrent(Mission.None))
         {
             return;
         }
@@ -59,7 +60,7 @@ public sealed partial class GameView : Component
             && GetState.GetHaveItemNum(Item.Gold) >= price;
         if (canPay || (!Progress.IsDone(Mission.UpgradeCastle) && Store.GetInt(Keys.CassleLevel) > 0))
         {
-            tutorial.ShowTyutorealPlate(Mission.UpgradeCastle);
+            setting.tyutorealControoler.ShowTyutorealPlate(Mission.UpgradeCastle);
         }
     }
 }

@@ -1,3 +1,5 @@
+using Corvane.Game.Story;
+
 namespace Corvane.Game.Home;
 
 /// <summary>One facility in the build list.</summary>
@@ -41,11 +43,9 @@ public sealed class GroundObjPlate : Component
 
     public void ShowPlate()
     {
-        var tutorial = setting.tyutorealControoler;
         Node.Alpha = IsTaught ? 1 : 0.5f;
         tyutorealHand = (!Progress.IsCounted(Mission.BuildResearch) && mapID == SmallAcademy)
-            || (tutorial.tyutorealMissionPlate.tmpID == Mission.BuildNewFacility
-                && !Progress.IsCounted(Mission.BuildNewFacility) && tutorial.CheckNewbuild() == KindOf(mapID));
+            || (Missions.IsAsked(Mission.BuildNewFacility) && setting.tyutorealControoler.CheckNewbuild() == KindOf(mapID));
     }
 
     private bool IsTaught => mapID == SmallAcademy || Progress.IsCounted(Mission.BuildResearch);

@@ -1,3 +1,5 @@
+using Corvane.Game.Story;
+
 namespace Corvane.Game.Home;
 
 /// <summary>One of a facility's three plates: a worker at work, or a free slot.</summary>
@@ -42,8 +44,7 @@ public sealed partial class ActionUnit : Component
         storageFullText = KingdomText.ItemName(worker.buildItemID) + Ui.Text(Ui.StorageFullSuffix);
         PlateActive(sliderBar.ActiveSelf ? 1 : AwayAlpha);
         ShowStatsu();
-        tyutorealHand = !Progress.IsReached(Mission.HurryWorkers)
-            && setting.tyutorealControoler.tyutorealMissionPlate.tmpID == Mission.HurryWorkers;
+        tyutorealHand = !Progress.IsReached(Mission.HurryWorkers) && Missions.IsCurrent(Mission.HurryWorkers);
     }
 
     public void ShowStatsu()

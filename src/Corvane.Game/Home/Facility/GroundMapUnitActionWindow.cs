@@ -1,3 +1,5 @@
+using Corvane.Game.Story;
+
 namespace Corvane.Game.Home;
 
 /// <summary>A facility: what it makes, its three workers, its upgrade and its demolition.</summary>
@@ -121,8 +123,7 @@ public sealed partial class GroundMapUnitActionWindow : Component
     private void DoUpGread()
     {
         var (tutorial, map) = (setting.tyutorealControoler, setting.groundControoler);
-        var taught = Progress.IsCounted(Mission.UpgradeGoldFacility)
-            || tutorial.tyutorealMissionPlate.tmpID == Mission.UpgradeGoldFacility;
+        var taught = Missions.IsOpen(Mission.UpgradeGoldFacility);
         var (level, kind) = (Level, Facility(FacilityCol.WorkerClass));
         if (!taught || !UpgradeButton.TryPay(level, Facility(FacilityCol.UpgradeCost)))
         {

@@ -6,7 +6,7 @@ public sealed class CameraSizeUpdater : Component
     private const float BaseAspect = 1920f / 1280;
     private const float moveDuration = 0.5f;
 
-    /// <summary>How far the island can be dragged up or down, as a share of the camera's size: out from under the menus.</summary>
+    /// <summary>How far the island can be dragged up or down, as a share of the camera's size.</summary>
     private const float DragReach = 0.16f;
 
     private readonly Camera camera;

@@ -1,3 +1,5 @@
+using Corvane.Game.Story;
+
 namespace Corvane.Game.Home;
 
 /// <summary>The technology tree: four lines, each researched in order for lasting bonuses.</summary>
@@ -38,11 +40,7 @@ public sealed partial class TecnorogyWindow : Component
         {
             setting.gameView.HaveItemNum(Item.Food + technology.EffectID - Effect.FoodStorage);
         }
-        if (Progress.CountFirst(Mission.UnlockTechnology))
-        {
-            setting.tyutorealControoler.ShowTyutorealPlate(Mission.UnlockTechnology);
-            setting.tyutorealControoler.CallShowText(Talk.Technologies);
-        }
+        Missions.CountFirst(Mission.UnlockTechnology, Talk.Technologies);
     }
 
     public void HideDetail() => tecnologyPlate.SetActive(false);

@@ -1,3 +1,5 @@
+using Corvane.Game.Story;
+
 namespace Corvane.Game.Home;
 
 // The travelling merchant: whether he is here, and the way to his window.
@@ -11,9 +13,6 @@ public sealed partial class HomeControoler
     private static readonly TimeSpan MerchantAbsence = TimeSpan.FromHours(1);
 
     private bool merchantCallable;
-
-    private static bool IsTradeBeingTaught =>
-        !Progress.IsCounted(Mission.Trade) && setting.tyutorealControoler.tyutorealMissionPlate.tmpID == Mission.Trade;
 
     public void CheckEkkennEventTime()
     {
@@ -78,6 +77,8 @@ public sealed partial class HomeControoler
         {
             Store.SetTrustedTime(Keys.EkkennEventTime, left = _serverClock);
         }
-        return IsTradeBeingTaught ? Store.GetInt(Keys.StageNum) >= MerchantFirstStage : _serverClock - left >= MerchantAbsence;
+        return Missions.IsAsked(Mission.Trade)
+            ? Store.GetInt(Keys.StageNum) >= MerchantFirstStage
+            : _serverClock - left >= MerchantAbsence;
     }
 }

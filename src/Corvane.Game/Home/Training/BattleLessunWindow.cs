@@ -39,12 +39,9 @@ public sealed partial class BattleLessunWindow : Component
         Array.ForEach(bonusTexts, text => text.Punch(0.4f));
         Array.ForEach(solderImage, soldier => soldier.Punch());
         setting.groundControoler.ShowUpgradedLandmark(Landmark.TrainingGround);
-        if (Progress.CountFirst(Mission.UpgradeTraining))
+        if (Missions.CountFirst(Mission.UpgradeTraining, Talk.TrainingGround))
         {
-            var tutorial = setting.tyutorealControoler;
-            tutorial.ShowTyutorealPlate(Mission.UpgradeTraining);
-            tutorial.tyutorealHand[HomeHint.TrainingUpgrade].SetActive(false);
-            tutorial.CallShowText(Talk.TrainingGround);
+            setting.tyutorealControoler.tyutorealHand[HomeHint.TrainingUpgrade].SetActive(false);
             setting.groundControoler.tmpTyutorealHand?.Destroy();
         }
         setting.gameView.ShowBattlePowe();

@@ -43,7 +43,7 @@ public sealed partial class TyutorealMissionPlate
         rewardIcon.Sprite = Pictures.Resource[GameData.TyutorealData[tmpID, MissionCol.RewardItem]];
         rewardAmount.Text = $"+{GameData.TyutorealData[tmpID, MissionCol.RewardAmount]}";
         (button.Enabled, button.Sinks) = (claimable, claimable);
-        button.Skin = claimable ? Skins.Button(Palette.Trim.Darker(0.08f)) : Skins.Plate;
+        button.Skin = claimable ? Skins.Button(Palette.Gift) : Skins.Plate;
         clearMark.SetActive(claimable);
         nextMark.SetActive(!claimable);
     }

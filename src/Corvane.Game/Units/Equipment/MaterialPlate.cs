@@ -136,7 +136,7 @@ public sealed partial class MaterialPlate : Component
         sellObj.SetActive(true);
         price.Icon.Sprite = Pictures.Resource[GetState.SellItem(piece.rearty)];
         price.Show($"{GetState.SellNum(piece.rearty)}");
-        lockButton.Raised(locked ? Palette.Trim.Darker(0.08f) : Unlocked).SetActive(true);
+        lockButton.Raised(locked ? Palette.Gift : Unlocked).SetActive(true);
         itemRockMark.Sprite = Pictures.Icon(locked ? "lock" : "unlock");
     }
 

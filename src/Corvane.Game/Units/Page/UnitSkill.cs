@@ -31,8 +31,8 @@ public readonly record struct UnitSkill(int Unit, int Index)
     public Sprite Icon => Kind switch
     {
         Battle => Pictures.Skill[ShownId],
-        Placement => Pictures.Placement[Id],
-        _ => Pictures.Ability[NameRow],
+        Placement => setting.mapAbirtyAtlas[Id],
+        _ => setting.abirtyAtlas[NameRow],
     };
 
     public string Name => Kind switch

@@ -46,7 +46,7 @@ public sealed class DungeonPlate : Component
         }
         else if (nokoriTime <= 0)
         {
-            card.ShowAction(Ui.Text(Ui.Acquired), "gift", Palette.Trim.Darker(0.08f));
+            card.ShowAction(Ui.Text(Ui.Acquired), "gift", Palette.Gift);
             card.timeBar.Label.Text = Ui.Text(Ui.SecondsSuffix);
         }
         else

@@ -45,7 +45,7 @@ public sealed partial class GuildWarkPlate : Component
         }
         else if (SecondsLeft <= 0)
         {
-            card.ShowAction(Ui.Text(Ui.Acquired), "gift", Palette.Trim.Darker(0.08f));
+            card.ShowAction(Ui.Text(Ui.Acquired), "gift", Palette.Gift);
             SetEnergy(1);
             card.timeBar.Label.Text = "";
         }
