@@ -393,6 +393,26 @@ def quiver(on, colour=WHITE):
 
 
 @piece
+def slung_quiver(on, fletching=WHITE):
+    """What marks an archer from behind."""
+    with on.slung.at(4, 196, 34):
+        for x in (-26, 0, 26):
+            on.slung.flat(moved("0,-50! 19,-78! 19,-142! 0,-122! -19,-142! -19,-78!", x * 1.25, abs(x) * 0.5), fletching)
+        on.slung.flat("-40,-62! 40,-62! 34,84 0,100 -34,84", "#C08A4C")
+        on.slung.flat(box(-44, -66, 44, -30), LEATHER)
+
+
+@piece
+def slung_shield(on, colour, rim, rays=0):
+    """What marks infantry from behind: a round buckler, or with a device of so many rays a knight's shield."""
+    outline = sym("0,-84! 40,-72 82,-72! 76,20 44,72 0,104!") if rays else oval(0, 0, 74)
+    with on.slung.at(0, 200):
+        on.slung.flat(outline, rim)
+        on.slung.fill(moved(outline, 0, 0, 0.72, 0.74) if rays else oval(0, 0, 54), colour)
+        on.slung.fill(star(0, 0, 50, 0.36 if rays == 4 else 0.6, rays) if rays else oval(0, 0, 22), rim)
+
+
+@piece
 def wings(on, colour, feathered=False):
     for _ in on.behind.both():
         if feathered:

@@ -52,7 +52,7 @@ def _parts(person):
         "trunk": hem + squeezed(body.draw_torso(layers), 40, 0.4, 13), "back": hem + squeezed(back, 40, 0.4, 15) + str(cloak),
         "head": face.draw_head(layers), "calm": f"{calm}{layers.specs}", "hurt": f"{hurt}{layers.specs}", "rear": layers.rear,
         "fringe": str(layers.fringe) + grouped(layers.tresses, transform="scale(.94 .66)"), "hat": layers.hat,
-        "leg": leg, "arm": arm,
+        "leg": leg, "arm": arm, "slung": layers.slung,
         "prop": held(person.main.prop or person.other.prop), "spare": held(person.main.prop and person.other.prop)}
     return {name: str(part) for name, part in parts.items() if str(part)}
 
@@ -82,10 +82,11 @@ class Puppet:
 
     def back(self, stride):
         at, reach = self.at, self.reach
+        spare = "" if "slung" in self.parts else at("spare", -reach - 34, 214)
         return "".join((
-            at("prop", reach + 56, 198 + 6 * stride, 10), at("spare", -reach - 34, 214), at("behind"), self._legs(-stride),
+            at("prop", reach + 56, 198 + 6 * stride, 10), spare, at("behind"), self._legs(-stride),
             at("arm", reach, SHOULDER, -34 + 8 * stride), at("arm", -reach, SHOULDER, 16 + 12 * stride),
-            *map(at, ("back", "collar", "nape", "rear", "hat"))))
+            *map(at, ("back", "collar", "nape", "rear", "hat", "slung"))))
 
     def side(self, stride, swing=-58, lean=16, mood="calm"):
         """Facing right. The far arm is swung forwards by so many degrees, and the prop in it leans by so many."""

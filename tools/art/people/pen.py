@@ -151,12 +151,12 @@ class Layers:
 
     Around the body: behind, cloth (clipped to the torso), over, collar (above the arms). Around the head: nape (behind the
     body), marks, beard, specs, fringe, tresses (hanging before the shoulders), hat, rear (seen from the back only).
-    On a figure only: hem.
+    On a figure only: hem, and slung (on its back, in the figure's units).
     """
 
     def __init__(self, person, weight, fine=True):
         self.person, self.weight, self.fine, self.ids = person, weight, fine, count()
-        self.behind, self.cloth, self.over, self.collar, self.hem = (self.pen() for _ in range(5))
+        self.behind, self.cloth, self.over, self.collar, self.hem, self.slung = (self.pen() for _ in range(6))
         self.nape, self.marks, self.beard, self.specs = (self.pen() for _ in range(4))
         self.fringe, self.tresses, self.hat, self.rear = (self.pen() for _ in range(4))
         self.sleeve, self.sleeve_colour, self.cuff, self.back_colour = "bare", person.skin, None, person.skin

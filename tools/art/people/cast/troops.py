@@ -31,6 +31,8 @@ def _infantry(rank, colour):
     weapon = (p.sword(18, 200, KHAKI, OAK), p.spear(), p.sword(24, 240), p.sword(24), p.spear(head="halberd"),
               p.sword(32, colour="#FFF6D0"))[rank]
     shield = Arm("guard", p.shield(colour, TRIM if rank > 2 else STEEL)) if rank > 1 else Arm()
+    wears.append(c.slung_shield(*((OAK, KHAKI), (colour, SILVER), (colour, WHITE, 4), (WHITE, TRIM, 4), (BLACK, SILVER, 4),
+                                  (WHITE, YELLOW, 10))[rank]))
     return Person(BOY if rank < 2 else MAN, FAIR, CHESTNUT, UMBER, "bright", "flat", [*_glory(rank), h.hair("messy"), *wears],
                   Arm("hold", weapon), shield, boots=metal if rank > 1 else UMBER)
 
@@ -44,6 +46,7 @@ def _archer(rank, colour):
         [w.feather(), w.brimmed_hat(colour, TRIM, "dented"), c.cape(colour), c.uniform(colour), c.epaulettes()],
         [w.hood(colour, YELLOW), w.helmet_wings(YELLOW), c.cape(colour, clasp=None), c.plate(YELLOW), c.tabard(colour, rays=10)],
     ][rank]
+    wears.append(c.slung_quiver((CREAM, WHITE, GREEN, WHITE, SILVER, YELLOW)[rank]))
     bow = p.bow((KHAKI, OAK, UMBER, OAK, SILVER, YELLOW)[rank], (150, 180, 200, 250, 240, 250)[rank], TRIM if rank > 3 else None)
     return Person(BOY, FAIR, "#D8A060", FOREST, "bright", "flat", [*_glory(rank), h.hair("swept"), c.quiver(), *wears],
                   Arm("hold", bow), shoots=True)
