@@ -55,6 +55,17 @@ public static class Battles
         return game;
     }
 
+    /// <summary>Has the story events over a stage's battle still to come.</summary>
+    public static Save WithStoryOf(this Save save, int stage) => Enumerable.Range(0, TextData.EventDatas.GetLength(0))
+        .Where(row => TextData.EventDatas[row, EventCol.Kind] is EventTrigger.BattleStandBy or EventTrigger.Victory)
+        .Where(row => TextData.EventDatas[row, EventCol.Value] == stage)
+        .Aggregate(save, (edited, row) => edited.Without(Keys.EventFlg(row)));
+
+    /// <summary>Taps through the talk or the story event that covers a control.</summary>
+    public static Driver ReadUntil(this Driver game, string covered) => game.CanTap(covered)
+        ? throw new DriverException($"Nothing covers {covered}.")
+        : game.WaitUntil(() => game.CanTap(covered) || game.TapAt(new Vector2(0, 300)).CanTap(covered), atMost: 200);
+
     /// <summary>Lets the fight run until it is won or lost.</summary>
     public static Driver WaitForOutcome(this Driver game) =>
         game.WaitUntil(() => setting.dungeonBattleControoler.IsDecided, atMost: 210);

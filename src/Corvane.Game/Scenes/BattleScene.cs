@@ -20,6 +20,7 @@ internal static class BattleScene
         FighterStage.Build(scene);
         setting.skillMaster = scene.World.Spawn(new SkillMaster());
         scene.World.Spawn(new PlacementGround(battle));
+        scene.World.Spawn(new StoryFade());
         AddInterface(battle, setting.gameView, setting.layers);
     }
 

@@ -5,8 +5,6 @@ namespace Corvane.Tests.Battle;
 
 public sealed class BattleFlowTests
 {
-    private const int TopLevel = maxLevel;
-
     private static readonly int[] Party = [33, 37, 38];
 
     private static DungeonBattleControoler Battle => setting.dungeonBattleControoler;
@@ -14,7 +12,7 @@ public sealed class BattleFlowTests
     [Fact]
     public void AVictoryAdvancesTheStageAndTheNextOneStartsWithoutPlacement()
     {
-        using var game = Battles.Invade(0, TopLevel, Party);
+        using var game = Battles.Invade(0, maxLevel, Party);
         Assert.True(game.Shows("01:40") && game.Shows("100/100"));
 
         game.Tap("Start").WaitForOutcome().WaitForResult();
@@ -30,7 +28,7 @@ public sealed class BattleFlowTests
     [Fact]
     public void AConquestCountsOnceWhateverIsRequestedAfterIt()
     {
-        using var game = Battles.Invade(2, TopLevel, Party).Tap("Start");
+        using var game = Battles.Invade(2, maxLevel, Party).Tap("Start");
         var sites = Store.GetInt(Keys.MaxTabsakuPlateNum);
 
         game.WaitForOutcome().Do(() => nextStep = STEP.GAMECLEAR).Do(Battle.TettaiButton).WaitForResult();
@@ -48,7 +46,7 @@ public sealed class BattleFlowTests
     [InlineData(1, false)]
     public void AReplaySavesNoOutcomeAndLeadsOnOnlyToAnotherReplay(int stageNum, bool leadsOn)
     {
-        using var game = Driver.Start(Saves.AfterTutorial.WithStage(stageNum).WithParty(TopLevel, Party));
+        using var game = Driver.Start(Saves.AfterTutorial.WithStage(stageNum).WithParty(maxLevel, Party));
         var played = Progress.Counter(Mission.WildBattle);
         game.EnterBattle(0).WaitFor("Start");
         Assert.True(game.Shows("03:20") && game.Shows("Wave 1/3"));
@@ -91,22 +89,56 @@ public sealed class BattleFlowTests
     }
 
     [Fact]
-    public void StoryEventsPlayBeforePlacementAndOverTheResult()
+    public void StoryEventsPlayOnceBeforePlacementAndOverTheResultEachToItsOwnMusic()
     {
-        const int Stage = 11;
-        var save = Saves.AfterTutorial.WithStage(Stage).WithParty(TopLevel, Party);
-        var events = Enumerable.Range(0, TextData.EventDatas.GetLength(0))
-            .Where(row => TextData.EventDatas[row, EventCol.Kind] is EventTrigger.BattleStandBy or EventTrigger.Victory)
-            .Where(row => TextData.EventDatas[row, EventCol.Value] == Stage)
-            .ToArray();
-        Assert.Equal(2, events.Length);
-        using var game = Driver.Start(events.Aggregate(save, (edited, row) => edited.Without(Keys.EventFlg(row))));
+        const int Stage = 29;
+        var save = Saves.AfterTutorial.WithStage(Stage).WithParty(maxLevel, Party).WithStrength(100_000_000);
+        using var game = Driver.Start(save.WithStoryOf(Stage)).EnterBattle(Stage);
+        Assert.Equal(Music.Banners, MusicHeard());
 
-        ReadUntil(game.EnterBattle(Stage).Wait(4), "Start");
-        ReadUntil(game.Tap("Start").WaitForOutcome().Do(() => getItemCount = 0).Wait(3), "Home");
+        game.WaitFor("Story");
+        Assert.Equal((Music.Citadel, 0), (MusicHeard(), setting.layers.Hud.Alpha));
+        game.ReadUntil("Start");
+        Assert.Equal((Music.Banners, STEP.GAMESTANDBY), (MusicHeard(), nowStep));
 
-        Assert.All(events, row => Assert.True(Store.GetFlag(Keys.EventFlg(row))));
-        Assert.Equal((STEP.GAMECLEAR, Stage + 1), (nowStep, Store.GetInt(Keys.StageNum)));
+        game.Tap("Start").WaitForOutcome().WaitFor("Skip").Tap("Skip").WaitFor("Story");
+        Assert.Equal((Music.Citadel, 1), (MusicHeard(), Time.Scale));
+        game.ReadUntil("Home");
+        Assert.Equal((Music.None, Stage + 1), (MusicHeard(), Store.GetInt(Keys.StageNum)));
+        Assert.Equal(1, setting.layers.Windows.Alpha);
+
+        Assert.True(game.EnterBattle(Stage).Wait(4).CanTap("Start"));
+
+        int MusicHeard()
+        {
+            game.Wait(1.5);
+            var player = setting.soundController.BGMObj;
+            return player.Volume > 0 ? Sounds.Pieces.ToList().IndexOf(player.Clip!) : Music.None;
+        }
+    }
+
+    [Fact]
+    public void NoWayOnFromAVictoryPassesTheStoryBy()
+    {
+        const int HomecomingEvent = 20;
+        var save = Saves.AfterTutorial.WithStage(0).WithParty(maxLevel, Party).WithStoryOf(1);
+        using var game = Driver.Start(save.Without(Keys.EventFlg(HomecomingEvent))).EnterBattle(0).WaitFor("Start");
+
+        game.Tap("Start").WaitForOutcome().WaitForResult();
+        Assert.False(game.Has("Next Stage"));
+
+        game.Tap("Home").WaitUntil(() => game.SceneName != SceneName.Battle);
+        Assert.Equal(SceneName.Event, game.SceneName);
+        game.WaitFor("Skip").Tap("Skip").WaitForScene(SceneName.Home);
+        Assert.True(Store.GetFlag(Keys.EventFlg(HomecomingEvent)));
+    }
+
+    [Fact]
+    public void TheLastGeneralsFallIsADefeat()
+    {
+        using var game = Battles.Invade(20, 0, Party).Tap("Start").WaitForOutcome().WaitForResult();
+        Assert.Equal((20, 1, 0), (Store.GetInt(Keys.StageNum), Store.GetInt(Keys.LoseCount), playerNum));
+        Assert.True(game.Shows(BattleText.PartyFell) && game.CanTap("Rematch"));
     }
 
     [Fact]
@@ -116,10 +148,10 @@ public sealed class BattleFlowTests
             .Without(Keys.TrainingTyutorealFlg(Talk.DoubleSpeed));
         using var game = Driver.Start(save);
 
-        ReadUntil(game.EnterBattle(0).Wait(4), "Start");
+        game.EnterBattle(0).Wait(4).ReadUntil("Start");
         Assert.False(game.Tap("Start").Has("Speed"));
 
-        ReadUntil(game.EnterBattle(0).Wait(4), "Start");
+        game.EnterBattle(0).Wait(4).ReadUntil("Start");
         Assert.True(game.Wait(0.5).CanTap("Speed") && game.CanTap("Start"));
     }
 
@@ -198,12 +230,6 @@ public sealed class BattleFlowTests
 
         game.Do(() => enemyGateHP = 0).Wait(0.1);
         Assert.Equal((STEP.GAMECLEAR, 5, false), (nowStep, Store.GetInt(Keys.StageNum), Store.HasKey(Keys.EnemyGateHP)));
-    }
-
-    private static void ReadUntil(Driver game, string covered)
-    {
-        Assert.False(game.CanTap(covered));
-        game.WaitUntil(() => game.CanTap(covered) || game.TapAt(new Vector2(0, 300)).CanTap(covered), atMost: 200);
     }
 
     /// <summary>Takes the party out of the fight alive, so that only the timers act.</summary>

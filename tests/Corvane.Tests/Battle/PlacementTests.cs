@@ -53,22 +53,34 @@ public sealed class PlacementTests
         Assert.Equal(BattleField.Markers[1], General(1).Node.Position);
     }
 
+    [Theory]
+    [InlineData("1 0")]
+    [InlineData("0 1 1 0")]
+    public void AnArcherLinkedToHerKnightStillFightsForHeDoesNotFollowHerBack(string taps)
+    {
+        using var game = Battles.Invade(0, GlobalParam.maxLevel, Party).Tap("Link");
+        Array.ForEach(taps.Split(' '), slot => game.Tap($"General {slot}"));
+        var (knight, archer) = (General(0), General(1));
+
+        game.Tap("Link").Tap("Start").WaitUntil(() => archer.targetScript is not null, atMost: 10);
+
+        Assert.Equal((knight, null), (archer.LinkUnitScript, knight.LinkUnitScript));
+    }
+
     [Fact]
     public void TheTutorialHoldsTheStartBackUntilAGeneralHasBeenDragged()
     {
         var save = Saves.AfterTutorial.WithParty(0, 33, 37, 38).With(Keys.TrainingTyutorealFlg(Talk.Formations), 0);
         using var game = Driver.Start(save).EnterBattle(0).WaitUntil(() => setting.gameView.battlePosChangeUI.IsActive);
-        ReadTalk();
+        game.Wait(1).ReadUntil("Start");
         game.Tap("Start");
         Assert.Equal(GlobalParam.STEP.GAMESTANDBY, GlobalParam.nowStep);
 
         game.Drag("General 0", new Vector2(0, -300));
-        ReadTalk();
+        game.Wait(1).ReadUntil("Start");
         Assert.True(Progress.IsDone(Talk.Formations));
         game.Tap("Start");
         Assert.Equal(GlobalParam.STEP.GAME, GlobalParam.nowStep);
-
-        void ReadTalk() => game.Wait(1).WaitUntil(() => game.CanTap("Start") || game.TapAt(Vector2.Zero).CanTap("Start"));
     }
 
     private static UnitScript General(int slot) => setting.baseControoler.buildUnitSC[slot]!;

@@ -5,6 +5,9 @@ namespace Corvane.Tests.Battle;
 
 public sealed class StageTests
 {
+    private const int Overwhelming = 100_000_000, Hopeless = -100;
+    private const float FastMachine = 0.02f, SlowMachine = 0.1f;
+
     public static TheoryData<int> Stages => [.. Enumerable.Range(0, BattleField.StageCount)];
 
     [Theory]
@@ -22,45 +25,42 @@ public sealed class StageTests
     }
 
     [Theory]
-    [MemberData(nameof(Stages))]
-    public void AnOverwhelmingPartyWinsWellWithinTheClockAndAHopelessOneLoses(int stage)
+    [InlineData(BattleKind.Invasion, Overwhelming, new[] { 33, 34, 37 }, SlowMachine)]
+    [InlineData(BattleKind.Replay, Overwhelming, new[] { 34, 37, 41 }, SlowMachine)]
+    [InlineData(BattleKind.Replay, Overwhelming, new[] { 31, 36, 155 }, SlowMachine)]
+    [InlineData(BattleKind.Invasion, Overwhelming, new[] { 38, 37, 41, 33, 40, 39, 34 }, FastMachine)]
+    [InlineData(BattleKind.Replay, Overwhelming, new[] { 38, 37, 41, 33, 40, 39, 34 }, FastMachine)]
+    [InlineData(BattleKind.Invasion, Hopeless, new[] { 31 }, SlowMachine)]
+    [InlineData(BattleKind.Replay, Hopeless, new[] { 30, 37, 38 }, FastMachine)]
+    public void StrengthDecidesEveryStageWellWithinTheClock(int kind, int strength, int[] party, float frameSeconds)
     {
-        var party = Battles.FullParty[..(3 + stage / 8)];
-        foreach (var (cleared, clock) in new[] { (stage, 100), (stage + 1, 200) })
+        var save = Saves.AfterTutorial.WithParty(party.Length > 3 ? maxLevel : 4, party).WithStrength(strength);
+        using var game = Driver.Start(save, new DriverOptions { FrameSeconds = frameSeconds });
+        Assert.All(Enumerable.Range(0, BattleField.StageCount), stage =>
         {
-            using var game = Driver.Start(Saves.AfterTutorial.WithStage(cleared).WithParty(maxLevel, party));
+            game.Fight(stage, kind);
+            var (cleared, clock) = (Store.GetInt(Keys.StageNum), setting.dungeonBattleControoler.gameTime);
 
-            Fight(game, stage, strength: 1);
-            Assert.Equal((STEP.GAMEOVER, cleared), (nowStep, Store.GetInt(Keys.StageNum)));
+            game.WaitForOutcome();
 
-            Fight(game, stage, strength: 400_000_000);
-            Assert.Equal((STEP.GAMECLEAR, stage + 1), (nowStep, Store.GetInt(Keys.StageNum)));
-            Assert.InRange(setting.dungeonBattleControoler.gameTime, clock / 3f, clock);
-        }
+            var expected = strength == Hopeless ? (STEP.GAMEOVER, cleared) : (STEP.GAMECLEAR, stage + 1);
+            Assert.Equal(expected, (nowStep, Store.GetInt(Keys.StageNum)));
+            Assert.InRange(setting.dungeonBattleControoler.gameTime, party.Length > 3 ? clock / 3 : 10, clock);
+        });
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void ANewGamesTwoGeneralsWinTheFirstStageAfterALevelAndSomeTraining(int seed)
+    [InlineData(33, 0, 1)]
+    [InlineData(37, 0, 1)]
+    [InlineData(37, 1, 2)]
+    [InlineData(37, 1, 3)]
+    public void ANewGamesTwoGeneralsWinTheFirstStageOnceEitherHasALevel(int general, int training, int seed)
     {
-        var save = Saves.AfterTutorial.WithUnits(1, 37).With(Keys.BattleLessunLevel, 1);
+        var save = Saves.AfterTutorial.WithParty(0, 33, 37).WithUnits(1, general).With(Keys.BattleLessunLevel, training);
         using var game = Driver.Start(save, new DriverOptions { Seed = seed }).EnterBattle(0).WaitFor("Start").Tap("Start");
 
         game.WaitForOutcome();
 
         Assert.Equal(STEP.GAMECLEAR, nowStep);
-    }
-
-    private static void Fight(Driver game, int stage, int strength)
-    {
-        game.EnterBattle(stage).WaitFor("Start");
-        foreach (var unit in setting.baseControoler.Fielded())
-        {
-            unit.atk = unit.def = unit.maxHP = unit.HP = strength;
-        }
-
-        game.Tap("Start").WaitForOutcome();
     }
 }

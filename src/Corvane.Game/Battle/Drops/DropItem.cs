@@ -6,7 +6,8 @@ namespace Corvane.Game.Battle;
 /// <summary>A resource that pops out, falls and flies to its collector. Only a picture: the stock has it already.</summary>
 public sealed class DropItem : Component
 {
-    private const float Size = 1.25f;
+    private const float SizeAtHome = 1.25f;
+    private const float SizeInBattle = 0.8f;
     private const float RestSeconds = 0.5f;
     private const float VanishSeconds = 1;
 
@@ -27,7 +28,7 @@ public sealed class DropItem : Component
 
     public DropItem(int id)
     {
-        icon = new SpriteNode(setting.BuildItemAtlas[tmpID = id], Size)
+        icon = new SpriteNode(setting.BuildItemAtlas[tmpID = id], IsAtHome ? SizeAtHome : SizeInBattle)
         { Order = IsAtHome ? MapOrder.Mark : FighterOrder.Effects };
         Node = new Node().Holding(icon);
         body = Node.Attach(new Body());

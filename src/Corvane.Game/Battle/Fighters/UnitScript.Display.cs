@@ -52,15 +52,23 @@ public sealed partial class UnitScript
 
     private void ShowEffect(Func<Node> template) => Node.Add(template()).Destroy(EffectSeconds);
 
+    /// <summary>It shows over the health bar. In a melee, an ordinary hit that finds no room goes unshown.</summary>
     private void ShowDamageNumber(int damage, bool isCritical)
     {
-        if (!GlobalParam.lowEffFlg)
+        if (GlobalParam.lowEffFlg)
         {
-            var number = setting.Pool.InstangeObj1(Position + Vector2.UnitY * unitType / Hundredths).Get<TextObj>()!;
-            var scale = fontSize * (isCritical ? CriticalDamageScale : DamageScale);
-            number.Show(GlobalParam.GetNum(damage), scale, setting.damageTextColor[isCritical ? CriticalColor : NormalColor]);
+            return;
+        }
+        var (text, scale) = (GlobalParam.GetNum(damage), fontSize * (isCritical ? CriticalDamageScale : DamageScale));
+        var size = TextObj.DamageSize(text, scale);
+        var place = Position + HPBarPoint.Position + Vector2.UnitY * (size.Y / 2 + unitType / Hundredths);
+        if (setting.NumberRoom.Claim(new Zone(place, size), insist: isCritical) is { } lift)
+        {
+            var number = setting.Pool.InstangeObj1(place + Vector2.UnitY * lift).Get<TextObj>()!;
+            number.Show(text, scale, setting.damageTextColor[isCritical ? CriticalColor : NormalColor]);
             number.text.Outline = FighterColors.DamageOutline[Side];
-            number.Toss();
+            number.text.Order = isCritical ? FighterOrder.CriticalNumbers : FighterOrder.Numbers;
+            number.rb.Velocity = Vector2.UnitY * TextObj.DamageRise;
         }
     }
 

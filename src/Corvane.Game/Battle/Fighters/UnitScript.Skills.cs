@@ -3,9 +3,8 @@ namespace Corvane.Game.Battle;
 // Charging, choosing and firing skills.
 public sealed partial class UnitScript
 {
-    private const int NoSkill = -1;
+    private const int NoSkill = ShotTable.NoSkill;
     private const int SkillSlots = 3;
-    private const int SkillTiers = 3;
     private const float ChargeTick = 0.1f;
     private const float SelfHealBelow = 0.7f;
     private const float SideIsHurtAt = 0.9f;
@@ -50,7 +49,7 @@ public sealed partial class UnitScript
         if (Speaks)
         {
             var tier = doSkillID - Row(UnitCol.Skill1);
-            Say(tier >= 0 && tier < (IsPlayer ? SkillTiers : 1) ? BubbleLine.FirstSkill : BubbleLine.OtherSkill);
+            Say(tier >= 0 && tier < (IsPlayer ? SkillLevels.Count : 1) ? BubbleLine.FirstSkill : BubbleLine.OtherSkill);
         }
         DoAttack();
     }
@@ -64,9 +63,15 @@ public sealed partial class UnitScript
             : targetScript;
         setting.skillMaster.DoSkill(IsPlayer, Attack, doSkillID, target, this, Position);
         skillFlg[skillNum] = false;
-        StartRoutine(SkillChage(skillNum, skillTime[skillNum]));
+        StartCharging(skillNum, skillTime[skillNum]);
         doSkillID = skillNum = NoSkill;
     }
+
+    public IEnumerator<Wait> SkillChage0(float time) => SkillChage(0, time);
+
+    public IEnumerator<Wait> SkillChage1(float time) => SkillChage(1, time);
+
+    public IEnumerator<Wait> SkillChage2(float time) => SkillChage(2, time);
 
     /// <param name="tiers">By slot, what is added to the skill's row; -1 for one that is still locked.</param>
     /// <param name="recastCut">Percent taken off the cooldowns.</param>
@@ -79,10 +84,13 @@ public sealed partial class UnitScript
             {
                 skillID[slot] = skill + tier;
                 skillTime[slot] = Shot(skillID[slot], ShotCol.Recast) / Hundredths * (1 - recastCut / Hundredths);
-                StartRoutine(SkillChage(slot, skillTime[slot] * firstCharge));
+                StartCharging(slot, skillTime[slot] * firstCharge);
             }
         }
     }
+
+    private void StartCharging(int slot, float time) =>
+        StartRoutine(slot switch { 0 => SkillChage0(time), 1 => SkillChage1(time), _ => SkillChage2(time) });
 
     /// <summary>Charges a slot. Only time in the fight and with a target counts.</summary>
     private IEnumerator<Wait> SkillChage(int slot, float time)

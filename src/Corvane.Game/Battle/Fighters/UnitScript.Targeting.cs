@@ -59,19 +59,22 @@ public sealed partial class UnitScript
         }
     }
 
-    /// <summary>Links infantry to the nearest archer of the party.</summary>
+    /// <summary>Links infantry to the nearest archer of the party who does not already follow it.</summary>
     public void GetLinkUnit()
     {
         var nearest = float.PositiveInfinity;
         for (var i = 0; IsInfantry && i < Allies.Count; i++)
         {
             if (Allies[i] is { IsArcher: true, IsAlive: true } archer && DistanceTo(archer) is <= LinkRange and var distance
-                && distance < nearest)
+                && distance < nearest && !archer.Follows(this))
             {
                 (LinkUnitScript, nearest) = (archer, distance);
             }
         }
     }
+
+    /// <summary>Whether its links lead to a unit. In a circle of links nobody would ever choose a target.</summary>
+    public bool Follows(UnitScript leader) => LinkUnitScript is { } link && (link == leader || link.Follows(leader));
 
     /// <summary>Whether one more attacker may choose this unit. Only defenders set a limit.</summary>
     public bool checkTargetPool() => !defenderFlg || Array.Exists(targetUnitPool, IsFreeSlot);

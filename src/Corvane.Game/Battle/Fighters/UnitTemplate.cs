@@ -24,6 +24,8 @@ public sealed class UnitTemplate(int unitID)
 
     private const float Drag = 4;
     private const float MarkSize = 0.8f;
+    private const int RoomySquad = 4;
+    private const float ShrinkPerSoldier = 0.03f;
 
     /// <summary>The soldiers' slots. A squad takes the first ones, and each size of squad leaves its commander in view.</summary>
     public static IReadOnlyList<Vector2> solderPos { get; } =
@@ -36,6 +38,9 @@ public sealed class UnitTemplate(int unitID)
 
     private bool IsRuler =>
         Enumerable.Range(0, GameData.AreaData.GetLength(0)).Any(stage => GameData.AreaData[stage, AreaCol.Ruler] == unitID);
+
+    /// <summary>The more soldiers, the smaller and closer they stand, so that large squads do not run into one another.</summary>
+    public static float SquadScale(int soldiers) => 1 - ShrinkPerSoldier * Math.Max(soldiers - RoomySquad, 0);
 
     /// <summary>One side's soldiers: the six ranks of infantry, then those of archers.</summary>
     public static Func<FigureAnimator>[] Soldiers(bool player) =>

@@ -28,7 +28,10 @@ public sealed partial class DungeonBattleControoler : BattleController
 
     public FieldScenery Scenery { get; }
 
-    /// <summary>Only a victory leads on, and only to a stage that the world map would start as the same kind of battle.</summary>
+    /// <summary>
+    /// Only a victory leads on, and only to a stage that the world map would start as the same kind of battle. One that opens
+    /// with a story event must be started from the map: the event comes with the placement, which this way skips.
+    /// </summary>
     public static bool OffersNextStage
     {
         get
@@ -36,13 +39,31 @@ public sealed partial class DungeonBattleControoler : BattleController
             var next = areaID + 1;
             var revealed = Math.Min(Store.GetInt(Keys.ShowKingDomCount) * GameData.StagesPerKingdom, BattleField.StageCount);
             var kind = next < Store.GetInt(Keys.StageNum) ? BattleKind.Replay : BattleKind.Invasion;
-            return nowStep == STEP.GAMECLEAR && next < revealed && kind == BattleType;
+            return nowStep == STEP.GAMECLEAR && next < revealed && kind == BattleType
+                && GetState.CheckTalkEvent(EventTrigger.BattleStandBy, next, -1) == -1;
         }
     }
 
     protected override int ExitSound => Sfx.Confirm;
 
     private static Node restartButtons => setting.gameView.nextGameWindow.RestartButton;
+
+    /// <summary>Opens the curtain on the field.</summary>
+    public static void StartTweem() => setting.backSeet.Open();
+
+    /// <summary>Goes home from the result, by way of the story event that waits there if there is one.</summary>
+    public void HomeButton()
+    {
+        var due = GetState.CheckTalkEvent(EventTrigger.HomeStart, Store.GetInt(Keys.StageNum), -1);
+        if (due == -1)
+        {
+            BackHomeButton(BattleExit.Home);
+            return;
+        }
+
+        eventID = due;
+        BackHomeButton(BattleExit.StoryEvent);
+    }
 
     /// <summary>Leaves for home without a result.</summary>
     public void SeanChangeButton()
@@ -95,7 +116,7 @@ public sealed partial class DungeonBattleControoler : BattleController
         GetAreaData();
         gameSpeedButton.SetActive(false);
         setting.backSeet.ShowClosed();
-        After(CurtainOpensAfter, setting.backSeet.Open);
+        After(CurtainOpensAfter, StartTweem);
     }
 
     protected override void Enter(STEP step)

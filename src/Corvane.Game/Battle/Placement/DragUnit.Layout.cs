@@ -26,6 +26,9 @@ public sealed partial class DragUnit
 
     public void ShowRing(bool on) => ring.SetActive(on);
 
+    /// <summary>Moves the badge up or down in the drawing order.</summary>
+    public void LayerOrderNum(int num) => UnitObj.Order += num;
+
     public void UpdateColor(bool isOverlapping) =>
         (ringColor, UnitObj.Greyed) = (isOverlapping ? Color.Red : Color.White, isOverlapping);
 

@@ -10,6 +10,8 @@ public sealed partial class DragUnit : Component
 
     private const int FreeSpotTries = 20;
     private const float FreeSpotReach = 0.1f;
+    private const int DraggedLift = 2;
+    private const int NoLink = -1;
 
     /// <summary>The party slot whose place this handle saves.</summary>
     public int dataPos;
@@ -23,21 +25,21 @@ public sealed partial class DragUnit : Component
 
     public static Vector2 ClampToPlacementArea(Vector2 position) => BattleField.PlacementArea.Clamp(position);
 
-    public void MoveTo(Vector2 place) => (us.Node.Position, us.Node.Z) = (place, BattleField.DepthAt(place.Y));
+    public void MoveTo(Vector2 place) => us.Position = place;
 
-    public void BeginDrag()
+    public void OnBeginDrag()
     {
         if (Battle.linkModeFlg)
         {
             return;
         }
 
-        _startPosition = us.Node.Position;
+        _startPosition = us.Position;
         ShowDragging(true);
         HideTutorialHand();
     }
 
-    public void Drag(Vector2 pointer)
+    public void OnDrag(Vector2 pointer)
     {
         var place = ClampToPlacementArea(pointer);
         var overlaps = IsOverlappingWithOtherUnits(place);
@@ -46,9 +48,9 @@ public sealed partial class DragUnit : Component
         setting.soundController.SoundPlay(Sfx.Drag);
     }
 
-    public void Drop()
+    public void OnEndDrag()
     {
-        var place = us.Node.Position;
+        var place = us.Position;
         if (IsOverlappingWithOtherUnits(place))
         {
             MoveTo(_startPosition);
@@ -69,7 +71,7 @@ public sealed partial class DragUnit : Component
         us.targetScript = null;
     }
 
-    /// <summary>The first tap chooses who follows, the second whom. Nobody can follow themselves.</summary>
+    /// <summary>The first tap chooses who follows, the second whom. Links never run in a circle.</summary>
     public void UnitLinkButton()
     {
         if (!Battle.linkModeFlg)
@@ -82,16 +84,19 @@ public sealed partial class DragUnit : Component
         Battle.linkUnitTarget = follower is null ? us : null;
         if (follower is not null && follower != us && follower.LinkUnitScript != us)
         {
-            follower.LinkUnitScript = us;
-            Store.SetInt(Keys.LinkUnit(follower.unitID), us.partyIndex);
-            follower.mapMoveButton.ShowLink();
+            if (us.Follows(follower))
+            {
+                LinkTo(null);
+            }
+
+            follower.mapMoveButton.LinkTo(us);
         }
     }
 
-    public void ShowLink() => line.SetActive(Store.GetInt(Keys.LinkUnit(us.unitID), -1) != -1);
+    public void ShowLink() => line.SetActive(Store.GetInt(Keys.LinkUnit(us.unitID), NoLink) != NoLink);
 
     public bool IsOverlappingWithOtherUnits(Vector2 position) =>
-        setting.baseControoler.Fielded().Any(other => other != us && Vector2.Distance(other.Node.Position, position) < Elbowroom);
+        setting.baseControoler.Fielded().Any(other => other != us && Vector2.Distance(other.Position, position) < Elbowroom);
 
     public Vector2 FindNonOverlappingPosition(Vector2 position) => Enumerable.Range(0, FreeSpotTries)
         .Select(_ => ClampToPlacementArea(position + Rng.InsideUnitCircle() * FreeSpotReach))
@@ -127,9 +132,17 @@ public sealed partial class DragUnit : Component
         return teaching;
     }
 
+    private void LinkTo(UnitScript? leader)
+    {
+        us.LinkUnitScript = leader;
+        Store.SetInt(Keys.LinkUnit(us.unitID), leader?.partyIndex ?? NoLink);
+        ShowLink();
+    }
+
     private void ShowDragging(bool dragging)
     {
         IsDragging = dragging;
+        LayerOrderNum(dragging ? DraggedLift : -DraggedLift);
         setting.gameView.battlePosChangeUI.SetActive(!dragging);
         setting.baseControoler.ShowDragCecle(dragging);
     }

@@ -78,12 +78,12 @@ public sealed class PlacementGround : Component
         {
             if (!IsDragging && Vector2.Distance(start, point) > DragThreshold)
             {
-                pressed?.BeginDrag();
+                pressed?.OnBeginDrag();
             }
 
             if (IsDragging && point != draggedTo)
             {
-                pressed!.Drag(draggedTo = point);
+                pressed!.OnDrag(draggedTo = point);
             }
         }
         else if (Pointer.Ended && pressedAt is { } from)
@@ -97,7 +97,7 @@ public sealed class PlacementGround : Component
     {
         if (IsDragging)
         {
-            pressed!.Drop();
+            pressed!.OnEndDrag();
         }
         else if (isTap && battle.linkModeFlg)
         {

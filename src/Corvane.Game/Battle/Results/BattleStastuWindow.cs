@@ -12,6 +12,8 @@ public sealed class BattleStastuWindow : Component
     private readonly ScrollView view;
     private readonly Flex grid;
     private List<RankingDataList>? Ranking;
+    private Color barColor;
+    private int rowsShown;
 
     public BattleStastuWindow()
     {
@@ -27,7 +29,7 @@ public sealed class BattleStastuWindow : Component
     public void OpenWindow(int type)
     {
         setting.soundController.SoundPlay(Sfx.Tap);
-        grid.DestroyChildren();
+        DellListPlate();
         SetActive(true);
         Ranking ??= BuildRanking();
         tabs.Select(type);
@@ -36,16 +38,26 @@ public sealed class BattleStastuWindow : Component
             return;
         }
 
-        var (value, color) = Measures[type];
+        (var value, barColor) = Measures[type];
         var best = Ranking.Select(value).DefaultIfEmpty().Max();
-        foreach (var (place, row) in Ranking.OrderByDescending(value).Index())
+        foreach (var row in Ranking.OrderByDescending(value))
         {
-            grid.Spawn(new RankingPlate(place, color)).ShowPlate(row.unitID, value(row), best);
+            InstancePlate(row.unitID, value(row), best);
         }
 
         // A long list ends in half a row, which shows that it scrolls.
         view.Height = Math.Min(Ranking.Count, 7.5f) * (RankingPlate.Height + RankingPlate.Gap) + 2 * Theme.Gap;
         view.Offset = Vector2.Zero;
+    }
+
+    /// <summary>Adds a row below the others.</summary>
+    public void InstancePlate(int id, long num, long MaxNum) =>
+        grid.Spawn(new RankingPlate(rowsShown++, barColor)).ShowPlate(id, num, MaxNum);
+
+    public void DellListPlate()
+    {
+        grid.DestroyChildren();
+        rowsShown = 0;
     }
 
     private static List<RankingDataList> BuildRanking() =>

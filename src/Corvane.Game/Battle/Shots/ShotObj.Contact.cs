@@ -98,7 +98,7 @@ public sealed partial class ShotObj
                 Collider.Enabled = opens;
                 if (opens)
                 {
-                    After(PulseWindow, OffCollider);
+                    After(PulseWindow, OFFCollder);
                 }
                 opens = !opens;
             }
@@ -107,6 +107,12 @@ public sealed partial class ShotObj
     }
 
     public void OffCollider() => Collider.Enabled = false;
+
+    /// <summary>Closes the hit area of a shot that hurts only in its first moment.</summary>
+    public void OffColldier() => OffCollider();
+
+    /// <summary>Closes the hit area after a pulse.</summary>
+    public void OFFCollder() => OffCollider();
 
     public void OnColldier_Only() => Collider.Enabled = !destroyFlg;
 
@@ -121,7 +127,7 @@ public sealed partial class ShotObj
     {
         if (quiqeColliderOffFlg)
         {
-            After(QuickWindow, OffCollider);
+            After(QuickWindow, OffColldier);
         }
         if (onColliderTime > 0 && !FliesAnArc)
         {

@@ -139,6 +139,7 @@ public sealed partial class ShotObj : Component
     protected override void Start()
     {
         zokusei = usp?.zokusei ?? zokusei;
+        SkillLevels.Dress(look, shotID);
         foreach (var particles in sizeChangeParticle)
         {
             particles.Size *= AreaScale;

@@ -3,6 +3,8 @@ namespace Corvane.Game.Battle;
 /// <summary>Reads a row of the shot table, and puts what it describes on the field.</summary>
 internal static class ShotTable
 {
+    public const int NoSkill = -1;
+
     /// <summary>A time in seconds or a distance in world units.</summary>
     public static float Hundredths(int shotID, int column) => UnitData.ShotDatas[shotID, column] / 100f;
 

@@ -18,7 +18,7 @@ public sealed partial class BaseControoler : Component
     /// <summary>Cleared whenever soldiers are delivered at home.</summary>
     public bool solderWaitFlg;
 
-    private readonly Speakers setUnitIDs = new(Speakers.PlayerSide);
+    private readonly Speakers setUnitIDs = new(UnitPool.Player);
 
     public void DoSporne(int slot)
     {

@@ -3,7 +3,7 @@ namespace Corvane.Game.Battle;
 /// <summary>The enemy's side of a battle: defenders, attackers and the gate of an invasion, or the waves of a replay.</summary>
 public sealed partial class EnemyBaseControoler : Component
 {
-    private const int NoPost = -1;
+    private const int NoPost = UnitScript.NoPost;
     private const float Scatter = 1.5f;
     private const int Percent = 100;
 
@@ -16,10 +16,9 @@ public sealed partial class EnemyBaseControoler : Component
     /// <summary>The first enemies stand at their posts; all later ones come through the gate.</summary>
     public bool FarstSpornFlg;
 
-    private readonly Speakers setUnitIDs = new(Speakers.EnemySide);
+    private readonly Speakers setUnitIDs = new(UnitPool.Enemy);
 
-    public EnemyBaseControoler() =>
-        collider = Node.Add(new Node("Gate"));
+    public EnemyBaseControoler() => collider = Node.Add(new Node("Gate"));
 
     public Vector2[] defenderPos => BattleField.Current.Posts;
 
@@ -101,7 +100,7 @@ public sealed partial class EnemyBaseControoler : Component
 
     private void CreateEnemy(int unitID, int post, Vector2 place)
     {
-        var enemy = UnitScript.Spawn(unitID, -1, place);
+        var enemy = UnitScript.Spawn(unitID, UnitScript.EnemyIndex, place);
         (enemy.solderIDs, enemy.spornPos) = (GetSolderNum(unitID), post);
         if (post != NoPost)
         {

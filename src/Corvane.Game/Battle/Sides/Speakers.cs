@@ -3,9 +3,6 @@ namespace Corvane.Game.Battle;
 /// <summary>Those of one side who may say the line that opens the fight.</summary>
 internal sealed class Speakers(int side)
 {
-    public const int PlayerSide = 0;
-    public const int EnemySide = 1;
-
     private const int Most = 8;
 
     private readonly List<int> units = [];

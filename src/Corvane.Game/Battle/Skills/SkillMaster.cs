@@ -3,8 +3,6 @@ namespace Corvane.Game.Battle;
 /// <summary>Carries out skills. A series of shots runs here, so it goes on after its user has fallen.</summary>
 public sealed partial class SkillMaster : Component
 {
-    private const int NoSkill = -1;
-
     /// <summary>The row being carried out.</summary>
     public int shotID { get; private set; }
 
@@ -18,7 +16,7 @@ public sealed partial class SkillMaster : Component
     public void DoSkill(bool _playerFLg, int atk, int _shotID, UnitScript? _targetScript, UnitScript useUnitScript, Vector2 vec)
     {
         HashSet<int> done = [];
-        for (var link = _shotID; link != NoSkill && done.Add(link); link = Row(ShotCol.Next))
+        for (var link = _shotID; link != ShotTable.NoSkill && done.Add(link); link = Row(ShotCol.Next))
         {
             (shotID, playerFLg) = (link, _playerFLg);
             SkillSigns.Show(link, useUnitScript);

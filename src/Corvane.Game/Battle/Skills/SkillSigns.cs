@@ -42,7 +42,7 @@ internal static class SkillSigns
     {
         if (Signs.TryGetValue(skill, out var create))
         {
-            user.Node.Add(create()).Destroy(Seconds);
+            user.Node.Add(SkillLevels.Dress(create(), skill)).Destroy(Seconds);
         }
     }
 

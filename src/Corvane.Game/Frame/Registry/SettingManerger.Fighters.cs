@@ -19,6 +19,10 @@ public sealed partial class SettingManerger
 
     public Func<FigureAnimator>[] solderObj_Enemy => field ??= UnitTemplate.Soldiers(player: false);
 
+    public PopupRoom NumberRoom => field ??= new PopupRoom(TextObj.DamageSeconds, TextObj.DamageRise, lines: 2);
+
+    public PopupRoom SkillNameRoom => field ??= new PopupRoom(SkillNamePlate.Seconds, rise: 0, lines: 3);
+
     public Func<Node> healEff => FighterEffects.Heal;
 
     public Func<Node> buffObj => FighterEffects.Buff;

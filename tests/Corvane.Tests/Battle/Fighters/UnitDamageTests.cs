@@ -1,4 +1,5 @@
 using Corvane.Game.Battle;
+using Corvane.Platform.Physics;
 
 namespace Corvane.Tests.Battle;
 
@@ -64,6 +65,37 @@ public sealed class UnitDamageTests : Arena
 
         Assert.Equal(damage, 1000 - knight.HP);
         Assert.True(enemy.HP < 1000 && knight.Position.X < -0.4f && enemy.Position.X > 1.4f);
+    }
+
+    [Theory]
+    [InlineData(false, 100)]
+    [InlineData(true, 0)]
+    public void AStrikeHitsItsTargetAtOnceOrWhoeverIsInItsAttackArea(bool hasArea, int damageToTarget)
+    {
+        var (knight, target, bystander) = (Ally(Knight), Enemy(Spearman, -6), Enemy(Spearman, 6));
+        if (hasArea)
+        {
+            var area = new Node { Tag = BattleTags.Player, Layer = BattleLayers.StrikesEnemy }.At(6, 0).Hidden();
+            knight.attackCollider = knight.Node.Add(area).With(node => node.Attach(Collider.Circle(1)));
+        }
+        knight.targetScript = target;
+        knight.DoAttack();
+        Game.Wait(0.6);
+        Assert.Equal((damageToTarget, !hasArea), (1000 - target.HP, bystander.HP == 1000));
+    }
+
+    [Fact]
+    public void InAFlurryOfHitsOnlyTheNumbersThatFindRoomShowButEveryCriticalDoes()
+    {
+        var (knight, enemy) = (Ally(Knight), Enemy(Spearman, 6));
+        Array.ForEach([1, 2, 3, 4], attack => Hit(enemy, knight, attack));
+        knight.criticalPar = 10000;
+        Hit(enemy, knight, 10);
+        Assert.Equal(["1", "2", "15"], Game.Components<TextObj>().Select(number => number.text.Text));
+
+        knight.criticalPar = -GlobalParam.defaltCriticalPar;
+        Game.Wait(0.8).Do(() => Hit(enemy, knight, 5));
+        Assert.Equal(("5", 970), (Game.Components<TextObj>().Single().text.Text, enemy.HP));
     }
 
     [Fact]

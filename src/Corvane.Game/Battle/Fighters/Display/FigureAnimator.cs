@@ -18,6 +18,10 @@ public sealed class FigureAnimator(Sprite sheet, float width) : Visual
     private const float TumbleSeconds = 0.2f;
     private const float LongestLag = 0.07f;
     private const float BeatenAlpha = 0.55f;
+
+    /// <summary>The beaten fade as they walk off, or their white flags would crowd the gate.</summary>
+    private const float BeatenSeconds = 2.5f;
+
     private const float TintStrength = 0.55f;
 
     // Shares of the figure's width.
@@ -44,7 +48,7 @@ public sealed class FigureAnimator(Sprite sheet, float width) : Visual
 
     public MoveType MoveType { get; set; } = MoveType.Down;
 
-    public FigureState State { get; set; }
+    public FigureState State { get; set => (field, fellAt) = (value, Time.Game); }
 
     public bool IsWalking { get; set; }
 
@@ -118,6 +122,7 @@ public sealed class FigureAnimator(Sprite sheet, float width) : Visual
 
     private void DrawBeaten(Painter painter)
     {
+        painter.Alpha *= Math.Clamp(2 * (1 - Since(fellAt) / BeatenSeconds), 0, 1);
         painter.Stand(FlagPicture, new Vector2(0.2f, Chest) * width, width * 0.45f, Color.White);
         painter.Alpha *= BeatenAlpha;
         DrawWalk(painter, 0);
@@ -136,7 +141,7 @@ public sealed class FigureAnimator(Sprite sheet, float width) : Visual
     private void DrawFighting(Painter painter)
     {
         var commands = Leader == this;
-        var flash = Math.Max(0, 1 - Since(Leader.flashedAt) / FlashSeconds) * (commands ? 0.7f : 0.3f);
+        var flash = Math.Max(0, 1 - Since(Leader.flashedAt) / FlashSeconds) * (commands ? 0.55f : 0.15f);
         var swing = Since(Leader.swungAt) - (commands ? 0 : phase * LongestLag);
         if (Leader.IsFrozen)
         {
