@@ -107,7 +107,7 @@ public sealed class RouterTests
     }
 
     [Fact]
-    public void TheIslandFollowsADragOnBareGroundButNotOneThatOpenedAWindow()
+    public void TheIslandFollowsADragOnBareGroundButNotAPressThatOpenedAWindow()
     {
         using var game = Driver.Start(Saves.AfterTutorial);
         var camera = game.App.Scene.Camera;
@@ -115,7 +115,7 @@ public sealed class RouterTests
         game.DragFrom(sea, new Vector2(0, -2 * camera.Zoom));
         Assert.Equal(rest.Y + 2, camera.Position.Y, 0.05f);
 
-        game.Drag("Plot 2", new Vector2(0, 300)).Wait(1);
+        game.Hold("Plot 2", seconds: 1);
         Assert.Equal(setting.groundControoler.grandObjPos[2].Position.X, camera.Position.X, 0.01f);
         game.Tap("Close").Wait(1);
         Assert.Equal(0, Vector2.Distance(rest, camera.Position), 0.01f);
