@@ -17,6 +17,7 @@ public sealed partial class GetItemEffectWindow
     private readonly Label boxesLeft;
     private readonly Flex buttons;
     private readonly Tween opening;
+    private readonly UISpriteAnimation lid;
 
     public GetItemEffectWindow()
     {
@@ -37,12 +38,8 @@ public sealed partial class GetItemEffectWindow
             Pill(Picture(Art.Get("box/0"), 84), Text().As(out boxesLeft)).Aligned(Align.Centre),
             buttons.KeepingRoom().Hidden()).Wide(1080));
 
-        opening = new Tween(box, RevealSeconds, t =>
-        {
-            var cells = Art.Get($"box/{torejarBoxType}");
-            box.Sprite = cells[Math.Min((int)(t * t * cells.CellCount), cells.CellCount - 1)];
-            box.Rotation = MathF.Sin(t * 20) * 6 * (1 - t);
-        });
+        opening = new Tween(box, RevealSeconds, t => box.Rotation = MathF.Sin(t * 20) * 6 * (1 - t));
+        lid = box.Attach(new UISpriteAnimation(box, []));
     }
 
     public void ShowTorejyarBox()
@@ -51,6 +48,13 @@ public sealed partial class GetItemEffectWindow
         panel.SetActive(false);
         boxesLeft.Text = string.Format(BattleText.BoxesLeft, GlobalParam.getItemCount - 1);
         opening.Restart();
+
+        // It stays shut for the first rattle.
+        var cells = Art.Get($"box/{torejarBoxType}");
+        lid.sprites = [cells[0], .. Enumerable.Range(0, cells.CellCount).Select(cell => cells[cell])];
+        lid.frameRate = RevealSeconds / lid.sprites.Length;
+        lid.StopAllRoutines();
+        lid.StartAnimation();
     }
 
     private void ShowItem(int[] record, bool sold)
