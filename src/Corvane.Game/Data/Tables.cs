@@ -24,11 +24,11 @@ public static class Tables
 
     public static string[] WordColumn(string name, string column) => Numbers(name).Words(column);
 
-    /// <summary>Reads a text table as [row, language]. English sets the rows and stands in for missing cells.</summary>
+    /// <summary>Reads a text table as [row, language].</summary>
     public static string[,] Texts(string name)
     {
         var files = TextFiles(name);
-        files[Language.English]!.RequireNumberedRows();
+        files[Language.English].RequireNumberedRows();
         var keyed = MergeLanguages(files);
         var texts = new string[keyed.Count, LanguageFolders.Count];
         for (var row = 0; row < keyed.Count; row++)
@@ -81,25 +81,22 @@ public static class Tables
     /// <summary>Reads a text table whose ids are words; each value holds one text a language.</summary>
     public static IReadOnlyDictionary<string, string[]> KeyedTexts(string name) => MergeLanguages(TextFiles(name));
 
-    /// <summary>Joins one table's files, given by language index. Any but the English one may be null or incomplete.</summary>
-    public static IReadOnlyDictionary<string, string[]> MergeLanguages(IReadOnlyList<TableFile?> files)
+    /// <summary>Joins one table's files, given by language index. Each must have the rows of the English one.</summary>
+    public static IReadOnlyDictionary<string, string[]> MergeLanguages(IReadOnlyList<TableFile> files)
     {
-        var texts = files[Language.English]!.Texts()
-            .ToDictionary(row => row.Id, row => Enumerable.Repeat(row.Text, files.Count).ToArray());
-        for (var language = 0; language < files.Count; language++)
+        var texts = files[Language.English].Texts().ToDictionary(row => row.Id, _ => new string[files.Count]);
+        foreach (var (language, file) in files.Index())
         {
-            if (language == Language.English || files[language] is not { } file)
-            {
-                continue;
-            }
-
+            var lastLine = 1;
             foreach (var (line, id, text) in file.Texts())
             {
                 var cells = texts.GetValueOrDefault(id) ?? throw file.Malformed(line, $"the English table has no id '{id}'");
-                if (text.Length > 0)
-                {
-                    cells[language] = text;
-                }
+                (cells[language], lastLine) = (text, line);
+            }
+
+            if (texts.FirstOrDefault(row => row.Value[language] is null).Key is { } missing)
+            {
+                throw file.Malformed(lastLine, $"the file ends without the id '{missing}'");
             }
         }
 
@@ -108,11 +105,7 @@ public static class Tables
 
     private static TableFile Numbers(string name) => Read($"tables/{name}.tsv");
 
-    private static TableFile?[] TextFiles(string name) =>
-    [
-        .. LanguageFolders.Select(folder => $"text/{folder}/{name}.tsv")
-            .Select((path, language) => language == Language.English || Content.Exists(path) ? Read(path) : null),
-    ];
+    private static TableFile[] TextFiles(string name) => [.. LanguageFolders.Select(folder => Read($"text/{folder}/{name}.tsv"))];
 
     private static TableFile Read(string path) => new(path, Content.ReadText(path));
 }

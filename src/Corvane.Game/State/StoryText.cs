@@ -8,9 +8,8 @@ public static class StoryText
     /// <summary>Loads the current language's lines, once a run: a change of language reaches them at the next start.</summary>
     public static void Load()
     {
-        // A language whose story is not translated reads the English one.
-        var path = new[] { PathOf(GlobalParam.langage), PathOf(Language.English) }.FirstOrDefault(Content.Exists);
-        if (GlobalParam.loadTextDatas is not null || path is null)
+        var path = PathOf(GlobalParam.langage);
+        if (GlobalParam.loadTextDatas is not null || !Content.Exists(path))
         {
             return;
         }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Corvane.Tests.Data;
 
-/// <summary>Reading table files: their errors, the fallback to English, and the shape of every shipped table.</summary>
+/// <summary>Reading table files: their errors, and the shape of every shipped table.</summary>
 public sealed class TableLoadingTests
 {
     [Theory]
@@ -40,21 +40,14 @@ public sealed class TableLoadingTests
         }
     }
 
-    [Fact]
-    public void English_stands_in_for_a_missing_file_row_or_cell_and_a_stray_id_is_refused()
+    [Theory]
+    [InlineData("yes\tはい\n", "ja.tsv, line 2: the file ends without the id 'no'")]
+    [InlineData("no\tいいえ\nyes\tはい\nmaybe\tたぶん\n", "ja.tsv, line 4: the English table has no id 'maybe'")]
+    public void A_translation_with_a_row_too_few_or_too_many_is_refused(string rows, string problem)
     {
-        var english = new TableFile("en.tsv", "id\ttext\nyes\tYes\nno\tNo\nask\tAre you\\nsure?\n");
-        var japanese = new TableFile("ja.tsv", "id\ttext\nno\t\nyes\tはい\n");
-
-        var texts = Tables.MergeLanguages([japanese, english, null]);
-
-        Assert.Equal(["はい", "Yes", "Yes"], texts["yes"]);
-        Assert.Equal("No", texts["no"][0]);
-        Assert.Equal("Are you\nsure?", texts["ask"][0]);
-
-        var stray = new TableFile("ja.tsv", "id\ttext\nyes\tはい\nmaybe\tたぶん\n");
-        var error = Assert.Throws<InvalidDataException>(() => Tables.MergeLanguages([stray, english]));
-        Assert.Contains("ja.tsv, line 3", error.Message);
+        var english = new TableFile("en.tsv", "id\ttext\nyes\tYes\nno\tNo\n");
+        var error = Assert.Throws<InvalidDataException>(() => Tables.MergeLanguages([new("ja.tsv", "id\ttext\n" + rows), english]));
+        Assert.Contains(problem, error.Message);
     }
 
     [Fact]

@@ -86,7 +86,7 @@ public sealed partial class SettingWindow
     /// <summary>Each language is written in itself; the one in use is greyed.</summary>
     private TextButton LanguageButton(int language)
     {
-        var name = Tables.Texts("language-names")[language, Language.English];
+        var name = Tables.WordColumn("languages", "name")[language];
         var button = LinkButton($"Language {language}", name, () => LangageButton(language));
         if (language == GlobalParam.langage)
         {

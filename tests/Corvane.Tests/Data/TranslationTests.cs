@@ -1,0 +1,106 @@
+using System.Text.RegularExpressions;
+
+namespace Corvane.Tests.Data;
+
+/// <summary>Holds every text of the four translations against the English one.</summary>
+public sealed partial class TranslationTests
+{
+    private const string English = "text/en/";
+
+    /// <summary>What East Asian games customarily leave in Latin letters, and the game's name.</summary>
+    private static readonly string[] Untranslated = ["HP", "Lv", "No", "BGM", "SE", "ON", "OFF", "MAX", "Level", "HAHA", "Corvane"];
+
+    /// <summary>Words that Indonesian shares with English, and that stand alone as a text.</summary>
+    private static readonly string[] SharedWithIndonesian =
+        ["ATK", "DEF", "Unit", "Total", "Bonus", "Bank", "Orc", "Goblin", "Lamia", "Medusa", "Spriggan", "Salamander", "Oh"];
+
+    public static TheoryData<int> Translations => [Language.Japanese, Language.Korean, Language.Chinese, Language.Indonesian];
+
+    [Fact]
+    public void Every_language_has_the_same_tables()
+    {
+        var tables = Tables.LanguageFolders.Select(folder => TableNames($"text/{folder}/").Order().ToList()).ToList();
+        Assert.All(tables, names => Assert.Equal(tables[Language.English], names));
+    }
+
+    [Theory]
+    [MemberData(nameof(Translations))]
+    [InlineData(Language.English)]
+    public void Tags_are_balanced_and_placeholders_match(int language) => AssertNone(language, (english, text) =>
+        !IsBalanced(text) || !Placeholders(english).SetEquals(Placeholders(text)));
+
+    [Theory]
+    [MemberData(nameof(Translations))]
+    public void A_text_is_there_exactly_where_English_has_one(int language) => AssertNone(language, (english, text) =>
+        IsBlank(english) != IsBlank(text));
+
+    [Theory]
+    [InlineData(Language.English, @"[^\u0000-\u024F\u2000-\u27FF]")]
+    [InlineData(Language.Indonesian, @"[^\u0000-\u024F\u2000-\u27FF]")]
+    [InlineData(Language.Japanese, @"\p{IsHangulSyllables}")]
+    [InlineData(Language.Korean, @"[\p{IsHiragana}\u30A1-\u30FA\p{IsCJKUnifiedIdeographs}]")]
+    [InlineData(Language.Chinese, @"[\p{IsHiragana}\u30A1-\u30FA\p{IsHangulSyllables}这们说为会时个来对国过还发经长战级动]")]
+    public void No_foreign_script_has_crept_in(int language, string foreign) => AssertNone(language, (_, text) => Regex.IsMatch(text, foreign));
+
+    [Theory]
+    [InlineData(Language.Japanese)]
+    [InlineData(Language.Korean)]
+    [InlineData(Language.Chinese)]
+    public void No_English_word_is_left_in_an_East_Asian_text(int language) => AssertNone(language, (_, text) =>
+        Words(text).Except(Untranslated).Any());
+
+    [Fact]
+    public void No_Indonesian_text_is_still_the_English_one() => AssertNone(Language.Indonesian, (english, text) =>
+        (text == english && Words(text).Except(Untranslated).Except(SharedWithIndonesian).Any())
+        || Words(text).Intersect(["the", "and", "you", "with", "of"]).Any());
+
+    private static void AssertNone(int language, Func<string, string, bool> isWrong)
+    {
+        var (englishStory, story) = (Story(Language.English), Story(language));
+        Assert.Equal(englishStory.Length, story.Length);
+        var wrong = TableNames(English)
+            .SelectMany(table => Tables.KeyedTexts(table).Select(row => (Place: $"{table} {row.Key}", English: row.Value[Language.English], Text: row.Value[language])))
+            .Concat(story.Select((line, row) => (Place: $"story {row}", English: englishStory[row], Text: line)))
+            .Where(cell => isWrong(cell.English, cell.Text))
+            .Select(cell => $"{cell.Place}: {cell.Text.ReplaceLineEndings(" ")}").ToList();
+        Assert.True(wrong.Count == 0, string.Join('\n', wrong));
+    }
+
+    private static string[] Story(int language) => StoryText.Split(Content.ReadText(StoryText.PathOf(language)));
+
+    private static IEnumerable<string> TableNames(string folder) => Content.Paths
+        .Where(path => path.StartsWith(folder, StringComparison.Ordinal) && path.EndsWith(".tsv", StringComparison.Ordinal))
+        .Select(path => Path.GetFileNameWithoutExtension(path));
+
+    private static bool IsBlank(string text) => text.Trim() is "" or TextData.NoLine;
+
+    private static bool IsBalanced(string text)
+    {
+        var open = new Stack<string>();
+        foreach (Match tag in Tag().Matches(text))
+        {
+            if (tag.Value[1] != '/')
+            {
+                open.Push(tag.Groups[1].Value);
+            }
+            else if (!open.TryPop(out var name) || name != tag.Groups[1].Value)
+            {
+                return false;
+            }
+        }
+        return open.Count == 0;
+    }
+
+    private static HashSet<string> Placeholders(string text) => [.. Placeholder().Matches(text).Select(match => match.Value)];
+
+    private static IEnumerable<string> Words(string text) => Word().Matches(Tag().Replace(text, " ")).Select(word => word.Value);
+
+    [GeneratedRegex("</?([a-z]+)[^>]*>")]
+    private static partial Regex Tag();
+
+    [GeneratedRegex(@"\{[^}]*\}")]
+    private static partial Regex Placeholder();
+
+    [GeneratedRegex("[A-Za-z]{2,}")]
+    private static partial Regex Word();
+}
