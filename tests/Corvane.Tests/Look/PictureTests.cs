@@ -24,6 +24,7 @@ public sealed class PictureTests
             (Pictures.Technology, Column(GameData.TecnologyDatas, TechnologyCol.Icon)),
             (Pictures.Facility, Rows(GameData.GroundOnjData)),
             (Pictures.Castle, Rows(GameData.CassleDatas)),
+            (Pictures.Site, Rows(GameData.GuildWarkDatas)),
             (Pictures.UnitIcon, Column(units, UnitCol.Sprite)),
             (Pictures.Figure, Column(units, UnitCol.Sprite)),
             (Pictures.UnitFrame, Column(units, UnitCol.Rarity)),
