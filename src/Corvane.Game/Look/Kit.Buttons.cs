@@ -31,9 +31,13 @@ public static partial class Kit
         GoButton(name, text, onTap).WithLine(Pill(cost = new CostLabel(item)));
 
     /// <summary>Gives a button the raised look in a colour, with its pressed and disabled looks.</summary>
-    public static T Raised<T>(this T button, Color color) where T : Button => button.With(b =>
-        (b.Skin, b.PressedSkin, b.DisabledSkin) =
-            (Skins.Button(color), Skins.Button(color, pressed: true), Skins.Button(Palette.Disabled)));
+    public static T Raised<T>(this T button, Color color) where T : Button
+    {
+        (button.Skin, button.PressedSkin) = (Skins.Button(color), Skins.Button(color, pressed: true));
+        button.DisabledSkin = Skins.Button(Palette.Disabled);
+        (button as TextButton)?.Tone = color;
+        return button;
+    }
 
     /// <summary>A box with a tick and a caption. The caller shows and hides the tick.</summary>
     public static Button CheckBox(string name, string text, out Image tick, Action onTap) => Tappable(name, onTap,

@@ -8,12 +8,15 @@ public sealed class TextButton : Button
 
     public TextButton(string name, string text, Color color, Action onTap) : base(onTap)
     {
-        Label = Outlined(text, 46).With(label => label.Outline = color.Darker(0.65f));
+        Label = Outlined(text, 46);
         lines = Add(Column(Row(Picture(null).Hidden().As(out icon), Label).Spaced(Theme.SmallGap)).Spaced(2));
         this.Named(name).Raised(color).High(Theme.ButtonHeight).Padded(28, 6, 28, 6 + Skins.ButtonDepth);
     }
 
     public Label Label { get; }
+
+    /// <summary>The colour that it was last raised in.</summary>
+    internal Color Tone { get; set; }
 
     /// <summary>Puts icon/&lt;word&gt; before the caption.</summary>
     public TextButton WithIcon(string word) => WithIcon(Pictures.Icon(word));
@@ -30,5 +33,11 @@ public sealed class TextButton : Button
     {
         lines.Add(line.Aligned(Align.Centre));
         return this.High(172);
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        Label.Outline = (Enabled && !Dimmed ? Tone : Palette.Disabled).Darker(0.65f);
+        base.Draw(painter);
     }
 }

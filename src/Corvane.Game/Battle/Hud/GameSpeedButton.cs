@@ -37,7 +37,6 @@ public sealed class GameSpeedButton : Component
         GlobalParam.gameSpeed = ChosenSpeed;
         burstFlg = ChosenSpeed == DoubleSpeed;
         button.Label.Text = $"×{ChosenSpeed}";
-        button.Label.Outline = Palette.Ink;
         button.Raised(burstFlg ? Palette.Trim.Darker(0.08f) : Palette.Neutral);
     }
 }

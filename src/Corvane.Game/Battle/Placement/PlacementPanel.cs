@@ -47,7 +47,7 @@ public sealed class PlacementPanel : Component
     private void ShowLinkMode(bool on)
     {
         shownLinkMode = on;
-        (link.Label.Text, link.Label.Outline) = (on ? BattleText.LinkDone : BattleText.Link, Palette.Ink);
+        link.Label.Text = on ? BattleText.LinkDone : BattleText.Link;
         link.Raised(on ? Palette.Trim.Darker(0.08f) : Palette.Neutral);
     }
 }

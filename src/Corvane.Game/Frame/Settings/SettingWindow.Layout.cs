@@ -58,7 +58,7 @@ public sealed partial class SettingWindow
     private static void ShowSwitch(TextButton button, bool on)
     {
         var color = on ? Palette.Go : Palette.Disabled;
-        (button.Raised(color).Label.Text, button.Label.Outline) = (on ? FrameText.On : FrameText.Off, color.Darker(0.65f));
+        button.Raised(color).Label.Text = on ? FrameText.On : FrameText.Off;
     }
 
     private static TextButton LinkButton(string name, string text, Action onTap) =>
@@ -90,7 +90,7 @@ public sealed partial class SettingWindow
         var button = LinkButton($"Language {language}", name, () => LangageButton(language));
         if (language == GlobalParam.langage)
         {
-            (button.Dimmed, button.Label.Outline) = (true, Palette.PanelEdge);
+            button.Dimmed = true;
             button.Add(Icon("check", 56).Floating(Align.End, Align.Start).At(16, 22));
         }
         return button;

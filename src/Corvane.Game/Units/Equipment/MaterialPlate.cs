@@ -126,7 +126,7 @@ public sealed partial class MaterialPlate : Component
     {
         controls.SetActive(true);
         buttonObj.Named(name).Raised(color).SetActive(true);
-        (buttonObj.Label.Text, buttonObj.Label.Outline, buttonObj.Enabled) = (Ui.Text(caption), color.Darker(0.65f), enabled);
+        (buttonObj.Label.Text, buttonObj.Enabled) = (Ui.Text(caption), enabled);
     }
 
     private void OfferSale()

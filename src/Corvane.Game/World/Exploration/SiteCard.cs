@@ -55,6 +55,6 @@ public sealed class SiteCard : Flex
     public void ShowAction(string text, string icon, Color color)
     {
         housyuuButton.Raised(color).WithIcon(icon);
-        (housyuuButton.Label.Text, housyuuButton.Label.Outline) = (text, color.Darker(0.65f));
+        housyuuButton.Label.Text = text;
     }
 }
