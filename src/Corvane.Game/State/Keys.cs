@@ -212,6 +212,9 @@ public static class Keys
 
     public static string SetDungeonID(int unitID) => Of("SetDungeonID_", unitID);
 
+    /// <summary>A decided battle's unopened boxes: the item score and each tier's count (a list of integers).</summary>
+    public const string UnopenedBoxes = "UnopenedBoxes";
+
     /// <summary>Double speed is chosen.</summary>
     public const string GameSpeed = "GameSpeed";
 

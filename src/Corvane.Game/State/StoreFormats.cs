@@ -19,6 +19,10 @@ public static class StoreFormats
 
         public static void SetLong(string key, long value) => Store.SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
+        /// <summary>Reads what <see cref="ListText"/> wrote; a missing key is an empty list.</summary>
+        public static int[] GetList(string key) => [.. Store.GetString(key).Split(':', StringSplitOptions.RemoveEmptyEntries)
+            .Select(entry => int.Parse(entry, CultureInfo.InvariantCulture))];
+
         /// <summary>A time of the trusted clock, in universal time; null if it was never set or cannot be read.</summary>
         public static DateTime? GetTrustedTime(string key) => DateTime.TryParse(
             Store.GetString(key),

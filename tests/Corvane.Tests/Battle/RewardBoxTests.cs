@@ -45,14 +45,32 @@ public sealed class RewardBoxTests
         Assert.True(game.Shows(BattleText.NoLoot));
     }
 
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("Next", 0)]
+    [InlineData("Next", 1)]
+    [InlineData("Skip", 9)]
+    public void QuittingAfterTheOutcomeNeitherLosesNorRepeatsABox(string tap, double seconds)
+    {
+        using var game = RetreatWithOneBoxOfEachTier(autoSell: -1);
+        if (tap != "")
+        {
+            game.WaitFor(tap).Tap(tap).Wait(seconds);
+        }
+
+        game.Restart().Restart();
+
+        Assert.Equal(3, StoredPieces());
+    }
+
     private static int StoredPieces() => Enumerable.Range(0, haveMaxItemNum).Count(index => Store.HasKey(Keys.ItemData(index)));
 
     private static Driver RetreatWithOneBoxOfEachTier(int autoSell)
     {
-        var game = Battles.Invade(0, 0, 33).Tap("Start").Tap("Retreat");
+        var game = Battles.Invade(0, 0, 33).Tap("Start");
         Store.SetInt(Keys.AutoSell, autoSell);
         getItemCount = 3;
         Array.Fill(getItemBoxRearty, 1);
-        return game;
+        return game.Tap("Retreat");
     }
 }

@@ -50,6 +50,7 @@ public abstract class BattleController : Component
 
     protected static void AnnounceOutcome(int banner)
     {
+        RewardBoxes.SaveUnopened();
         Time.Scale = 1;
         setting.soundController.CallBGMStop();
         setting.gameView.StartShowGameText(banner);

@@ -100,21 +100,14 @@ public sealed partial class GetItemEffectWindow : Component
 
     public void GetItem()
     {
-        var record = DataGenerate.ItemDataGenerate(DataGenerate.Roll, DataGenerate.Roll, ItemScore(), torejarBoxType);
+        var (record, sold) = RewardBoxes.Open(ItemScore(), torejarBoxType);
         var rarity = record[ItemRecord.Rarity];
-        var sold = rarity <= Store.GetInt(Keys.AutoSell);
         if (sold)
         {
-            var (ore, amount) = (GetState.SellItem(rarity), GetState.SellNum(rarity));
-            Store.AddInt(Keys.HaveBuildItem(ore), amount);
-            setting.gameView.ShowGetItemInfo(0, ore, amount);
+            setting.gameView.ShowGetItemInfo(0, GetState.SellItem(rarity), GetState.SellNum(rarity));
         }
-        else if (GetState.SetItemData(record, -1) is not -1 and var index)
-        {
-            GetState.haveMaterialDataList.Add(GetState.MaterialRow(record, index));
-        }
-
         getItemCount--;
+        RewardBoxes.SaveUnopened();
         ShowItem(record, sold);
         setting.soundController.SoundPlay(rarity < FanfareRarity ? Sfx.BoxCommon : Sfx.BoxRare);
         waitFlg = false;

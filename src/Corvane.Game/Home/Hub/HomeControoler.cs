@@ -1,3 +1,5 @@
+using Corvane.Game.Battle;
+
 namespace Corvane.Game.Home;
 
 /// <summary>The home scene: its start, its clock and the routing of its windows. This file: the start.</summary>
@@ -89,6 +91,7 @@ public sealed partial class HomeControoler : Component
     {
         settingWindow.LoadSetting();
         GetState.GetPlayerStatsu();
+        RewardBoxes.OpenLeftovers();
         GetState.GetUnitDataList(GetState.AllCategories, -1, -1);
         GetState.GetMaterialDataList(-1, false);
         island = new Island(Store.GetInt(Keys.CassleLevel));

@@ -34,8 +34,7 @@ public sealed partial class TansakuResultWindow : Component
     /// <summary>Goes on with the members whose finds were still to come when the game was closed.</summary>
     public void ResumeReveal()
     {
-        var saved = Store.GetString(Keys.UnrevealedFinds).Split(':', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse).ToArray();
-        if (saved is [var site, var next, .. var members])
+        if (Store.GetList(Keys.UnrevealedFinds) is [var site, var next, .. var members])
         {
             (tmpWarkID, nowUnitIndex, tmpUnitID) = (site, next, members);
             RevealNext();
