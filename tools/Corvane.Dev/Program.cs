@@ -2,6 +2,8 @@ using System.CommandLine;
 using System.Globalization;
 using Corvane.Dev;
 using Corvane.Dev.Campaign;
+using Corvane.Dev.Crash;
+using Corvane.Dev.Monkey;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
@@ -10,5 +12,7 @@ var root = new RootCommand("The developers' tools. None needs a display or leave
     RunCommand.Create(),
     GalleryCommand.Create(),
     CampaignCommand.Create(),
+    MonkeyCommand.Create(),
+    CrashCommand.Create(),
 };
 return root.Parse(args).Invoke();

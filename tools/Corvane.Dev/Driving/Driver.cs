@@ -72,11 +72,13 @@ public sealed partial class Driver : IDisposable
         return driver.Frame();
     }
 
-    public Driver Frame()
+    public Driver Frame() => Frame(Canvas);
+
+    /// <summary>Runs one frame with drawing, and throws the picture away.</summary>
+    public Driver DrawFrame()
     {
-        World.Now += TimeSpan.FromSeconds(options.FrameSeconds);
-        App.Frame(options.FrameSeconds, Canvas);
-        return this;
+        using var surface = SKSurface.Create(new SKImageInfo(App.Viewport.PixelWidth, App.Viewport.PixelHeight));
+        return Frame(surface.Canvas);
     }
 
     /// <summary>Lets some seconds of real time pass.</summary>
@@ -138,6 +140,13 @@ public sealed partial class Driver : IDisposable
     {
         App.Dispose();
         folder.Delete(recursive: true);
+    }
+
+    private Driver Frame(SKCanvas? canvas)
+    {
+        World.Now += TimeSpan.FromSeconds(options.FrameSeconds);
+        App.Frame(options.FrameSeconds, canvas);
+        return this;
     }
 
     private Driver Settle() => Frame().Wait(options.SettleSeconds);

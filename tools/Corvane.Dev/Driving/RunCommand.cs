@@ -15,12 +15,21 @@ internal static class RunCommand
             DefaultValueFactory = _ => nameof(Saves.Empty),
         };
         var dev = new Option<bool>("--dev") { Description = "With the developer menu." };
-        var command = new Command("run", Script.Help) { file, seed, start, dev };
+        var frame = new Option<float>("--frame")
+        {
+            Description = "The length of a frame in seconds.",
+            DefaultValueFactory = _ => new DriverOptions().FrameSeconds,
+        };
+        var command = new Command("run", Script.Help) { file, seed, start, dev, frame };
         command.SetAction(given =>
         {
             using var lines = given.GetValue(file)?.OpenText() ?? Console.In;
-            var options =
-                new DriverOptions { Seed = given.GetValue(seed), Settings = new GameSettings { Dev = given.GetValue(dev) } };
+            var options = new DriverOptions
+            {
+                Seed = given.GetValue(seed),
+                FrameSeconds = given.GetValue(frame),
+                Settings = new GameSettings { Dev = given.GetValue(dev) },
+            };
             try
             {
                 using var game = Driver.Start(Saves.Named(given.GetValue(start)!), options);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Corvane.Dev.Monkey;
 
 namespace Corvane.Dev;
 
@@ -8,8 +9,9 @@ public sealed partial class Script(Driver game, TextWriter output)
 {
     public const string Help = """
         Plays the game on simulated time from a script or standard input. One command a line; # starts a comment:
-          tree | tap TARGET | hold TARGET [SECONDS] | drag TARGET DX DY | scroll TARGET | wheel X,Y NOTCHES
-          wait SECONDS | away SECONDS | shot FILE.png | get KEY | set KEY VALUE
+          tree | tap TARGET [PAUSE] | hold TARGET [SECONDS] | drag TARGET DX DY | scroll TARGET | wheel X,Y NOTCHES
+          wait SECONDS | away SECONDS | network up|down | lag SECONDS | shot FILE.png | draw | get KEY | set KEY VALUE
+          check (fails if an invariant of the save or the screen is broken) | home (fails if no way leads back to the map)
         A target is a name from the tree, in quotes if it has spaces, or a point X,Y in canvas units from the centre, y up.
         """;
 
@@ -19,16 +21,9 @@ public sealed partial class Script(Driver game, TextWriter output)
         var commands = 0;
         for (var number = 1; lines.ReadLine() is { } line; number++)
         {
-            string[] words =
-                [.. Word().Matches(line).TakeWhile(word => word.Value[0] != '#').Select(word => word.Value.Trim('"'))];
-            if (words.Length == 0)
-            {
-                continue;
-            }
             try
             {
-                Execute(words);
-                commands++;
+                commands += Play(line) ? 1 : 0;
             }
             catch (Exception error) when (error is DriverException or FormatException)
             {
@@ -36,6 +31,20 @@ public sealed partial class Script(Driver game, TextWriter output)
             }
         }
         return commands;
+    }
+
+    /// <summary>Runs one line, and says whether it held a command.</summary>
+    public bool Play(string line)
+    {
+        string[] words =
+            [.. Word().Matches(line).TakeWhile(word => word.Value[0] != '#').Select(word => word.Value.Trim('"'))];
+        if (words.Length > 0)
+        {
+            Execute(words);
+            // Looking at the screen lays it out, so this keeps a replay exact whether or not anybody looks between commands.
+            game.App.Scene.Interface.UpdateLayout();
+        }
+        return words.Length > 0;
     }
 
     [GeneratedRegex("\"[^\"]*\"|\\S+")]
@@ -63,6 +72,7 @@ public sealed partial class Script(Driver game, TextWriter output)
     {
         ["tree"] => Print(game.Tree().TrimEnd()),
         ["tap", var target] => game.TapAt(Point(target)),
+        ["tap", var target, var pause] => game.TapAt(Point(target), Number(pause)),
         ["hold", var target] => game.HoldAt(Point(target), Driver.LongPress),
         ["hold", var target, var seconds] => game.HoldAt(Point(target), Number(seconds)),
         ["drag", var target, var x, var y] => game.DragFrom(Point(target), new Vector2(Number(x), Number(y))),
@@ -70,7 +80,12 @@ public sealed partial class Script(Driver game, TextWriter output)
         ["wheel", var target, var notches] => game.Wheel(Point(target), Number(notches)),
         ["wait", var seconds] => game.Wait(Number(seconds)),
         ["away", var seconds] => game.Away(TimeSpan.FromSeconds(Number(seconds))),
+        ["network", var state and ("up" or "down")] => game.Do(() => game.World.NetworkIsDown = state == "down"),
+        ["lag", var seconds] => game.Do(() => game.World.Lag = TimeSpan.FromSeconds(Number(seconds))),
         ["shot", var file] => game.Shot(file),
+        ["draw"] => game.DrawFrame(),
+        ["check"] => Invariants.Check(game),
+        ["home"] => game.FindWayHome(),
         ["get", var key] => Print($"{key} = {Store.Current.Values.GetValueOrDefault(key) ?? "(missing)"}"),
         ["set", var key, var value] => game.Do(() => Save.Put(Store.Current, key, Value(key, value))),
         _ => throw new DriverException($"\"{string.Join(' ', words)}\" is no command. ./dev run --help lists them."),

@@ -1,0 +1,62 @@
+using Corvane.Game.Home;
+
+namespace Corvane.Dev;
+
+// Whole kingdoms, in which everything has grown in step and there is enough to spend.
+public static partial class Saves
+{
+    /// <summary>The whole tutorial ahead, with the means for every mission.</summary>
+    public static Save Early => NewGame.WithStocks(200).WithUnits(5, 33, 37);
+
+    public static Save Middle => Grown(castleLevel: 3, unitLevel: 14, units: 50, pieces: 60);
+
+    /// <summary>Every unit owned, and the equipment store nearly full.</summary>
+    public static Save Late =>
+        Grown(castleLevel: 6, unitLevel: GlobalParam.maxLevel - 1, units: OwnableUnits.Count(), pieces: 196);
+
+    /// <summary>One sure victory before the staff roll.</summary>
+    public static Save LastStage =>
+        Grown(castleLevel: 7, unitLevel: GlobalParam.maxLevel, units: OwnableUnits.Count(), pieces: 120)
+            .WithStage(GameData.AreaData.GetLength(0) - 1).WithStrength(5000);
+
+    /// <summary>Sets the stock of every resource, ore and ticket.</summary>
+    public static Save WithStocks(this Save save, int stock) =>
+        Enumerable.Range(0, Item.Ticket + 1).Aggregate(save, (stocked, item) => stocked.With(item, stock));
+
+    private static Save Grown(int castleLevel, int unitLevel, int units, int pieces) =>
+        Kingdom(castleLevel).WithUnits(unitLevel, OwnableUnits.Take(units)).WithLoot(pieces).WithStocks(400 * castleLevel)
+            .WithParty(unitLevel, Battles.FullParty[..GlobalParam.BasePartyNum])
+            .WithExplorers(0, unitLevel, OwnableOfClass(UnitClass.Explorer).First()).WithReturnedParty(0)
+            .Edit(() =>
+            {
+                ResearchBelow(castleLevel);
+                for (var item = 0; item < Item.ProducedCount; item++)
+                {
+                    GetState.SetHaveItemNum(item, int.MaxValue);
+                }
+                foreach (var unit in GetState.OwnedUnits())
+                {
+                    Store.SetInt(Keys.UnitLevelUpItemNum(unit), 2 * GetState.GetNeedLevelUpSozaiNum(unitLevel - 1, unit));
+                }
+                ForgetEventsFrom(Store.GetInt(Keys.StageNum));
+            });
+
+    private static void ResearchBelow(int castleLevel)
+    {
+        var technologies = Enumerable.Range(0, GameData.TecnologyDatas.GetLength(0)).Select(row => new Technology(row));
+        foreach (var technology in technologies.Where(technology => technology.IsNext && technology.CastleLevel < castleLevel))
+        {
+            Store.AddInt(Keys.ClearQuestID(technology.Line));
+            Store.AddInt(Keys.TecnologyKouka(technology.EffectID), technology.Amount);
+        }
+        GetState.GetAllKoukaNum();
+    }
+
+    private static void ForgetEventsFrom(int stage)
+    {
+        for (var id = 0; id < TextData.EventDatas.GetLength(0); id++)
+        {
+            Store.SetFlag(Keys.EventFlg(id), TextData.EventDatas[id, EventCol.Value] < stage);
+        }
+    }
+}

@@ -1,0 +1,74 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Corvane.Dev.Monkey;
+
+/// <summary>./dev monkey: random input in short runs, shared out among worker processes.</summary>
+internal static class MonkeyCommand
+{
+    private const int MostWorkers = 3;
+
+    /// <summary>Between the seeds of a session's runs; a prime, so that they go round every save and frame rate.</summary>
+    private const int SeedStride = 10_007;
+
+    public static Command Create()
+    {
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var inputs = new Option<int>("--inputs") { DefaultValueFactory = _ => 50_000 };
+        var worker = new Option<int?>("--worker") { Hidden = true };
+        var command = new Command("monkey", "Plays at random and checks the invariants. A failure prints a script for ./dev run.")
+        {
+            seed, inputs, worker,
+        };
+        command.SetAction(given => given.GetValue(worker) is { } share
+            ? Work(given.GetValue(seed), given.GetValue(inputs), share)
+            : Lead(given.GetValue(seed), given.GetValue(inputs)));
+        return command;
+    }
+
+    private static int Work(int seed, int inputs, int share)
+    {
+        for (var run = share; run * MonkeyRun.Length < inputs; run += MostWorkers)
+        {
+            var result = new MonkeyRun(seed + run * SeedStride).Play(Math.Min(MonkeyRun.Length, inputs - run * MonkeyRun.Length));
+            Console.WriteLine(JsonSerializer.Serialize(result));
+        }
+        return 0;
+    }
+
+    private static int Lead(int seed, int inputs)
+    {
+        var clock = Stopwatch.StartNew();
+        var shares = Enumerable.Range(0, MostWorkers).Select(share => Task.Run(() => Collect(seed, inputs, share))).ToArray();
+        var runs = shares.SelectMany(share => share.Result).ToList();
+        var failed = runs.Where(run => run.Failure is not null).OrderBy(run => run.Lines.Length).ToList();
+        var (made, seconds) = (runs.Sum(run => run.Inputs), clock.Elapsed.TotalSeconds);
+        if (failed is [var shortest, ..])
+        {
+            Console.WriteLine($"# {new MonkeyRun(shortest.Seed).ReplayCommand}\n{string.Join('\n', shortest.Lines)}");
+            Console.WriteLine($"# {shortest.Failure!.ReplaceLineEndings("\n# ")}");
+        }
+        Console.WriteLine($"# seen: {string.Join(", ", runs.SelectMany(run => run.Seen).Distinct().Order())}");
+        Console.WriteLine($"# monkey: {made} inputs in {runs.Count} runs, {failed.Count} failed, {seconds:0} s");
+        return failed.Count == 0 && made >= inputs ? 0 : 1;
+    }
+
+    private static List<RunResult> Collect(int seed, int inputs, int share)
+    {
+        using var worker = ChildProcess.Start(
+            new DirectoryInfo(Path.GetTempPath()), "monkey", $"--seed={seed}", $"--inputs={inputs}", $"--worker={share}");
+        var runs = new List<RunResult>();
+        while (worker.StandardOutput.ReadLine() is { } line)
+        {
+            var run = JsonSerializer.Deserialize<RunResult>(line)!;
+            runs.Add(run);
+            if (run.Failure is { } failure)
+            {
+                var gist = string.Join(' ', failure.Split('\n', StringSplitOptions.TrimEntries).Take(2));
+                Console.Error.WriteLine($"--seed {run.Seed} --inputs {MonkeyRun.Length} fails at input {run.Inputs}: {gist}");
+            }
+        }
+        return runs;
+    }
+}

@@ -1,0 +1,72 @@
+namespace Corvane.Dev.Monkey;
+
+/// <summary>What came of one short run.</summary>
+/// <param name="Seen">The scenes that it was in and the kinds of control that it aimed at.</param>
+/// <param name="Lines">The script, kept if the run failed.</param>
+public sealed record RunResult(int Seed, int Inputs, string[] Seen, string? Failure, string[] Lines);
+
+/// <summary>One short run. Its seed decides the save, the frame rate and every input; all of them go through a script.</summary>
+public sealed class MonkeyRun(int seed)
+{
+    public const int Length = 2500;
+
+    private static readonly string[] Starts =
+    [
+        nameof(Saves.Empty), nameof(Saves.Early), nameof(Saves.Middle), nameof(Saves.Early),
+        nameof(Saves.Late), nameof(Saves.Middle), nameof(Saves.LastStage),
+    ];
+
+    private static readonly float[] FrameLengths = [0.02f, 0.05f, App.LongestFrame, App.LongestFrame];
+
+    public string SaveName => Starts[(uint)seed % Starts.Length];
+
+    public DriverOptions Options => new() { Seed = seed, FrameSeconds = FrameLengths[(uint)seed % FrameLengths.Length] };
+
+    public string ReplayCommand => $"./dev run --save {SaveName} --seed {seed} --frame {Options.FrameSeconds} FILE";
+
+    /// <summary>The script so far.</summary>
+    public List<string> Lines { get; } = [];
+
+    public RunResult Play(int inputs)
+    {
+        using var game = Driver.Start(Saves.Named(SaveName), Options);
+        var (script, whims, scenes, made) = (new Script(game, TextWriter.Null), new Whims(game, seed), new HashSet<string>(), 0);
+        try
+        {
+            while (made < inputs)
+            {
+                var glance = new Glance(game);
+                scenes.Add($"scene {game.SceneName}");
+                // A check waits for the screen to settle; mostly the monkey does not, since it is after such moments.
+                if (Invariants.OfState() is not null || (whims.OneIn(4) && Invariants.OfScreen(glance) is not null))
+                {
+                    Do("check");
+                }
+                else if (whims.OneIn(200))
+                {
+                    Do(whims.OneIn(2) ? "home" : "draw");
+                }
+                else
+                {
+                    made++;
+                    Do(whims.Next(glance));
+                }
+            }
+            Do("home");
+            Do("check");
+            return Result(null, []);
+        }
+        catch (Exception error)
+        {
+            return Result(error is DriverException ? error.Message : error.ToString(), [.. Lines]);
+        }
+
+        void Do(string line)
+        {
+            Lines.Add(line);
+            script.Play(line);
+        }
+
+        RunResult Result(string? failure, string[] lines) => new(seed, made, [.. scenes, .. whims.Aimed.Keys], failure, lines);
+    }
+}
