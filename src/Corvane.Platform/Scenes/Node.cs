@@ -20,6 +20,8 @@ public class Node(string name = "")
 
     public IReadOnlyList<Node> Children => children;
 
+    public IReadOnlyList<Component> Components => components ?? (IReadOnlyList<Component>)[];
+
     /// <summary>Relative to the parent; for a widget, relative to the place that the layout gives it.</summary>
     public Vector2 Position { get; set; }
 

@@ -27,7 +27,7 @@ public sealed partial class Driver
         ?? throw new DriverException($"There is no \"{target}\". The screen:\n{Tree()}");
 
     /// <summary>The active components of a type, in the world and the interface.</summary>
-    public IEnumerable<T> Components<T>() where T : class => ActiveNodes().Select(node => node.Get<T>()).OfType<T>();
+    public IEnumerable<T> Components<T>() where T : class => ActiveNodes().SelectMany(node => node.Components).OfType<T>();
 
     /// <summary>The active widgets of the interface, from the back to the front.</summary>
     public IEnumerable<T> Widgets<T>() where T : Widget

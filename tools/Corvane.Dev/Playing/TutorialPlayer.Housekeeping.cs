@@ -4,6 +4,7 @@ namespace Corvane.Dev;
 public sealed partial class TutorialPlayer
 {
     private const int DrawsAVisit = 3;
+    private const int EnoughTavern = 4;
 
     private static readonly TimeSpan Absence = TimeSpan.FromHours(1);
     private static readonly string[] OneDraw = ["Recruit 1", "Back"];
@@ -27,6 +28,12 @@ public sealed partial class TutorialPlayer
         .Where(plot => Store.GetInt(Keys.MapKyoukaLevel(plot)) < GetState.GetMaxUpGreadCount(0)
             && Facility(plot, FacilityCol.UpgradeCost) <= GetState.GetHaveItemNum(Item.Materials))
         .Take(1).SelectMany(plot => new[] { $"Plot {plot}", "Upgrade" });
+
+    /// <summary>A new facility is asked for only once there are four of a trade, and the first tavern does not offer that many.</summary>
+    private static IEnumerable<string> ExtendTavern() =>
+        Progress.IsDone(Mission.UpgradeTavern) && CurrentMission != Mission.UpgradeCastle && Store.GetInt(Keys.SakabaLevel) < EnoughTavern
+            ? ["Tavern", "Upgrade", "Yes"]
+            : [];
 
     private static IEnumerable<string> Hire() =>
         CurrentMission == Mission.UpgradeCastle ? [] : ["Tavern", "Normal", .. Enumerable.Repeat(OneDraw, DrawsAVisit).SelectMany(taps => taps)];
@@ -54,13 +61,13 @@ public sealed partial class TutorialPlayer
     private void KeepHouse()
     {
         // The first missions come one after another, and ask only for patience.
-        if (!Progress.IsDone(Talk.Battles))
+        if (!Progress.IsDone(Mission.GoToBattle))
         {
             game.Wait(10);
             return;
         }
 
-        Func<IEnumerable<string>>[] chores = [Collect, Upgrade, Hire, Staff, Strengthen, Train, Fight];
+        Func<IEnumerable<string>>[] chores = [Collect, ExtendTavern, Upgrade, Hire, Staff, Strengthen, Train, Fight];
         if (chore == chores.Length)
         {
             chore = 0;

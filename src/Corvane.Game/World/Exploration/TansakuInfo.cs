@@ -71,6 +71,11 @@ public sealed class TansakuInfo : Button
         }
     }
 
-    private bool IsSiteOfTheMission() =>
-        setting.tyutorealControoler.tyutorealMissionPlate.tmpID == Mission.CollectExploration ? IsFinished : site == 0;
+    private bool IsSiteOfTheMission() => setting.tyutorealControoler.tyutorealMissionPlate.tmpID switch
+    {
+        Mission.CollectExploration => IsFinished,
+        // Whoever comes back to this mission with the first party already home is led straight to the second site.
+        Mission.ChangeSite when !Sites.IsRunning(0) => site == 1,
+        _ => site == 0,
+    };
 }

@@ -1,0 +1,43 @@
+namespace Corvane.Tests.Story;
+
+/// <summary>The whole tutorial, from an empty data folder, by a player who only taps, drags and waits.</summary>
+public sealed class TutorialPlayThroughTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Following_the_hand_completes_every_mission(int seed)
+    {
+        using var folder = new TempFolder();
+        using var store = new SaveStore(new SqliteSave(folder.Path));
+        using var game = Driver.Start(store, new DriverOptions { Seed = seed });
+        var player = new TutorialPlayer(game);
+
+        player.PlayUntil(() => Store.GetInt(Keys.StageNum) > 0);
+        // The first defeat is part of the lesson; the growth that follows it must be enough.
+        Assert.InRange(Store.GetInt(Keys.LoseCount), 0, 1);
+
+        player.PlayUntil(() => TutorialPlayer.IsFinished);
+        Assert.Equal(26, TutorialPlayer.AllMissions.Count(Progress.IsDone));
+    }
+
+    [Theory]
+    [InlineData("as it appears")]
+    [InlineData("before its reward is claimed")]
+    public void Quitting_at_every_mission_and_talk_leaves_the_tutorial_finishable(string when)
+    {
+        using var game = Driver.Start(Saves.Empty);
+        var quitAt = new HashSet<int>();
+        while (!TutorialPlayer.IsFinished)
+        {
+            // A new player each time: nothing is remembered across the restart.
+            new TutorialPlayer(game).PlayUntil(() => TutorialPlayer.IsFinished || (Moment() is >= 0 and var id && quitAt.Add(id)));
+            game.Restart();
+        }
+        Assert.True(quitAt.Count > 45, $"Quit only at {string.Join(", ", quitAt.Order())}.");
+
+        int Moment() => TutorialPlayer.OpenTalk
+            ?? (when == "as it appears" || game.CanTap("Mission") ? TutorialPlayer.CurrentMission : Mission.None);
+    }
+}
