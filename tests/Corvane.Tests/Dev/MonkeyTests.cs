@@ -24,6 +24,7 @@ public sealed class MonkeyTests
         ["wrong speed"] = () => Time.Scale = 0,
         ["The worker of unit 0"] = () => setting.groundControoler.BuildUnitControoer(0, 2),
         ["Nothing can be tapped"] = () => setting.backSeet.Close(),
+        ["does not fit"] = () => setting.layers.Hud.Add(Text("Far too long").Sized(40, 40)),
         ["No way leads back"] = () => setting.layers.Windows.Add(Popup(out _, close: () => { })).SetActive(true),
     };
 
@@ -34,11 +35,11 @@ public sealed class MonkeyTests
     public void EachInvariantCanFail(string complaint)
     {
         using var game = Driver.Start(Saves.AfterTutorial.WithPiece(UnitClass.General, 10, wornBy: Princess));
-        Run(game, ["check", "home"]);
+        Run(game, ["check", "draw", "home"]);
 
         game.Do(Sabotage[complaint]);
 
-        Assert.Contains(complaint, Assert.Throws<DriverException>(() => Run(game, ["check", "home"])).Message);
+        Assert.Contains(complaint, Assert.Throws<DriverException>(() => Run(game, ["check", "draw", "home"])).Message);
     }
 
     // Away from the test runner's context, in which the simulated network's answers would arrive on another thread.

@@ -14,10 +14,10 @@ public static partial class Saves
     public static Save Late =>
         Grown(castleLevel: 6, unitLevel: GlobalParam.maxLevel - 1, units: OwnableUnits.Count(), pieces: 196);
 
-    /// <summary>One sure victory before the staff roll.</summary>
+    /// <summary>One easy victory before the staff roll.</summary>
     public static Save LastStage =>
         Grown(castleLevel: 7, unitLevel: GlobalParam.maxLevel, units: OwnableUnits.Count(), pieces: 120)
-            .WithStage(GameData.AreaData.GetLength(0) - 1).WithStrength(5000);
+            .WithStage(GameData.AreaData.GetLength(0) - 1).WithStrength(500);
 
     /// <summary>Sets the stock of every resource, ore and ticket.</summary>
     public static Save WithStocks(this Save save, int stock) =>

@@ -10,8 +10,9 @@ public sealed partial class Script(Driver game, TextWriter output)
     public const string Help = """
         Plays the game on simulated time from a script or standard input. One command a line; # starts a comment:
           tree | tap TARGET [PAUSE] | hold TARGET [SECONDS] | drag TARGET DX DY | scroll TARGET | wheel X,Y NOTCHES
-          wait SECONDS | away SECONDS | network up|down | lag SECONDS | shot FILE.png | draw | get KEY | set KEY VALUE
+          wait SECONDS | away SECONDS | network up|down | lag SECONDS | shot FILE.png | get KEY | set KEY VALUE
           check (fails if an invariant of the save or the screen is broken) | home (fails if no way leads back to the map)
+          draw (draws a frame, and fails if a text does not fit)
         A target is a name from the tree, in quotes if it has spaces, or a point X,Y in canvas units from the centre, y up.
         """;
 
@@ -83,7 +84,7 @@ public sealed partial class Script(Driver game, TextWriter output)
         ["network", var state and ("up" or "down")] => game.Do(() => game.World.NetworkIsDown = state == "down"),
         ["lag", var seconds] => game.Do(() => game.World.Lag = TimeSpan.FromSeconds(Number(seconds))),
         ["shot", var file] => game.Shot(file),
-        ["draw"] => game.DrawFrame(),
+        ["draw"] => Invariants.CheckPicture(game),
         ["check"] => Invariants.Check(game),
         ["home"] => game.FindWayHome(),
         ["get", var key] => Print($"{key} = {Store.Current.Values.GetValueOrDefault(key) ?? "(missing)"}"),

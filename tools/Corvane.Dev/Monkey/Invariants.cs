@@ -28,6 +28,11 @@ public static class Invariants
         }
     }
 
+    /// <summary>Draws a frame, and holds the screen to the gallery's standard.</summary>
+    /// <exception cref="DriverException">Something does not fit.</exception>
+    public static Driver CheckPicture(Driver game) =>
+        Gallery.Inspect(game.DrawFrame()).FirstOrDefault() is { } fault ? throw new DriverException(fault) : game;
+
     /// <summary>These hold after every frame.</summary>
     public static string? OfState() => Stocks() ?? Slots() ?? Equipment() ?? Facilities()
         ?? (Art.Missing.Count > 0 ? $"There is no picture {Art.Missing.First()}." : null);

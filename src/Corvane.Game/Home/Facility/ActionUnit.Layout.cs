@@ -30,7 +30,7 @@ public sealed partial class ActionUnit
                     new UnitBadge(BadgeSize).As(out unitSprite),
                     Icon("sleep", 84).Floating(Align.End, Align.Start).Doing(new Bob(10)).As(out sleepMark),
                     BonusFlash().Floating().Hidden().As(out criticalEff)),
-                Text("", Theme.SmallText).High(48).As(out nameText),
+                Text("", Theme.SmallText).High(84).As(out nameText),
                 Row(Text("", Theme.SmallText).Tinted(Palette.GoldText).As(out LevelText), Spacer(),
                     Icon("health", 44), Text("", Theme.SmallText).As(out HPText)).Spaced(6),
                 Stack(
@@ -43,7 +43,7 @@ public sealed partial class ActionUnit
                 new UnitBadge(BadgeSize).Aligned(Align.Centre)
                     .Holding(Picture(null, 72).Floating(Align.Start, Align.Start).At(-8, 8).As(out wantedClass)),
                 Note(KingdomText.AssignWorker).Wrapping()).Aligned(Align.Fill).As(out blankObj))
-            .Padded(16).High(532).Doing(new LongTapButton(ClickButton, BuildItemChangeButton)).PointedAt(() => tyutorealHand);
+            .Padded(16).High(568).Doing(new LongTapButton(ClickButton, BuildItemChangeButton)).PointedAt(() => tyutorealHand);
     }
 
     private static Box BonusFlash() => Stack(

@@ -27,8 +27,8 @@ public sealed partial class MaterialPlate
                 Row(Text().Left().Growing().As(out nameText),
                     Pill(new CostLabel(Item.IronOre, Theme.SmallText).As(out price)).As(out sellObj)).High(56),
                 Row(Note().Left().Growing().As(out effectText),
-                    Icon("up", 48).Doing(new Throb()).As(out upParamMark),
-                    Text().Tinted(Palette.GoldText).As(out valueText)).Spaced(Theme.SmallGap).High(54),
+                    Icon("up", 40).Doing(new Throb()).As(out upParamMark),
+                    Text().Tinted(Palette.GoldText).As(out valueText)).Spaced(4).High(54),
                 Column(Text("", Label.SmallestSize).Left().As(out abilityText)).Justified(Align.Centre).Padded(18, 6).Growing()
                     .As(out abilityPanel)).Spaced(2).Filling().Growing(),
             Column(

@@ -46,7 +46,7 @@ public sealed partial class UnitDetealWindow
                 CostLine(Ui.Text(Ui.LevelUpMaterial), out neexItemText, Pictures.Icon("growth")),
                 CostLine(ItemData.BuildItemName[Item.Food, GlobalParam.langage], out needGoldText, Pictures.Resource[Item.Food]))
                 .Spaced(Theme.SmallGap).Growing(),
-            GoButton("Level Up", Ui.Text(Ui.LevelUp), DoLevelUP).WithIcon("upgrade").Sized(400, 150)
+            GoButton("Level Up", Ui.Text(Ui.LevelUp), DoLevelUP).WithIcon("upgrade").Sized(340, 150)
                 .Hinted(HomeHint.LevelUp).As(out levelUpButton)).Skinned(Skins.Card).Padded(Theme.Gap);
 
         skillDetealWindowObj = Popup(out skillTitle, CloseSkillDeteal,

@@ -18,8 +18,8 @@ public sealed class SkipGetEffIcon : Flex
         Add(Stack(
             Outlined("", Theme.SmallText).Wrapping().Wide(size + 40).Floating(Align.Centre, Align.Start).At(0, -8)
                 .As(out caption),
-            Pill(Picture(null, 68).As(out rewardIcon), Text().Tinted(Palette.GoodText).As(out rewardText)).Padded(12, 0, 20, 0)
-                .At(0, -10).As(out reward)).High(68));
+            Pill(Picture(null, 56).As(out rewardIcon), Text().Tinted(Palette.GoodText).As(out rewardText)).Padded(6, 6, 14, 6)
+                .Spaced(2).At(0, -10).As(out reward)).High(68));
         this.Wide(size);
     }
 
