@@ -1,3 +1,4 @@
+using Corvane.Game.Battle;
 using Corvane.Game.Home;
 
 namespace Corvane.Dev;
@@ -8,16 +9,17 @@ public static partial class Saves
     /// <summary>The whole tutorial ahead, with the means for every mission.</summary>
     public static Save Early => NewGame.WithStocks(200).WithUnits(5, 33, 37);
 
-    public static Save Middle => Grown(castleLevel: 3, unitLevel: 14, units: 50, pieces: 60);
+    public static Save Middle =>
+        Grown(castleLevel: 3, unitLevel: 22, units: 50, pieces: 60).WithStrength(600);
 
     /// <summary>Every unit owned, and the equipment store nearly full.</summary>
     public static Save Late =>
-        Grown(castleLevel: 6, unitLevel: GlobalParam.maxLevel - 1, units: OwnableUnits.Count(), pieces: 196);
+        Grown(castleLevel: 6, unitLevel: GlobalParam.maxLevel - 1, units: int.MaxValue, pieces: 196).WithStrength(1500);
 
     /// <summary>One easy victory before the staff roll.</summary>
     public static Save LastStage =>
-        Grown(castleLevel: 7, unitLevel: GlobalParam.maxLevel, units: OwnableUnits.Count(), pieces: 120)
-            .WithStage(GameData.AreaData.GetLength(0) - 1).WithStrength(500);
+        Grown(castleLevel: 7, unitLevel: GlobalParam.maxLevel, units: int.MaxValue, pieces: 120)
+            .WithStage(BattleField.StageCount - 1).WithStrength(1500);
 
     /// <summary>Sets the stock of every resource, ore and ticket.</summary>
     public static Save WithStocks(this Save save, int stock) =>
@@ -25,7 +27,7 @@ public static partial class Saves
 
     private static Save Grown(int castleLevel, int unitLevel, int units, int pieces) =>
         Kingdom(castleLevel).WithUnits(unitLevel, OwnableUnits.Take(units)).WithLoot(pieces).WithStocks(400 * castleLevel)
-            .WithParty(unitLevel, Battles.FullParty[..GlobalParam.BasePartyNum])
+            .WithParty(unitLevel, Battles.FullParty[..(GlobalParam.BasePartyNum + castleLevel - 1)])
             .WithExplorers(0, unitLevel, OwnableOfClass(UnitClass.Explorer).First()).WithReturnedParty(0)
             .Edit(() =>
             {
@@ -38,7 +40,10 @@ public static partial class Saves
                 {
                     Store.SetInt(Keys.UnitLevelUpItemNum(unit), 2 * GetState.GetNeedLevelUpSozaiNum(unitLevel - 1, unit));
                 }
-                ForgetEventsFrom(Store.GetInt(Keys.StageNum));
+                var stage = Store.GetInt(Keys.StageNum);
+                ForgetEventsFrom(stage);
+                Store.SetFloat(Keys.ContentX, GameData.MapMovePos[stage / GameData.StagesPerKingdom, KingdomViewCol.X]);
+                Store.SetFloat(Keys.ContentY, GameData.MapMovePos[stage / GameData.StagesPerKingdom, KingdomViewCol.Y]);
             });
 
     private static void ResearchBelow(int castleLevel)

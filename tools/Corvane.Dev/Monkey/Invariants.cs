@@ -30,8 +30,12 @@ public static class Invariants
 
     /// <summary>Draws a frame, and holds the screen to the gallery's standard.</summary>
     /// <exception cref="DriverException">Something does not fit.</exception>
-    public static Driver CheckPicture(Driver game) =>
-        Gallery.Inspect(game.DrawFrame()).FirstOrDefault() is { } fault ? throw new DriverException(fault) : game;
+    public static Driver CheckPicture(Driver game)
+    {
+        // A title that pops in may overshoot for a moment.
+        var fits = !Gallery.Inspect(game.DrawFrame()).Any();
+        return fits || Gallery.Inspect(game.Wait(0.5)).FirstOrDefault() is not { } fault ? game : throw new DriverException(fault);
+    }
 
     /// <summary>These hold after every frame.</summary>
     public static string? OfState() => Stocks() ?? Slots() ?? Equipment() ?? Facilities()

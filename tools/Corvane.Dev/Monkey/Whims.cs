@@ -8,6 +8,7 @@ internal sealed class Whims(Driver game, int seed)
     /// <summary>Taken as often as the rest, these would keep the monkey from getting anywhere.</summary>
     private static readonly string[] Rare = ["Retreat", "Settings"];
 
+    private static readonly Vector2 AboveTheMapHand = new(0, 2);
     private static readonly string[] Pauses = ["0", "0", "0", "0.1", "0.1", "0.3", "0.3", "0.6"];
     private static readonly int[] Absences = [0, 0, 40, 900, 4000, 200_000];
 
@@ -57,17 +58,23 @@ internal sealed class Whims(Driver game, int seed)
         return $"{input(Text(lastPoint))} # {target}";
     }
 
-    /// <summary>Often what the tutorial points at; else the less tried of two, so that lists do not drown the rest.</summary>
+    /// <summary>Often what leads on in the game; else the less tried of two, so that lists do not drown the rest.</summary>
     private Node? Choose(Glance glance)
     {
-        if (OneIn(2) && glance.Targets.Find(IsAskedFor) is { } asked && game.PointOn(asked) is not null)
+        if (OneIn(2) && glance.Targets.FindLast(LeadsOn) is { } onward && game.PointOn(onward) is not null)
         {
-            return asked;
+            return onward;
         }
         return Enumerable.Range(0, glance.Targets.Count == 0 ? 0 : Tries).Select(_ => Any(glance.Targets))
             .Where(target => (!Rare.Contains(target.Name) || OneIn(12)) && game.PointOn(target) is not null)
             .Take(2).MinBy(target => Aimed.GetValueOrDefault(KindOf(target)));
     }
 
-    private static bool IsAskedFor(Node target) => target.Get<PointingHand>() is { IsShown: true };
+    private static bool LeadsOn(Node target) => target switch
+    {
+        HitArea area => setting.groundControoler?.tmpTyutorealHand is { IsActive: true } hand
+            && area.Contains(hand.WorldPosition + AboveTheMapHand),
+        _ => target.Get<PointingHand>() is { IsShown: true } || target.Name is "Mission" or "Deploy" or "Start"
+            || target.Name == $"Stage {Store.GetInt(Keys.StageNum)}",
+    };
 }
