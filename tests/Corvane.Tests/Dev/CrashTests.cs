@@ -20,6 +20,19 @@ public sealed class CrashTests
             new[] { before, after, half }.Select(left => Judge(left, seed)));
     }
 
+    // A kill falls between two frames of an action only by luck; this looks between all of them.
+    [Fact]
+    public void EveryActionIsSavedInOneCommit()
+    {
+        var disk = new CountingDisk(Shopper.Start);
+        using var shopper = new Shopper(new SaveStore(disk), seed: 1);
+
+        var commits = Enumerable.Range(0, 100).Select(_ => (Before: disk.Commits, Action: shopper.Act(), After: disk.Commits))
+            .ToLookup(act => act.Action, act => act.After - act.Before);
+
+        Assert.All(commits, action => Assert.Equal((action.Key, 1), (action.Key, action.Max())));
+    }
+
     [Fact]
     public void ASaveThatNeedsItsBackupIsBroken()
     {
@@ -39,5 +52,18 @@ public sealed class CrashTests
         var start = Shopper.Start;
         left.WriteTo(folder.Path);
         return Verdict.On(folder.Path, ref start, seed, actionsBegun: 1).Outcome;
+    }
+
+    private sealed class CountingDisk(Save save) : ISaveBackend
+    {
+        public int Commits { get; private set; }
+
+        public IEnumerable<KeyValuePair<string, object>> ReadAll() => save.Values;
+
+        public void Write(IReadOnlyDictionary<string, object?> changes) => Commits += changes.Keys.Any(Ledger.Counts) ? 1 : 0;
+
+        public void Dispose()
+        {
+        }
     }
 }

@@ -6,7 +6,9 @@ public sealed class Ledger(Save save)
     private static readonly string[] Unowned =
         [Keys.SavedTime, Keys.MapObjTimes, Keys.EkkennEventTime, Keys.EkkenEventFlg, Keys.RateChangeFlg, Keys.AutoSell];
 
-    private readonly Dictionary<string, object> entries = save.Values.Where(entry => !Unowned.Contains(entry.Key)).ToDictionary();
+    private readonly Dictionary<string, object> entries = save.Values.Where(entry => Counts(entry.Key)).ToDictionary();
+
+    public static bool Counts(string key) => !Unowned.Contains(key);
 
     public bool Matches(Ledger other) => !Differences(other).Any();
 

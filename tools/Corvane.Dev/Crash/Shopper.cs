@@ -5,7 +5,7 @@ namespace Corvane.Dev.Crash;
 /// <summary>Buys, draws and sells by taps, one action at a time, each from the bare map and back to it.</summary>
 public sealed class Shopper(SaveStore store, int seed) : IDisposable
 {
-    private const int CastleLevel = 3, FacilityLevelNeeded = 11, UpgradedPlot = 6;
+    private const int CastleLevel = 3, FacilityLevelNeeded = 11, UpgradedPlot = 6, TopStorage = 7;
 
     private static readonly (string Name, string[] Taps)[] Actions =
     [
@@ -32,10 +32,11 @@ public sealed class Shopper(SaveStore store, int seed) : IDisposable
         get
         {
             int[] plotByProduct = [2, 3, 7];
-            var save = Saves.AfterTutorial.With(Keys.CassleLevel, CastleLevel).WithStocks(50_000_000).WithLoot(150)
+            var save = Saves.AfterTutorial.With(Keys.CassleLevel, CastleLevel).WithStocks(20_000_000).WithLoot(150)
                 .WithFacility(UpgradedPlot, Item.Technology, 0).With(Keys.UnitLevelUpItemNum(37), 1_000_000);
             return plotByProduct.Index().Aggregate(save,
-                (built, plot) => built.WithFacility(plot.Item, plot.Index, FacilityLevelNeeded));
+                (built, plot) => built.WithFacility(plot.Item, plot.Index, FacilityLevelNeeded)
+                    .With(Keys.TecnologyKouka(Effect.FoodStorage + plot.Index), TopStorage));
         }
     }
 

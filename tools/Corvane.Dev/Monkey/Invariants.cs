@@ -34,7 +34,9 @@ public static class Invariants
     {
         // A title that pops in may overshoot for a moment.
         var fits = !Gallery.Inspect(game.DrawFrame()).Any();
-        return fits || Gallery.Inspect(game.Wait(0.5)).FirstOrDefault() is not { } fault ? game : throw new DriverException(fault);
+        return fits || Gallery.Inspect(game.Wait(0.5)).FirstOrDefault() is not { } fault
+            ? game
+            : throw new DriverException(fault);
     }
 
     /// <summary>These hold after every frame.</summary>
