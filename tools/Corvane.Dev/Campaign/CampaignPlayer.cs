@@ -13,12 +13,12 @@ internal sealed class CampaignPlayer(Hands hands, Chronicle chronicle)
     private readonly Roster roster = new(hands);
     private readonly Tavern tavern = new(hands);
     private readonly Exploration exploration = new(hands);
-    private readonly War war = new(hands, chronicle);
+    private readonly War war = new(hands);
 
     /// <param name="leaving">Called at the end of each visit, with the map in view.</param>
     public void PlayToTheEnd(Action leaving)
     {
-        hands.WaitForMap();
+        hands.FollowTutorial();
         for (Visit(); !War.IsWon; Visit())
         {
             if (chronicle.DaysStuck > Wall)
@@ -29,11 +29,17 @@ internal sealed class CampaignPlayer(Hands hands, Chronicle chronicle)
             hands.ComeBackAfter(TimeSpan.FromHours(HoursAway[Realm.CastleLevel]));
         }
         WatchTheEnding();
+        if (!TutorialPlayer.IsFinished)
+        {
+            var left = TutorialPlayer.AllMissions.Where(mission => !Progress.IsDone(mission));
+            throw new DriverException($"The game is over, and these missions never were: {string.Join(", ", left)}.");
+        }
     }
 
     private void Visit()
     {
         economy.Collect();
+        hands.FollowTutorial();
         Spend();
         exploration.Visit();
         if (economy.Trade() | economy.TakeOffer())

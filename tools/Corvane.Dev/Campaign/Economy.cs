@@ -3,11 +3,15 @@ using static Corvane.Dev.Campaign.Realm;
 
 namespace Corvane.Dev.Campaign;
 
-/// <summary>Gathers the goods, trades, and spends on the castle, research and buildings: always the cheapest thing first.</summary>
+/// <summary>Gathers the goods, trades, and spends on the castle, research and buildings, the cheapest first.</summary>
 internal sealed class Economy(Hands hands)
 {
+    /// <summary>By the item that each makes: its workers, and its tab at the merchant's.</summary>
     private static readonly (int Class, string Tab)[] Trades =
-        [(UnitClass.Food, "Food"), (UnitClass.Materials, "Materials"), (UnitClass.Gold, "Gold"), (UnitClass.Technology, "Technology")];
+    [
+        (UnitClass.Food, "Food"), (UnitClass.Materials, "Materials"),
+        (UnitClass.Gold, "Gold"), (UnitClass.Technology, "Technology"),
+    ];
 
     private static HomeControoler Home => setting.homeControoler;
 
@@ -30,13 +34,14 @@ internal sealed class Economy(Hands hands)
         return true;
     }
 
-    /// <summary>Gives the merchant a stock that is of no use for the one that is shortest, and tells whether there was a deal.</summary>
+    /// <summary>Gives the merchant an overflowing stock for the shortest one, and tells whether there was a deal.</summary>
     public bool Trade()
     {
         const double Plenty = 0.7, Shortage = 0.3;
         int[] goods = [.. Enumerable.Range(0, Item.ProducedCount).OrderBy(Fullness)];
         var (wanted, spare) = (goods[0], goods.LastOrDefault(item => Reserved(item) == 0));
-        if (!HomeControoler.CanOpenTrade || !Store.GetFlag(Keys.EkkenEventFlg) || Fullness(spare) < Plenty || Fullness(wanted) > Shortage)
+        var merchantIsHere = HomeControoler.CanOpenTrade && Store.GetFlag(Keys.EkkenEventFlg);
+        if (!merchantIsHere || Fullness(spare) < Plenty || Fullness(wanted) > Shortage)
         {
             return false;
         }
@@ -105,8 +110,8 @@ internal sealed class Economy(Hands hands)
             hands.Leave();
         }
 
-        static int Placeless(int trade) =>
-            Units(trade).Count() - SlotGroup.PlotSlots * BuiltPlots.Count(plot => Facility(plot, FacilityCol.WorkerClass) == trade);
+        static int Placeless(int trade) => Units(trade).Count()
+            - SlotGroup.PlotSlots * BuiltPlots.Count(plot => Facility(plot, FacilityCol.WorkerClass) == trade);
     }
 
     private void Upgrade()
@@ -140,10 +145,16 @@ internal sealed class Economy(Hands hands)
 
     private static IEnumerable<Building> Buildings()
     {
-        yield return new Building("TrainingGround", Home.battleLessunWindow, Store.GetInt(Keys.BattleLessunLevel),
-            Prices(GameData.BattleLessunUpGreadItemNum, TrainingCol.Cost));
-        yield return new Building("Tavern", Home.gatyaControoler, Store.GetInt(Keys.SakabaLevel),
-            Prices(GameData.SakabaUpGreadItemNum, TavernCol.UpgradeCost));
+        if (Progress.IsCounted(Mission.UpgradeTraining))
+        {
+            yield return new Building("TrainingGround", Home.battleLessunWindow, Store.GetInt(Keys.BattleLessunLevel),
+                Prices(GameData.BattleLessunUpGreadItemNum, TrainingCol.Cost));
+        }
+        if (Progress.IsCounted(Mission.UpgradeTavern))
+        {
+            yield return new Building("Tavern", Home.gatyaControoler, Store.GetInt(Keys.SakabaLevel),
+                Prices(GameData.SakabaUpGreadItemNum, TavernCol.UpgradeCost));
+        }
         foreach (var plot in BuiltPlots)
         {
             var chain = Chain(Facility(plot, FacilityCol.WorkerClass));

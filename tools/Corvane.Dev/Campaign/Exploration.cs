@@ -42,7 +42,8 @@ internal sealed class Exploration(Hands hands)
         return wanted;
     }
 
-    private static bool HidesArtifacts(int site) => Sites.Artifacts(site).Any(find => Store.GetInt(Keys.HaveArtifact(find.Artifact)) == 0);
+    private static bool HidesArtifacts(int site) =>
+        Sites.Artifacts(site).Any(find => Store.GetInt(Keys.HaveArtifact(find.Artifact)) == 0);
 
     private void Collect(int site)
     {

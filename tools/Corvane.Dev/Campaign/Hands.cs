@@ -2,15 +2,15 @@ using System.Runtime.CompilerServices;
 
 namespace Corvane.Dev.Campaign;
 
-/// <summary>All that the campaign's player can do to the game: tap, drag, wait and leave. Talks and events are read on the way.</summary>
-internal sealed class Hands(Driver game)
+/// <summary>All that the player can do to the game: tap, drag, wait and leave. Talks are read on the way.</summary>
+/// <param name="look">Called at every look at the screen.</param>
+internal sealed class Hands(Driver game, Action look)
 {
     /// <summary>The seconds between two looks at the screen.</summary>
     private const double Glance = 0.2;
     private const double Patience = 30;
 
-    /// <summary>The home is up, no window is open and the camera has come to rest.</summary>
-    private bool IsOnTheMap => game.SceneName == SceneName.Home && !GlobalParam.dontMapEnableFlg && game.CanTap("Unit");
+    private readonly TutorialPlayer pupil = new(game) { Pressing = _ => look() };
 
     public bool Sees(string target) => game.Has(target);
 
@@ -34,7 +34,7 @@ internal sealed class Hands(Driver game)
         Tap(target);
     }
 
-    /// <summary>Taps a building until its window is open: the first tap may go to its goods, or to a worker who walks by.</summary>
+    /// <summary>Taps a building until its window is open: a tap may go to its goods, or to a worker who walks by.</summary>
     public void Enter(string building, Component window) => TapUntil(building, () => window.IsActive);
 
     public void TapUntil(string target, Func<bool> done) => WaitUntil(() =>
@@ -49,8 +49,6 @@ internal sealed class Hands(Driver game)
     /// <summary>Drags a slider from its middle to its right end.</summary>
     public void SlideToEnd(string slider) => game.Drag(slider, new Vector2(game.Find<Widget>(slider).Size.X * 0.6f, 0));
 
-    public void Drag(string target, Vector2 by) => game.Drag(target, by);
-
     /// <summary>Closes a window that was opened from the map.</summary>
     public void Leave()
     {
@@ -61,11 +59,13 @@ internal sealed class Hands(Driver game)
     /// <summary>Waits until the map takes taps again, and claims the missions that are done.</summary>
     public void WaitForMap()
     {
-        WaitUntil(() => IsOnTheMap);
-        while (game.CanTap("Mission"))
+        // A talk may open a moment after the home has appeared, so it takes two quiet looks in a row.
+        var quietLooks = 0;
+        WaitUntil(() => (quietLooks = pupil.IsOnTheMap ? quietLooks + 1 : 0) > 1, what: "the map");
+        if (game.CanTap("Mission"))
         {
             game.Tap("Mission");
-            WaitUntil(() => IsOnTheMap);
+            WaitForMap();
         }
     }
 
@@ -74,6 +74,7 @@ internal sealed class Hands(Driver game)
         for (var waited = 0.0; ; waited += Glance)
         {
             ReadOn();
+            look();
             if (done())
             {
                 return;
@@ -92,15 +93,23 @@ internal sealed class Hands(Driver game)
         WaitForMap();
     }
 
+    /// <summary>Follows the tutorial's hand as far as it leads now, and at least through the first battle.</summary>
+    public void FollowTutorial()
+    {
+        pupil.PlayUntil(() => Progress.IsDone(Talk.Battles));
+        pupil.CatchUp();
+        WaitForMap();
+    }
+
     private void ReadOn()
     {
         const int LongestReading = 2000;
-        for (var taps = 0; taps < LongestReading && PageToTurn() is { } page; taps++)
+        for (var pages = 0; pupil.ReadOn(); pages++)
         {
-            _ = game.CanTap(page) ? game.Tap(page) : game.Wait(Glance);
+            if (pages > LongestReading)
+            {
+                throw new DriverException($"The talk never ends. The screen:\n{game.Tree()}");
+            }
         }
     }
-
-    private static string? PageToTurn() =>
-        setting.tyutorealControoler is { tyutorealFlg: true } ? "Talk" : setting.unitTalkWindow is { IsPlaying: true } ? "Story" : null;
 }

@@ -29,7 +29,8 @@ internal static class Realm
 
     public static int Facility(int plot, int column) => GameData.GroundOnjData[GetState.GetFacility(plot), column];
 
-    public static IEnumerable<int> Units(int unitClass) => GetState.OwnedUnits().Where(unit => GetState.ClassOf(unit) == unitClass);
+    public static IEnumerable<int> Units(int unitClass) =>
+        GetState.OwnedUnits().Where(unit => GetState.ClassOf(unit) == unitClass);
 
     public static IEnumerable<int> IdleUnits(int unitClass) =>
         Units(unitClass).Where(unit => GetState.GetUnitGroup(unit) == SlotGroup.None);

@@ -3,7 +3,7 @@ using static Corvane.Dev.Campaign.Realm;
 
 namespace Corvane.Dev.Campaign;
 
-/// <summary>Levels and equips the units, and keeps the best workers at work. Every level of anyone strengthens all generals.</summary>
+/// <summary>Equips the units, keeps the best at work, and levels them all: every level strengthens the generals.</summary>
 internal sealed class Roster(Hands hands)
 {
     /// <summary>The list's order with the lowest levels first, which is also the order in which they get the food.</summary>
@@ -61,7 +61,7 @@ internal sealed class Roster(Hands hands)
         }
     }
 
-    /// <summary>The unit to tap next in a plot's picker: the best idle one for a free place, or a worker who should make room.</summary>
+    /// <summary>Whom to tap next in a plot's picker: the best idle unit, or a worker who should make room for it.</summary>
     private static int? NextChange(int plot)
     {
         var workers = GetState.GetPlotUnits(plot);

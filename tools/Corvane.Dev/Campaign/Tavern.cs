@@ -11,7 +11,8 @@ internal sealed class Tavern(Hands hands)
     private static long Draws =>
         Spendable(Item.Gold) / GameData.SakabaUpGreadItemNum[Store.GetInt(Keys.SakabaLevel), TavernCol.DrawCost];
 
-    private static int[] PickUps => [.. Enumerable.Range(0, GatyaControoler.PickUpSlots).Select(slot => Store.GetInt(Keys.PremiamUnit(slot)))];
+    private static int[] PickUps =>
+        [.. Enumerable.Range(0, GatyaControoler.PickUpSlots).Select(slot => Store.GetInt(Keys.PremiamUnit(slot)))];
 
     public void Recruit()
     {
@@ -21,7 +22,10 @@ internal sealed class Tavern(Hands hands)
         }
         hands.Enter("Tavern", Window);
         SpendGold();
-        SpendTickets();
+        if (Progress.IsCounted(Mission.DesignationDraw))
+        {
+            SpendTickets();
+        }
         hands.Leave();
     }
 

@@ -1,11 +1,10 @@
 using Corvane.Game.Battle;
-using Corvane.Game.Story;
 using static Corvane.Dev.Campaign.Realm;
 
 namespace Corvane.Dev.Campaign;
 
 /// <summary>Invades with the strongest generals until it is beaten, and tries again once the kingdom has grown.</summary>
-internal sealed class War(Hands hands, Chronicle chronicle)
+internal sealed class War(Hands hands)
 {
     /// <summary>How much the battle power must grow after a defeat.</summary>
     private const double GrowthBeforeRetry = 1.2;
@@ -44,15 +43,13 @@ internal sealed class War(Hands hands, Chronicle chronicle)
 
     private bool Fight(int stage)
     {
-        var invades = stage == StagesWon;
         hands.Tap("Map");
         hands.Pick($"Stage {stage}");
         ChooseParty();
         hands.Tap("Deploy");
         Start();
         hands.WaitUntil(() => setting.dungeonBattleControoler.IsDecided, LongestBattle);
-        var won = GlobalParam.nowStep == GlobalParam.STEP.GAMECLEAR;
-        chronicle.Record(stage, invades, won);
+        var won = !GlobalParam.loseFlg;
         GoHome();
         return won;
     }
@@ -68,11 +65,6 @@ internal sealed class War(Hands hands, Chronicle chronicle)
 
     private void Start()
     {
-        hands.WaitUntil(() => hands.CanTap("Start"));
-        if (setting.tyutorealControoler.tyutorealHand[BattleHint.DragGeneral].ActiveSelf)
-        {
-            hands.Drag("General 0", new Vector2(0, 60));
-        }
         hands.Tap("Start");
         if (!Store.GetFlag(Keys.GameSpeed) && hands.CanTap("Speed"))
         {
