@@ -41,7 +41,8 @@ public sealed class ExplorationTests
     [Fact]
     public void AUnitHasOnePlaceAndLeavesItWhenPickedAgain()
     {
-        using var game = OpenSites(Driver.Start(TwoSites.WithExplorers(0, 0, First).WithExplorers(1, 0, Second).With(Keys.ShowUnitMode, 1)));
+        using var game =
+            OpenSites(Driver.Start(TwoSites.WithExplorers(0, 0, First).WithExplorers(1, 0, Second).With(Keys.ShowUnitMode, 1)));
         game.Tap("Site 1").Tap("Member 0").Tap($"Unit {First}");
         Assert.False(SiteRoster.Explorers.HasMembers(0));
         Assert.Equal((1, SlotGroup.None), (GetState.GetUnitSite(First), GetState.GetUnitGroup(Second)));
@@ -66,7 +67,8 @@ public sealed class ExplorationTests
     [Fact]
     public void QuittingBetweenTwoFindsLosesNoneAndRepeatsNone()
     {
-        using var game = OpenSites(Driver.Start(TwoSites.WithExplorers(1, 0, First, -1, Second).WithReturnedParty(1))).Tap("Site 1");
+        using var game = OpenSites(Driver.Start(TwoSites.WithExplorers(1, 0, First, -1, Second).WithReturnedParty(1)))
+            .Tap("Site 1");
         OpenSites(game.Restart());
         Assert.True(game.Shows(LocaraizeText.UnitName(Second)));
         Assert.False(game.Has("Next"));
@@ -79,7 +81,8 @@ public sealed class ExplorationTests
     {
         var finder = Saves.LuckyExplorer;
         var save = Saves.AfterTutorial.WithExplorers(0, GlobalParam.maxLevel, finder);
-        using var game = Driver.Start(Sites.Artifacts(0).Aggregate(save, (so, find) => so.With(Keys.HaveArtifact(find.Artifact), 1)));
+        using var game =
+            Driver.Start(Sites.Artifacts(0).Aggregate(save, (so, find) => so.With(Keys.HaveArtifact(find.Artifact), 1)));
         Assert.True(OpenSites(game).Tap("Site 0").Has("All found"));
 
         var criticals = 0;
@@ -87,9 +90,11 @@ public sealed class ExplorationTests
         {
             var row = Reveal(game, finder);
             var treasure = ItemData.TansakuDropPar_0[row, FindCol.Id];
-            var share = ItemData.TorejyarData[treasure, TreasureCol.Amount] * UnitData.UnitDatas[finder, UnitCol.TreasureShare] / 100;
+            var share =
+                ItemData.TorejyarData[treasure, TreasureCol.Amount] * UnitData.UnitDatas[finder, UnitCol.TreasureShare] / 100;
             criticals += game.Has("Critical") ? 1 : 0;
-            Assert.Equal(game.Has("Critical") ? 2 * share : share, GetState.GetHaveItemNum(ItemData.TorejyarData[treasure, TreasureCol.Item]));
+            Assert.Equal(game.Has("Critical") ? 2 * share : share,
+                GetState.GetHaveItemNum(ItemData.TorejyarData[treasure, TreasureCol.Item]));
         }
         Assert.InRange(criticals, 1, 39);
     }
@@ -131,5 +136,6 @@ public sealed class ExplorationTests
         return rows.Single(row => Store.GetFlag(Keys.GetTansakuItemFlg(0, row)));
     }
 
-    private static float Production() => setting.groundControoler.tmpBuildUnitControoler.Where(worker => worker.Exists()).Sum(worker => worker!.GetBuildDPS());
+    private static float Production() =>
+        setting.groundControoler.tmpBuildUnitControoler.Where(worker => worker.Exists()).Sum(worker => worker!.GetBuildDPS());
 }

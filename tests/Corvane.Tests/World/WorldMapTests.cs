@@ -48,7 +48,8 @@ public sealed class WorldMapTests
     [Fact]
     public void AnEmptyPartyIsRefusedAndAShortOneIsQuestioned()
     {
-        using var game = Driver.Start(Saves.AfterTutorial.WithUnits(0, Generals).WithGroup(SlotGroup.Party)).Tap("Map").Tap("Stage 0");
+        using var game = Driver.Start(Saves.AfterTutorial.WithUnits(0, Generals).WithGroup(SlotGroup.Party)).Tap("Map")
+            .Tap("Stage 0");
         Assert.True(game.Tap("Deploy").Shows("No generals selected!"));
         game.Wait(2).Tap($"Unit {Generals[0]}").Tap("Deploy").WaitFor("No").Tap("No").Wait(3);
         Assert.Equal(SceneName.Home, game.SceneName);
@@ -87,7 +88,8 @@ public sealed class WorldMapTests
     [Fact]
     public void ADragGoesOnFromWhereTheMapIsAndEachTabKeepsItsPlace()
     {
-        using var game = Driver.Start(Saves.AfterTutorial.With(Keys.ShowKingDomCount, 0).With(Keys.NewAreaFlg, 1)).WaitFor("Stage 0");
+        using var game = Driver.Start(Saves.AfterTutorial.With(Keys.ShowKingDomCount, 0).With(Keys.NewAreaFlg, 1))
+            .WaitFor("Stage 0");
         game.DragFrom(default, new Vector2(-200, -100));
         Assert.True(Vector2.Distance(new(-647, 1416), MapPosition) < 2);
 

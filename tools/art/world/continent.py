@@ -33,7 +33,7 @@ def trail(points):
 def _has_room(x, y, radius):
     return (geo.on_land(x, y) and geo.nearest(geo.COAST, x, y) > radius + 22
             and geo.nearest(ROAD, x, y - radius * 0.5) > radius + 24 and geo.nearest(WATERSIDE, x, y - radius * 0.4) > radius + 22
-            and not any(abs(x - u) < 104 + radius and -70 < y - v < 70 + radius for u, v in geo.STAGES))
+            and not any(abs(x - u) < 116 + radius and -130 < y - v < 70 + radius for u, v in geo.STAGES))
 
 
 def _cover(random):

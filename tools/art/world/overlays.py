@@ -35,7 +35,7 @@ def _cloud(heaps):
         return flat("".join(f"M{x - lift / 2 - r * size} {y - lift}a{r * size} {r * size * .88} 0 1 0 {2 * r * size} 0"
                             f"a{r * size} {r * size * .88} 0 1 0 {-2 * r * size} 0" for x, y, r in heaps), colour, opacity)
 
-    return layer("#2B3557", -20, 1, 0.1) + layer("#C9D8F0", 0, 1) + layer("#E8F0FC", 12, 0.93) + layer("#FFFFFF", 27, 0.72)
+    return layer("#2B3557", -20, 1, 0.1) + layer("#B4C6E8", 0, 1) + layer("#D9E6F8", 12, 0.92) + layer("#F5F9FF", 30, 0.62)
 
 
 def _clouds(kingdom):

@@ -127,4 +127,4 @@ SITES = (
 
 def draw():
     for number, site in enumerate(SITES):
-        save(f"site/{number}", 300, 300, (150, 240), site())
+        save(f"site/{number}", 300, 300, (150, 240), glow(0, -88, 150, "#FFF3C8", 0.75) + site())

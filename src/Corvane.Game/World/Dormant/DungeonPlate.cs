@@ -1,6 +1,8 @@
 namespace Corvane.Game.World;
 
-/// <summary>The older site plate, for parties of generals. Its time passes only while it is shown. Nothing in play opens it.</summary>
+/// <summary>
+/// The older site plate, for parties of generals. Its time passes only while it is shown. Nothing in play opens it.
+/// </summary>
 public sealed class DungeonPlate : Component
 {
     private const int GroupSlots = 5;
@@ -29,7 +31,8 @@ public sealed class DungeonPlate : Component
     public static float GetSpeedTimeBairitu(int _warkID) =>
         Roster.Members(_warkID).Where(unit => unit != -1).Sum(unit => UnitData.UnitDatas[unit, UnitCol.WorkSpeed]);
 
-    public static int GetTansakutimte(int _warkID) => (int)(Sites.BaseSeconds(_warkID) / Sites.Multiplier(GetSpeedTimeBairitu(_warkID)));
+    public static int GetTansakutimte(int _warkID) =>
+        (int)(Sites.BaseSeconds(_warkID) / Sites.Multiplier(GetSpeedTimeBairitu(_warkID)));
 
     public void ShowIcon(int _warkID)
     {

@@ -9,7 +9,8 @@ public sealed class GuildWarkWindow : Component
 
     public GuildWarkWindow()
     {
-        Node = Page(out var title, () => setting.homeControoler.CloseGuildWarkWindow(), Scroll(list)).Titled(title, Ui.Text(Ui.Explore));
+        Node = Page(out var title, () => setting.homeControoler.CloseGuildWarkWindow(), Scroll(list))
+            .Titled(title, Ui.Text(Ui.Explore));
         bages = [title.Add(Notice().At(70, 0).Hidden())];
     }
 

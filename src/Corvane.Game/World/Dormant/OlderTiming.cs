@@ -1,6 +1,8 @@
 namespace Corvane.Game.World;
 
-/// <summary>The older views' rule of time: the party's speed stretches the time that passed, and leaves the duration alone.</summary>
+/// <summary>
+/// The older views' rule of time: the party's speed stretches the time that passed, and leaves the duration alone.
+/// </summary>
 internal static class OlderTiming
 {
     /// <summary>Shows the speed on the card, and tells whether the saved seconds are used up.</summary>

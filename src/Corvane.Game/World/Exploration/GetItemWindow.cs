@@ -18,12 +18,14 @@ public sealed partial class GetItemWindow : Component
         var listed = artifactFlg
             ? Enumerable.Range(0, ItemData.ArtifactData.GetLength(0))
                 .Where(id => Store.GetInt(Keys.HaveArtifact(id)) > 0).Select(id => (Id: id, Found: true)).ToList()
-            : [.. Sites.Artifacts(warkID).Select(find => (find.Artifact, Store.GetFlag(Keys.GetTansakuItemFlg(warkID, find.Row))))];
+            : [.. Sites.Artifacts(warkID)
+                .Select(find => (find.Artifact, Store.GetFlag(Keys.GetTansakuItemFlg(warkID, find.Row))))];
         listed.ForEach(artifact => InstancePlate(artifact.Id, artifact.Found));
         FitList(listed.Count);
     }
 
-    public void InstancePlate(int id, bool found) => gridObj.Spawn(new ItemIconPlate()).ShowItemIcon(FindKind.Artifact, id, found);
+    public void InstancePlate(int id, bool found) =>
+        gridObj.Spawn(new ItemIconPlate()).ShowItemIcon(FindKind.Artifact, id, found);
 
     public void DellListPlate() => gridObj.DestroyChildren();
 
@@ -39,7 +41,8 @@ public sealed partial class GetItemWindow : Component
         detealPlate.SetActive(true);
         itemName.Text = LocaraizeText.SetItemName(itemID);
         iconSprite.Show(setting.itemAtlas[itemID]);
-        itemEffect.Text = AbirtyText.AbirityText(ItemData.ItemDatas[itemID, EquipmentCol.MainEffect], ItemData.ItemDatas[itemID, EquipmentCol.BaseValue]);
+        itemEffect.Text = AbirtyText.AbirityText(ItemData.ItemDatas[itemID, EquipmentCol.MainEffect],
+            ItemData.ItemDatas[itemID, EquipmentCol.BaseValue]);
     }
 
     public void CloseItemDetealWindow()

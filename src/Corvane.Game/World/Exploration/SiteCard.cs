@@ -26,7 +26,8 @@ public sealed class SiteCard : Flex
             nameText = Heading(),
             Row(view.Sized(360, 360).Clipping(26),
                 Column(
-                    Well(Row(Each(Sites.MostSlots, out slots, slot => Tappable($"Member {slot}", () => onSlot(slot), unitIcon[slot]))).Spaced(8))
+                    Well(Row(Each(Sites.MostSlots, out slots, slot =>
+                        Tappable($"Member {slot}", () => onSlot(slot), unitIcon[slot]))).Spaced(8))
                         .Padded(8, 22),
                     Card(StatRow(Pictures.Icon("speed"), Ui.Text(Ui.ExplorationSpeed), out timeBairituText)).Padded(26, 30))
                     .Growing()),

@@ -5,10 +5,12 @@ namespace Corvane.Game.World;
 public sealed class SiteRoster(Func<int, int, string> slotKey, Func<int, string> siteKey, int group, Func<int, int> groupSlotOf)
 {
     /// <summary>Their slot group is keyed by unit id.</summary>
-    public static readonly SiteRoster Explorers = new(Keys.SetGuildWarkUnit, Keys.SetGuildWarkID, SlotGroup.Exploration, unit => unit);
+    public static readonly SiteRoster Explorers =
+        new(Keys.SetGuildWarkUnit, Keys.SetGuildWarkID, SlotGroup.Exploration, unit => unit);
 
     /// <summary>The unit in each slot; -1 is empty.</summary>
-    public int[] Members(int site) => [.. Enumerable.Range(0, Sites.MostSlots).Select(slot => Store.GetInt(slotKey(site, slot), -1))];
+    public int[] Members(int site) =>
+        [.. Enumerable.Range(0, Sites.MostSlots).Select(slot => Store.GetInt(slotKey(site, slot), -1))];
 
     public bool HasMembers(int site) => Members(site).Any(unit => unit != -1);
 

@@ -26,8 +26,10 @@ public sealed class TansakuInfo : Button
             Row(Each(Sites.MostSlots, out tansakuUnits, _ => new UnitIconOnly(88, showsLevel: false))).Spaced(6),
             Stack(
                 new Bar(Palette.Go, 50).Aligned(Align.Fill).As(out timeBar),
-                waitMark = Row(Icon("explore", 44), Text(WorldPhrases.Ready, Label.SmallestSize).Tinted(Palette.GoodText)).Spaced(6).Named("Ready")));
-        Add(Column(Picture(Pictures.Site[site], 300).Aligned(Align.Centre), plate.Spaced(6).Skinned(Skins.Plate).Padded(20, 12, 20, 20)).Spaced(-40));
+                waitMark = Row(Icon("explore", 44), Text(WorldPhrases.Ready, Label.SmallestSize).Tinted(Palette.GoodText))
+                    .Spaced(6).Named("Ready")));
+        Add(Column(Picture(Pictures.Site[site], 300).Aligned(Align.Centre),
+            plate.Spaced(6).Skinned(Skins.Plate).Padded(20, 12, 20, 20)).Spaced(-40));
         tansakuEndMark = Add(Stack(new Sunburst(300), Icon("gift", 150).Doing(new Throb()))
             .Floating(Align.Centre, Align.Start).At(120, 30).Named("Finished"));
         this.Named($"Site {site}").Wide(PlateWidth).OnSpot(GameData.SiteSpots, site, -Drop)

@@ -73,7 +73,8 @@ public sealed partial class TansakuResultWindow : Component
         var record = DataGenerate.ItemDataGenerate(DataGenerate.Roll, DataGenerate.Roll, sore, EquipmentBoxTier);
         GetState.SetItemData(record, -1);
         var lines = Enumerable.Range(0, ItemRecord.AbilityCount).Where(ability => record[ItemRecord.AbilityEffect(ability)] != -1)
-            .Select(ability => AbirtyText.AbirityText(record[ItemRecord.AbilityEffect(ability)], record[ItemRecord.AbilityValue(ability)]));
+            .Select(ability =>
+                AbirtyText.AbirityText(record[ItemRecord.AbilityEffect(ability)], record[ItemRecord.AbilityValue(ability)]));
         var item = record[ItemRecord.Id];
         ShowFind(setting.itemAtlas[item], LocaraizeText.SetItemName(item), string.Join("\n・", lines));
     }
@@ -145,7 +146,8 @@ public sealed partial class TansakuResultWindow : Component
     {
         var effects = GetState.GetTansakuKouka(tmpWarkID);
         var item = ItemData.TorejyarData[treasure, TreasureCol.Item];
-        var share = (long)ItemData.TorejyarData[treasure, TreasureCol.Amount] * UnitData.UnitDatas[member, UnitCol.TreasureShare] / 100;
+        var share =
+            (long)ItemData.TorejyarData[treasure, TreasureCol.Amount] * UnitData.UnitDatas[member, UnitCol.TreasureShare] / 100;
         var amount = Saturate.AddPercent(Saturate.ToInt(share), effects[Effect.ExplorationYield]);
         var critical = Rng.Range(0, 100) < effects[Effect.ExplorationCriticalRate];
         if (critical)
@@ -166,5 +168,6 @@ public sealed partial class TansakuResultWindow : Component
     private void ShowArtifact(int artifact, string news = "") => ShowFind(
         setting.articaftAtlas[artifact],
         ItemData.ArtifactName[artifact, GlobalParam.langage],
-        news + AbirtyText.AbirityText(ItemData.ArtifactData[artifact, ArtifactCol.Effect], ItemData.ArtifactData[artifact, ArtifactCol.Value]));
+        news + AbirtyText.AbirityText(ItemData.ArtifactData[artifact, ArtifactCol.Effect],
+            ItemData.ArtifactData[artifact, ArtifactCol.Value]));
 }

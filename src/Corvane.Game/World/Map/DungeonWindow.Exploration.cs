@@ -5,7 +5,9 @@ namespace Corvane.Game.World;
 // The exploration tab, the time left at each site, and the badges.
 public sealed partial class DungeonWindow
 {
-    /// <summary>The seconds left at each site: derived from the save and the trusted clock, and counted down in between.</summary>
+    /// <summary>
+    /// The seconds left at each site: derived from the save and the trusted clock, and counted down in between.
+    /// </summary>
     public readonly double[] nokoriTime = new double[Sites.Count];
 
     /// <summary>The site whose return has been announced and not yet collected; -1 none.</summary>
@@ -73,7 +75,8 @@ public sealed partial class DungeonWindow
 
     public void CheckTansakuUnit()
     {
-        var anyIdle = GetState.haveUnitDataList.Any(row => row.gloopleID == SlotGroup.None && GetState.ClassOf(row.ID) == UnitClass.Explorer);
+        var anyIdle = GetState.haveUnitDataList.Any(row =>
+            row.gloopleID == SlotGroup.None && GetState.ClassOf(row.ID) == UnitClass.Explorer);
         Array.ForEach(TansakuUnitMark, mark => mark.SetActive(anyIdle));
     }
 

@@ -30,9 +30,12 @@ public sealed partial class DungeonWindow
     {
         MapObjs =
         [
-            Continent.Layer(Each(Continent.Stages, out mapIcon, stage => new StageIcon(stage, () => OpenBattleUnitListWindow(stage)))),
+            Continent.Layer(Each(Continent.Stages, out mapIcon, stage =>
+                new StageIcon(stage, () => OpenBattleUnitListWindow(stage)))),
             Continent.Layer(Each(Sites.Count, out tansakuInfo, site => new TansakuInfo(site, () => ShowGuildPlate(site)))),
         ];
+        // The landscape steps back so that the sites stand out from the stages' landmarks.
+        MapObjs[ExplorationTab].Background = Palette.Panel.WithAlpha(0.28f);
         content = new DragMap(Continent.Layer(
             Continent.Ground(),
             Continent.Layer(Each(Continent.Kingdoms, out stageLine, kingdom => Continent.Piece($"route-{kingdom}"))),
@@ -42,12 +45,14 @@ public sealed partial class DungeonWindow
             MapObjs[ExplorationTab]));
 
         tabs = new TabBar(ChangeTab,
-            ("Map tab", Ui.Text(Ui.Deploy), Pictures.Icon("battle")), ("Exploration tab", Ui.Text(Ui.Explore), Pictures.Icon("explore")));
+            ("Map tab", Ui.Text(Ui.Deploy), Pictures.Icon("battle")),
+            ("Exploration tab", Ui.Text(Ui.Explore), Pictures.Icon("explore")));
         var explorationTab = tabs.Tabs[ExplorationTab].Hinted(HomeHint.ExplorationTab);
         WarkEndBages = [menu.ExplorationDone, explorationTab.Add(Notice().At(10, 24).Hidden())];
         TansakuUnitMark =
         [
-            explorationTab.Add(Picture(Pictures.ClassMark[UnitClass.Explorer]).Floating(Align.Start, Align.Start).At(-10, 24).Hidden()),
+            explorationTab.Add(Picture(Pictures.ClassMark[UnitClass.Explorer]).Floating(Align.Start, Align.Start).At(-10, 24)
+                .Hidden()),
             menu.IdleExplorer,
         ];
 
@@ -61,7 +66,8 @@ public sealed partial class DungeonWindow
         Node = Cover(Palette.Sea, Transition.Fade,
             content,
             Ribbon(out _, Ui.Text(Ui.WorldMap)).Wide(720).Aligned(Align.Centre, Align.Start).Inset(top: 16),
-            CloseButton(() => setting.homeControoler.CloseDungeonWindow()).Aligned(Align.End, Align.Start).Inset(top: 20, right: 20),
+            CloseButton(() => setting.homeControoler.CloseDungeonWindow()).Aligned(Align.End, Align.Start)
+                .Inset(top: 20, right: 20),
             artifactButton,
             tabs.Skinned(Skins.Plate).Padded(22, 24).Blocking().Aligned(Align.Fill, Align.End).Inset(12, 0, 12, 12),
             backSeet = new Image(Art.Get("world/vignette")).Fitted(Fit.Stretch).Filling().Easing(Transition.Fade).Hidden(),

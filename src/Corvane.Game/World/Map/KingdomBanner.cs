@@ -40,5 +40,6 @@ public sealed class KingdomBanner : Box
 
     public void Shrink() => this.ScaleTo(0, 0.25f).Eased(Ease.InCirc);
 
-    private static Particles Sparks(int count) => new(Pictures.Icon("sparkle"), count, 1.1f) { Size = 90, Speed = 1100, Spin = 200 };
+    private static Particles Sparks(int count) =>
+        new(Pictures.Icon("sparkle"), count, 1.1f) { Size = 90, Speed = 1100, Spin = 200 };
 }

@@ -25,7 +25,8 @@ public sealed class StageIcon : Button
         namePlate = Add(Row(Picture(null, 46).As(out clearMarkSprite), Text("", Label.SmallestSize).As(out mapName))
             .Spaced(6).Padded(14, 8, 22, 10).Floating(Align.Centre, Align.End));
         nextMark = Add(Picture(Art.Get("world/marker"), 130).Floating(Align.Centre, Align.Start).At(0, 120).Doing(new Bob(22)));
-        this.Named($"Stage {stage}").Sized(ButtonWidth, ButtonHeight).OnSpot(GameData.StageSpots, stage, Rise).PointedAt(IsHinted);
+        this.Named($"Stage {stage}").Sized(ButtonWidth, ButtonHeight).OnSpot(GameData.StageSpots, stage, Rise)
+            .PointedAt(IsHinted);
     }
 
     /// <summary>It belongs to the landscape, and so stays in view on the exploration tab.</summary>
@@ -56,7 +57,8 @@ public sealed class StageIcon : Button
     {
         var tutorial = setting.tyutorealControoler;
         var mission = tutorial.tyutorealMissionPlate.tmpID;
-        var wanted = tutorial.tyutorealHand[HomeHint.Stage].ActiveSelf || (mission == Mission.GoToBattle && !Progress.IsCounted(mission));
+        var wanted = tutorial.tyutorealHand[HomeHint.Stage].ActiveSelf
+            || (mission == Mission.GoToBattle && !Progress.IsCounted(mission));
         return wanted && stage == Math.Max(0, Store.GetInt(Keys.StageNum) - (mission == Mission.WildBattle ? 1 : 0));
     }
 }

@@ -41,7 +41,8 @@ public sealed class WorldChapter : IChapter
             game.Tap(tab);
             foreach (var kingdom in new[] { 0, 2, 4, 8, 10, 12 })
             {
-                var view = new Vector2(GameData.MapMovePos[kingdom, KingdomViewCol.X], GameData.MapMovePos[kingdom, KingdomViewCol.Y]);
+                var view =
+                    new Vector2(GameData.MapMovePos[kingdom, KingdomViewCol.X], GameData.MapMovePos[kingdom, KingdomViewCol.Y]);
                 gallery.Shot(game.Do(() => setting.dungeonWindow.content.Position = view).Wait(0.2), $"world-{name}-{kingdom}");
             }
         }
@@ -55,7 +56,8 @@ public sealed class WorldChapter : IChapter
         gallery.Shot(game.Tap("Discovery list"), "world-discovery-list");
         gallery.Shot(game.Tap("Artifact 1").Wait(0.5), "world-artifact");
         gallery.Shot(game.Tap("Close").Do(() => setting.getItemWindow.ShowItemDeteal(5)).Wait(0.5), "world-item-detail");
-        gallery.Shot(game.Tap("Close").Tap("Close").WaitUntil(() => game.Shows(Ui.Text(Ui.Acquired)), 600), "world-site-finished");
+        gallery.Shot(game.Tap("Close").Tap("Close").WaitUntil(() => game.Shows(Ui.Text(Ui.Acquired)), 600),
+            "world-site-finished");
         gallery.Shot(game.Tap("Site action").Wait(0.3), "world-find-treasure");
         GlobalParam.debugModeFlg = true;
         gallery.Shot(game.Tap("Next").Wait(0.3), "world-find-artifact");
@@ -64,8 +66,10 @@ public sealed class WorldChapter : IChapter
 
     private static void ShootCritical(Gallery gallery)
     {
-        using var game = gallery.Start(Saves.AfterTutorial.WithExplorers(0, GlobalParam.maxLevel, Saves.LuckyExplorer)).Tap("Map");
-        game.WaitUntil(() => game.Do(() => setting.tansakuResultWindow.ShowTansakuKekka(0, [Saves.LuckyExplorer])).Has("Critical"));
+        using var game = gallery.Start(Saves.AfterTutorial.WithExplorers(0, GlobalParam.maxLevel, Saves.LuckyExplorer))
+            .Tap("Map");
+        game.WaitUntil(() =>
+            game.Do(() => setting.tansakuResultWindow.ShowTansakuKekka(0, [Saves.LuckyExplorer])).Has("Critical"));
         gallery.Shot(game.Wait(0.4), "world-find-critical");
     }
 
