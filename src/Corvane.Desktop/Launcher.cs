@@ -111,6 +111,9 @@ internal sealed class Launcher(LaunchOptions options)
 
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         var pacer = new FramePacer();
+        app.ChangeScene();
+        window.RunFrame(app, 0);
+        Log.Write("First frame shown.");
         while (!signals.Received && !app.QuitRequested && !window.CloseRequested)
         {
             var seconds = pacer.WaitForFrame(app.TargetFrameRate);

@@ -14,5 +14,6 @@ var root = new RootCommand("The developers' tools. None needs a display or leave
     CampaignCommand.Create(),
     MonkeyCommand.Create(),
     CrashCommand.Create(),
+    BenchCommand.Create(),
 };
 return root.Parse(args).Invoke();

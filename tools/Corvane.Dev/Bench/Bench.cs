@@ -1,0 +1,117 @@
+using System.Diagnostics;
+using Corvane.Game.Battle;
+using SkiaSharp;
+
+namespace Corvane.Dev;
+
+/// <summary>Measures the game's speed and memory, drawing in software, against the targets that we hold it to.</summary>
+internal sealed class Bench(Scorecard card, SKCanvas canvas)
+{
+    public const float FrameSeconds = 1f / FramesPerSecond;
+
+    private const int FramesPerSecond = 60;
+    private const double Megabyte = 1 << 20;
+
+    public void Launch(FileInfo program)
+    {
+        const int Launches = 5;
+        foreach (var (name, save) in new[] { ("new game", Saves.Empty), ("fullest home", Workload.Fullest) })
+        {
+            List<double> times = [.. Enumerable.Range(0, Launches).Select(_ => LaunchTimer.Seconds(program, save))];
+            card.AtMost($"launch to the first frame, {name}", Percentile(times, 50), 1.5, "s", $"slowest {times.Max():F2} s");
+        }
+    }
+
+    /// <summary>Goes to battle and back. It runs first, so that the first trip finds no code compiled and no picture cached.</summary>
+    public void Trips()
+    {
+        const int Count = 50, SecondsInBattle = 3, MemoryNoise = 5;
+        var (changes, resident) = (new List<double>(), new List<double>());
+        using var game = Workload.HomeByDay.Start(canvas).Wait(1);
+        for (var trip = 0; trip < Count; trip++)
+        {
+            changes.Add(Seconds(() => game.EnterBattle(Workload.LastStage).Frame()));
+            Glimpse(game, () => game.WaitFor("Start").Tap("Start").Wait(SecondsInBattle));
+            // The island comes only once the clock has answered, so the home is timed until that is drawn too.
+            changes.Add(Seconds(() => game.Do(BattleController.GoHome).WaitUntil(() => setting.groundControoler.Exists()).Frame()));
+            Glimpse(game, () => game.Wait(1));
+            resident.Add(Environment.WorkingSet / Megabyte);
+        }
+        card.AtMost("slowest scene change, with its first frame", changes.Max(), 0.3, "s", $"median {Percentile(changes, 50):F3} s");
+        card.AtMost($"memory during {Count} trips to battle", resident.Max(), 300, "MB");
+
+        // Memory rises and falls with the collector, so peaks are compared with peaks.
+        var growth = resident[(Count * 3 / 5)..].Max() - resident[..(Count * 3 / 5)].Max();
+        card.AtMost("growth in the last 20 trips", growth, MemoryNoise, "MB");
+    }
+
+    public void FrameTimes(Workload work)
+    {
+        const int Frames = 1800, FramesInTurn = 30;
+        using var floor = new Floor();
+        var (times, floorTimes) = (new List<double>(), new List<double>());
+        foreach (var time in Play(work, canvas).Take(Frames))
+        {
+            times.Add(time);
+            // The floor takes turns with the game, so that whatever else the machine is doing slows both alike.
+            while (times.Count % FramesInTurn == 0 && floorTimes.Count < times.Count)
+            {
+                floorTimes.Add(Seconds(() => floor.Draw(canvas)));
+            }
+        }
+        var (unit, median, slow) = (Percentile(floorTimes, 50), Percentile(times, 50), Percentile(times, 99));
+        card.AtMost($"{work.Name}, median frame", median / unit, 1.5, "× floor", $"{median * 1000:F1} ms; floor {unit * 1000:F1} ms");
+        card.AtMost($"{work.Name}, 99th percentile", slow / unit, 3, "× floor", $"{slow * 1000:F1} ms; worst {times.Max() * 1000:F0} ms");
+    }
+
+    public void SpeedUnseen(Workload work)
+    {
+        const int PlayedSeconds = 120;
+        var spent = Play(work, null).Take(PlayedSeconds * FramesPerSecond).Sum();
+        card.AtLeast($"{work.Name}, without drawing", Math.Floor(PlayedSeconds / spent), 100, "× real time");
+    }
+
+    public void SteadyHome()
+    {
+        const int SettlingSeconds = 5, Seconds = 600;
+        using var game = Workload.HomeByDay.Start(canvas).Wait(SettlingSeconds);
+        GC.Collect();
+        var (allocated, collections) = (GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(GC.MaxGeneration));
+        game.Wait(Seconds);
+        var perFrame = (GC.GetTotalAllocatedBytes(precise: true) - allocated) / (double)(Seconds * FramesPerSecond);
+        card.AtMost("steady home, allocated a frame", perFrame / 1024, 2, "KB");
+        card.AtMost("steady home, full collections in ten minutes", GC.CollectionCount(GC.MaxGeneration) - collections, 0, "");
+    }
+
+    /// <summary>The seconds that each frame takes, for as long as they are asked for.</summary>
+    private static IEnumerable<double> Play(Workload work, SKCanvas? canvas)
+    {
+        while (true)
+        {
+            using var game = work.Start(canvas);
+            var goesOn = true;
+            for (var frame = 0; goesOn; frame++)
+            {
+                yield return Seconds(() => goesOn = work.Step(game, frame));
+            }
+        }
+    }
+
+    private static double Seconds(Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalSeconds;
+    }
+
+    private static double Percentile(List<double> values, int percent) => values.Order().ElementAt(values.Count * percent / 100);
+
+    /// <summary>Plays on unseen, which is quicker, and then draws for half a second.</summary>
+    private void Glimpse(Driver game, Action play)
+    {
+        game.Canvas = null;
+        play();
+        game.Canvas = canvas;
+        game.Wait(0.5);
+    }
+}
