@@ -16,7 +16,7 @@ public static class Fonts
     };
 
     private static readonly Dictionary<string, SKTypeface?> Families = [];
-    private static readonly Dictionary<(SKTypeface, float), SKFont> Sized = [];
+    private static readonly Dictionary<SKTypeface, SKFont> ByFace = [];
     private static readonly Dictionary<(string, int), Glyph> Glyphs = [];
 
     /// <summary>A two-letter language code. It chooses among the Japanese, Korean and Chinese forms of a character.</summary>
@@ -35,8 +35,16 @@ public static class Fonts
         return glyph;
     }
 
-    internal static SKFont At(SKTypeface face, float size) => Sized.TryGetValue((face, size), out var font) ? font
-        : Sized[(face, size)] = new SKFont(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+    /// <summary>The typeface's one font, which keeps this size only until it is asked for again.</summary>
+    internal static SKFont At(SKTypeface face, float size)
+    {
+        if (!ByFace.TryGetValue(face, out var font))
+        {
+            ByFace[face] = font = new SKFont(face) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+        }
+        font.Size = size;
+        return font;
+    }
 
     private static IEnumerable<SKTypeface?> Candidates(int codePoint)
     {

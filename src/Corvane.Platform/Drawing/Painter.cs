@@ -5,6 +5,8 @@ namespace Corvane.Platform.Drawing;
 /// <summary>Draws in the space of the node being drawn (y up), with that node's inherited alpha.</summary>
 public sealed class Painter
 {
+    private const int FiltersKept = 1024;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKPaint Shapes = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private static readonly SKPaint Pictures = new();
@@ -81,11 +83,7 @@ public sealed class Painter
     /// <summary>Whether a rectangle lies wholly outside what can be seen.</summary>
     internal bool IsClippedAway(Vector2 size) => !Bounds(Vector2.Zero, size).IntersectsWith(canvas.DeviceClipBounds);
 
-    internal void Begin(SKCanvas target, SKRect visible, bool exactSizes)
-    {
-        (canvas, screen, exact) = (target, visible, exactSizes);
-        RasterSet.BeginFrame();
-    }
+    internal void Begin(SKCanvas target, SKRect visible, bool exactSizes) => (canvas, screen, exact) = (target, visible, exactSizes);
 
     internal void Text(SKTextBlob blob, Vector2 baseline, Color color, float stroke = 0)
     {
@@ -102,7 +100,19 @@ public sealed class Painter
     {
         // Coarse steps keep a fading colour from making a filter for every frame.
         var key = ((SKColor)((uint)(SKColor)color | 0x03030303), mode);
-        return Filters.TryGetValue(key, out var filter) ? filter : Filters[key] = SKColorFilter.CreateBlendMode(key.Item1, mode);
+        if (Filters.TryGetValue(key, out var filter))
+        {
+            return filter;
+        }
+        if (Filters.Count == FiltersKept)
+        {
+            foreach (var old in Filters.Values)
+            {
+                old.Dispose();
+            }
+            Filters.Clear();
+        }
+        return Filters[key] = SKColorFilter.CreateBlendMode(key.Item1, mode);
     }
 
     private SKRect Bounds(Vector2 centre, Vector2 size)
@@ -133,6 +143,10 @@ public sealed class Painter
         }
         var upright = m.M12 == 0 && m.M21 == 0 && m.M22 < 0;
         var raster = rasters.Get(width, height, upright && m.M11 < 0, restless || !upright ? null : exact);
+        if (canvas is SKNoDrawCanvas)
+        {
+            return;
+        }
         Pictures.Color = Color.White.WithAlpha(tint.A * Alpha);
         Pictures.ColorFilter = flash.A > 0 ? Filter(flash, SKBlendMode.SrcATop)
             : tint.WithAlpha(1) != Color.White ? Filter(tint.WithAlpha(1), SKBlendMode.Modulate)

@@ -4,14 +4,19 @@ namespace Corvane.Platform.Drawing;
 
 /// <summary>
 /// The bitmaps of one vector drawing, each made at a size at which it is shown. A size that only passes by, as in a zoom,
-/// borrows the nearest bitmap instead of getting its own.
+/// borrows the nearest bitmap instead of getting its own, and so does a size whose bitmap is still being painted.
 /// </summary>
+/// <param name="paint">Called on other threads, and on several at once.</param>
 internal sealed class RasterSet(Vector2 size, Action<SKCanvas> paint)
 {
-    private const long BudgetBytes = 64 << 20;
+    private const long LeastBudgetBytes = 64 << 20;
+    private const int BudgetInScreens = 18;
     private const int LargestSide = 4096;
     private const int FramesUntilSteady = 3;
     private const int WantedSizesKept = 6;
+
+    // By what factor a borrowed bitmap may be too large or too small.
+    private const float RestlessMisfit = 1.4f, PassingMisfit = 2.2f, StandInMisfit = 3;
 
     private static readonly List<Raster> All = [];
     private static long totalBytes;
@@ -20,20 +25,27 @@ internal sealed class RasterSet(Vector2 size, Action<SKCanvas> paint)
     private readonly List<Raster> rasters = [];
     private readonly List<(int Width, int Height, long First, long Last)> wanted = [];
 
+    public Vector2 Size => size;
+
+    public Action<SKCanvas> Paint => paint;
+
+    public bool IsEmpty => rasters.Count == 0;
+
     /// <summary>Starts the next drawn frame, first dropping the bitmaps longest unused if there are too many.</summary>
-    public static void BeginFrame()
+    public static void BeginFrame(SKSizeI screen)
     {
         drawing++;
-        if (totalBytes <= BudgetBytes)
+        var budget = Math.Max(LeastBudgetBytes, 4L * screen.Width * screen.Height * BudgetInScreens);
+        if (totalBytes <= budget)
         {
             return;
         }
         All.Sort(static (a, b) => b.LastUsed.CompareTo(a.LastUsed));
-        while (totalBytes > BudgetBytes * 3 / 4 && All[^1] is var oldest && oldest.LastUsed < drawing - 2)
+        while (totalBytes > budget * 3 / 4 && All[^1] is { IsReady: true } oldest && oldest.LastUsed < drawing - 2)
         {
             All.RemoveAt(All.Count - 1);
             oldest.Set.rasters.Remove(oldest);
-            totalBytes -= oldest.Width * oldest.Height * 4L;
+            totalBytes -= oldest.Bytes;
             oldest.Image.Dispose();
         }
     }
@@ -43,26 +55,36 @@ internal sealed class RasterSet(Vector2 size, Action<SKCanvas> paint)
     {
         var excess = Math.Max(1f, Math.Max(width, height) / (float)LargestSide);
         (width, height) = (Math.Max(1, (int)(width / excess)), Math.Max(1, (int)(height / excess)));
-        Raster? nearest = null;
-        var leastMisfit = float.MaxValue;
-        foreach (var raster in rasters)
+        var (nearest, misfit) = Nearest(width, height, mirrored, onlyReady: false);
+        if (nearest is null || misfit > (exact is null ? RestlessMisfit : PassingMisfit)
+            || (misfit > 1 && exact is { } now && (now || IsSteady(width, height))))
         {
-            var misfit = raster.Mirrored == mirrored ? Math.Max(Misfit(raster.Width, width), Misfit(raster.Height, height)) : float.MaxValue;
-            if (misfit < leastMisfit)
-            {
-                (nearest, leastMisfit) = (raster, misfit);
-            }
-        }
-        var tolerance = exact is null ? 1.4f : 2.2f;
-        if (nearest is null || leastMisfit > tolerance || (leastMisfit > 1 && exact is { } now && (now || IsSteady(width, height))))
-        {
-            nearest = Rasterise(width, height, mirrored);
+            nearest = Order(width, height, mirrored);
         }
         nearest.LastUsed = drawing;
-        return nearest;
+        if (nearest.IsReady || exact == true || Nearest(width, height, mirrored, onlyReady: true) is not ({ } standIn, <= StandInMisfit))
+        {
+            return nearest;
+        }
+        standIn.LastUsed = drawing;
+        return standIn;
     }
 
     private static float Misfit(float have, float want) => Math.Max(have / want, want / have);
+
+    private (Raster? Raster, float Misfit) Nearest(int width, int height, bool mirrored, bool onlyReady)
+    {
+        (Raster? Raster, float Misfit) nearest = (null, float.MaxValue);
+        foreach (var raster in rasters)
+        {
+            var misfit = Math.Max(Misfit(raster.Width, width), Misfit(raster.Height, height));
+            if (misfit < nearest.Misfit && raster.Mirrored == mirrored && (!onlyReady || raster.IsReady))
+            {
+                nearest = (raster, misfit);
+            }
+        }
+        return nearest;
+    }
 
     private bool IsSteady(int width, int height)
     {
@@ -84,31 +106,12 @@ internal sealed class RasterSet(Vector2 size, Action<SKCanvas> paint)
         return false;
     }
 
-    private Raster Rasterise(int width, int height, bool mirrored)
+    private Raster Order(int width, int height, bool mirrored)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        surface.Canvas.Translate(mirrored ? width : 0, 0);
-        surface.Canvas.Scale(width / size.X * (mirrored ? -1 : 1), height / size.Y);
-        paint(surface.Canvas);
-        var raster = new Raster(this, surface.Snapshot(), width, height, mirrored);
+        var raster = new Raster(this, width, height, mirrored) { LastUsed = drawing };
         rasters.Add(raster);
         All.Add(raster);
-        totalBytes += width * height * 4L;
+        totalBytes += raster.Bytes;
         return raster;
-    }
-
-    internal sealed class Raster(RasterSet set, SKImage image, int width, int height, bool mirrored)
-    {
-        public RasterSet Set => set;
-
-        public SKImage Image => image;
-
-        public int Width => width;
-
-        public int Height => height;
-
-        public bool Mirrored => mirrored;
-
-        public long LastUsed { get; set; }
     }
 }

@@ -5,6 +5,8 @@ namespace Corvane.Platform.Drawing;
 /// <summary>Draws a scene: the world's visuals sorted by order and depth, then the interface in tree order.</summary>
 internal sealed class Renderer
 {
+    private static readonly SKNoDrawCanvas Rehearsal = new(short.MaxValue, short.MaxValue);
+
     private readonly Painter painter = new();
     private readonly List<Entry> entries = [];
 
@@ -16,23 +18,31 @@ internal sealed class Renderer
         {
             canvas.Clear(SKColors.Black);
         }
-        var saved = canvas.Save();
-        canvas.ClipRect(visible);
-        canvas.Clear(scene.Camera.Background);
-        painter.Begin(canvas, visible, exact);
+        RasterSet.BeginFrame(visible.Size);
 
         var camera = scene.Camera;
         var view = Matrix3x2.CreateTranslation(-camera.Position - camera.ShakeOffset) * Matrix3x2.CreateScale(camera.Zoom);
         Collect(scene.World, view * viewport.CanvasToPixels, 0, 1);
         entries.Sort(static (a, b) => (a.Visual.Order, b.Z, a.Index).CompareTo((b.Visual.Order, a.Z, b.Index)));
-        foreach (var entry in entries)
-        {
-            entry.Visual.Render(painter, entry.ParentMatrix, entry.ParentAlpha);
-        }
+
+        // A rehearsal orders every bitmap that the frame lacks, so that they are painted together and not one after another.
+        Paint(Rehearsal);
+        Paint(canvas);
         entries.Clear();
 
-        scene.Interface.Render(painter, viewport.CanvasToPixels, 1);
-        canvas.RestoreToCount(saved);
+        void Paint(SKCanvas target)
+        {
+            var saved = target.Save();
+            target.ClipRect(visible);
+            target.Clear(camera.Background);
+            painter.Begin(target, visible, exact);
+            foreach (var entry in entries)
+            {
+                entry.Visual.Render(painter, entry.ParentMatrix, entry.ParentAlpha);
+            }
+            scene.Interface.Render(painter, viewport.CanvasToPixels, 1);
+            target.RestoreToCount(saved);
+        }
     }
 
     private void Collect(Node node, Matrix3x2 parentMatrix, float z, float alpha)

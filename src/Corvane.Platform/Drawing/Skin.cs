@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Corvane.Platform.Drawing;
 
 /// <summary>The look of a panel or button, drawn to suit whatever size it is given. Keep skins in static fields: they cache.</summary>
-/// <param name="paint">Draws it into the rectangle, y down.</param>
+/// <param name="paint">Draws it into the rectangle, y down. Called on other threads, and on several at once.</param>
 /// <param name="bleed">How far it may draw outside, as for a shadow.</param>
 public sealed class Skin(Action<SKCanvas, SKRect> paint, float bleed = 0)
 {
@@ -14,7 +14,19 @@ public sealed class Skin(Action<SKCanvas, SKRect> paint, float bleed = 0)
     internal RasterSet RastersFor(Vector2 size)
     {
         var rounded = Vector2.Max(Vector2.Round(size), Vector2.One);
-        return bySize.TryGetValue(rounded, out var set) ? set : bySize[rounded] = Create(rounded);
+        if (bySize.TryGetValue(rounded, out var set))
+        {
+            return set;
+        }
+        // A bar that grows passes through many sizes. Those whose bitmaps have been dropped are forgotten.
+        foreach (var (old, rasters) in bySize)
+        {
+            if (rasters.IsEmpty)
+            {
+                bySize.Remove(old);
+            }
+        }
+        return bySize[rounded] = Create(rounded);
     }
 
     private RasterSet Create(Vector2 size) =>

@@ -10,7 +10,7 @@ public sealed class Sprite
     private readonly Action<SKCanvas> paint;
     private Sprite[]? cells;
 
-    /// <param name="paint">Draws it into (0, 0) to its size, y down.</param>
+    /// <param name="paint">Draws it into (0, 0) to its size, y down. Called on other threads, and on several at once.</param>
     /// <param name="pivot">In the same space; the centre by default.</param>
     public Sprite(string name, Vector2 size, Action<SKCanvas> paint, Vector2? pivot = null)
     {

@@ -12,7 +12,7 @@ internal sealed record Workload(string Name, Save Save, Action<Driver> Begin, Fu
 
     private const int TopCastleLevel = 7, TopUnitLevel = 24, MostWorkers = Plot.LastBuildable * SlotGroup.PlotSlots;
 
-    /// <summary>Every plot built and staffed, the whole party, a full treasury, and battles at double speed.</summary>
+    /// <summary>Every plot built, every worker on the road, the whole party, a full treasury, and battles at double speed.</summary>
     public static Save Fullest { get; } = Staffed(Saves.Kingdom(TopCastleLevel).WithStage(LastStage))
         .WithParty(TopUnitLevel, Battles.FullParty).WithLoot(GlobalParam.haveMaxItemNum).With(Keys.GameSpeed, 1);
 
@@ -41,9 +41,9 @@ internal sealed record Workload(string Name, Save Save, Action<Driver> Begin, Fu
 
     private static void CountWorkers(Driver game)
     {
-        if (game.Components<UnitControoler>().Count() is var workers and not MostWorkers)
+        if (game.Components<MoveUnitControoler>().Count() is var workers and not MostWorkers)
         {
-            throw new DriverException($"The fullest home has {workers} workers instead of {MostWorkers}.");
+            throw new DriverException($"The fullest home has {workers} workers on its roads instead of {MostWorkers}.");
         }
     }
 
@@ -60,6 +60,7 @@ internal sealed record Workload(string Name, Save Save, Action<Driver> Begin, Fu
                 .Last(row => GameData.GroundOnjData[row, FacilityCol.WorkerClass] == UnitData.UnitDatas[crew[0], UnitCol.Class]);
             save = save.With(Keys.GroundObj(plot), facility).With(Keys.MapKyoukaLevel(plot), GlobalParam.maxUpGreadCount)
                 .WithUnits(TopUnitLevel, crew).WithGroup(plot, crew);
+            save = crew.Aggregate(save, (before, unit) => before.With(Keys.NowStep(unit), WorkerStep.Carrying));
         }
         return save;
     }
