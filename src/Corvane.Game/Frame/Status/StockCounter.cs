@@ -12,12 +12,12 @@ public sealed class StockCounter : Flex
 
     public StockCounter(int item) : base(isRow: true)
     {
-        Add(ResourceIcon(item, 68).As(out icon));
+        Add(ResourceIcon(item, 64).As(out icon));
         Add(Column(
             Text().Right().Named($"Stock {item}").As(out stock),
             Text(size: Label.SmallestSize).Tinted(Palette.SoftText).Right().Named($"Cap {item}").As(out cap))
             .Spaced(-6).Growing());
-        this.Spaced(2).Skinned(Skins.Plate).Padded(12, 0, 18, 0).High(PlateHeight).Growing();
+        this.Spaced(2).Skinned(Skins.Plate).Padded(10, 0, 15, 0).High(PlateHeight).Growing();
     }
 
     public void Show(int amount, int limit)
