@@ -33,7 +33,6 @@ public sealed partial class GatyaControoler : Component
         shopText.Text = Ui.Text(Rng.Looks.Range(0, 2) == 0 ? Ui.TavernGreeting : Ui.TavernTicketHint);
         LevelText.Text = string.Format(ItemTexts.TavernLevel, Level + 1);
         ShowGauge();
-        ShowTickets();
         ShowGatyaButtons();
         ShowpremiamUnit();
     }
@@ -42,6 +41,7 @@ public sealed partial class GatyaControoler : Component
     public void ShowGatyaButtons()
     {
         ShowGetButton();
+        ShowTickets();
         ShowUpgrade();
         offerButton.SetActive(setting.aDController.CheckShowAdButtonEnable2());
     }
