@@ -8,6 +8,7 @@ from kit import ART, num
 CELL, HEM = 150, 520
 
 OWNABLE = [*range(62), *range(146, 160)]
+REVEALED = [*range(72), *range(146, 160)]
 TALKERS = [*range(72), *range(143, 160)]
 PORTRAYED = sorted([*TALKERS, 84])
 LOOKS_RIGHT = {33, 67, 84, 143}
@@ -68,5 +69,5 @@ def write_tables():
     spare = ("unused0", "scale", "x", "y", "unused4")
     _write("portrait-story", ("facing", "scale", "x", "y", "blip"), 160, PORTRAYED, _story)
     _write("portrait-face", Face._fields, 160, set(PORTRAYED) - WITHOUT_FACE, face_of)
-    _write("portrait-reveal", spare, 160, OWNABLE, _reveal)
+    _write("portrait-reveal", spare, 160, REVEALED, _reveal)
     _write("portrait-bubble", spare, 180, TALKERS, _bubble)
