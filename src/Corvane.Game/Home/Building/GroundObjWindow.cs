@@ -5,6 +5,9 @@ public sealed partial class GroundObjWindow : Component
 {
     private const int AllKinds = 0;
 
+    /// <summary>Spreads the sort keys, so that facilities of one build order keep the order of their rows.</summary>
+    private const int RowsPerBuildOrder = 1000;
+
     private readonly List<GroundObjPlate> plates = [];
     private int tmpPos;
 
@@ -20,10 +23,12 @@ public sealed partial class GroundObjWindow : Component
         var dataList = Enumerable.Range(0, table.GetLength(0))
             .Where(row => table[row, FacilityCol.BuildOrder] != -1)
             .Where(row => tabNum == AllKinds || tabNum == table[row, FacilityCol.WorkerClass] + 1)
-            .OrderBy(row => table[row, FacilityCol.BuildOrder]);
+            .Select(row => new FloorDataList(row, table[row, FacilityCol.BuildOrder] * RowsPerBuildOrder + row))
+            .ToList();
+        dataList.Sort(FloorDataList.CompareReartyAsc);
         foreach (var facility in dataList)
         {
-            plates.Add(gridObj.Spawn(new GroundObjPlate(facility)));
+            plates.Add(gridObj.Spawn(new GroundObjPlate(facility.listDataIndex)));
         }
         WindowRefresh();
         ShowTab(tabNum);

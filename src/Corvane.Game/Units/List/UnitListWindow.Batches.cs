@@ -22,7 +22,8 @@ public sealed partial class UnitListWindow
         GetState.GetMaterialDataList(GetState.ClassOf(unitID), allFlg: false);
         var worn = GetState.GetWornItem(unitID, 0);
         var wornValue = worn == -1 ? 0 : ItemRecord.MainValue(GetState.ItemDatas(worn));
-        if (GetState.haveMaterialDataList.MaxBy(piece => piece.kouka) is not { } best || best.kouka <= wornValue)
+        GetState.haveMaterialDataList.Sort(MaterialDataList.CompareKoukaDesc);
+        if (GetState.haveMaterialDataList is not [var best, ..] || best.kouka <= wornValue)
         {
             return;
         }
