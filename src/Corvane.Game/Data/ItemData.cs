@@ -11,6 +11,9 @@ public static class ItemData
     public static readonly int[,] BuildItemDatas = Tables.Ints("resources");
     public static readonly string[,] BuildItemName = Tables.Texts("resource-names");
 
+    /// <summary>The names of the items between the ticket and the soldiers.</summary>
+    public static readonly string[,] MineralName = Tables.Texts("mineral-names");
+
     /// <summary>The price of strengthening, by the current count and <see cref="StrengthenCol"/>.</summary>
     public static readonly int[,] KyoukaSozaiDatas = Tables.Ints("strengthen-costs");
 

@@ -33,8 +33,6 @@ public static class KingdomText
     public static string NarrowKingdomLevel(int level) =>
         KingdomLevel(level, GlobalParam.langage is Language.English or Language.Indonesian ? "\n" : "");
 
-    public static string ItemName(int item) => ItemData.BuildItemName[item, GlobalParam.langage];
-
     private static string KingdomLevel(int level, string separator) =>
         $"{Ui.Text(Ui.Kingdom)}{separator}<color=#FFDF8A>{UnitTile.LevelText(level)}</color>";
 }

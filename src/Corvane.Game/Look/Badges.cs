@@ -45,7 +45,7 @@ public sealed class UnitBadge : Badge
 
     public UnitBadge Show(int unitID)
     {
-        var rarity = UnitData.UnitDatas[unitID, UnitCol.Rarity];
+        var rarity = GetState.RarityOf(unitID);
         var frames = isSmall ? setting.unitFlame_S : setting.unitFlame;
         Show(setting.unitAtlas[UnitData.UnitDatas[unitID, UnitCol.Sprite]], frames[rarity], setting.unitReartyColor[rarity]);
         (Image.Scale, classMark.Sprite, stars.Count) = (Vector2.One, Pictures.ClassMarkOf(unitID), rarity + 1);

@@ -44,7 +44,7 @@ public static class Pictures
 
     public static Sprite ClassMarkOf(int unitID)
     {
-        var unitClass = UnitData.UnitDatas[unitID, UnitCol.Class];
+        var unitClass = GetState.ClassOf(unitID);
         var shoots = unitClass == UnitClass.General && UnitData.UnitDatas[unitID, UnitCol.AttackType] == AttackType.Ranged;
         return ClassMark[shoots ? RangedClassMark : unitClass];
     }

@@ -17,7 +17,7 @@ public static class GlobalParam
     /// <summary>The highest level of a facility and of the training ground.</summary>
     public const int maxUpGreadCount = 23;
 
-    public const int solderMaxRankNum = 6;
+    public const int solderMaxRankNum = Item.SoldierRanks;
 
     /// <summary>The longest absence, in seconds, that offline production counts.</summary>
     public const int maxMapWaitTime = 100000;

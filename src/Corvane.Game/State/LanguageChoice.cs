@@ -4,8 +4,7 @@ namespace Corvane.Game.State;
 public static class LanguageChoice
 {
     /// <summary>Takes the saved language or, on the first run, saves the system's (a tag such as "zh-CN").</summary>
-    public static void Apply(string systemLanguage) =>
-        Set(Store.HasKey(Keys.Langage) ? Store.GetInt(Keys.Langage) : Language.FromTag(systemLanguage));
+    public static void Apply(string systemLanguage) => Set(Store.GetInt(Keys.Langage, Language.FromTag(systemLanguage)));
 
     /// <summary>Makes a <see cref="Language"/> the current and the saved one.</summary>
     public static void Set(int language)

@@ -10,6 +10,14 @@ public static class LocaraizeText
 
     public static string UnitName(int unitID) => UnitData.UnitName[unitID, GlobalParam.langage];
 
+    /// <summary>The name of any <see cref="Item"/>.</summary>
+    public static string ResourceName(int item) => item switch
+    {
+        < Item.FirstMineral => ItemData.BuildItemName[item, GlobalParam.langage],
+        < Item.FirstSoldier => ItemData.MineralName[item - Item.FirstMineral, GlobalParam.langage],
+        _ => UnitData.solderName[item - Item.FirstSoldier, GlobalParam.langage],
+    };
+
     /// <summary>The name of a facility.</summary>
     public static string MapObjName(int ID) => GameData.MapObjName[ID, GlobalParam.langage];
 }

@@ -32,12 +32,4 @@ internal static class ItemTexts
     public static string Split => Table.Get();
     public static string HoldToRepeat => Table.Get();
     public static string CannotConvert => Table.Get();
-
-    /// <summary>The name of any stock item. The name table ends with the ticket; three minerals and the soldiers follow.</summary>
-    public static string ResourceName(int item) => item switch
-    {
-        <= Item.Ticket => ItemData.BuildItemName[item, GlobalParam.langage],
-        < Item.FirstSoldier => Table.Get($"Resource{item}"),
-        _ => UnitData.solderName[item - Item.FirstSoldier, GlobalParam.langage],
-    };
 }

@@ -11,6 +11,9 @@ public static class Item
     public const int MithrilOre = 5;
     public const int Ticket = 6;
 
+    /// <summary>Three minerals, which only converting yields.</summary>
+    public const int FirstMineral = 7;
+
     /// <summary>The soldiers of rank r are item FirstSoldier + r.</summary>
     public const int FirstSoldier = 10;
 

@@ -40,7 +40,7 @@ public sealed partial class ArarrtControoler : Component
             string.Format(FrameText.EquipmentGained, ItemData.ItemName[arrartParam, GlobalParam.langage]),
             Tone.Success, Sfx.Equipment),
         Toast.HowToProduceMore => (
-            string.Format(FrameText.HowToProduceMore, ItemData.BuildItemName[arrartParam, GlobalParam.langage]),
+            string.Format(FrameText.HowToProduceMore, LocaraizeText.ResourceName(arrartParam)),
             Tone.Notice, Sfx.Tap),
         Toast.WorkerRetired => (
             string.Format(FrameText.WorkerRetired, LocaraizeText.UnitName(arrartParam)), Tone.Notice, Sfx.Fall),

@@ -28,7 +28,7 @@ public sealed class MapObjDetealWindow : Component
         mapObjIcon.DestroyChildren();
         mapObjIcon.Add(GroundObjPlate.FacilityTile(facility, 400));
         (nameText.Text, description.Text) = (LocaraizeText.MapObjName(facility), GroundObjPlate.Description(facility));
-        (buildItemIcon.Sprite, productName.Text) = (setting.BuildItemAtlas[Product], KingdomText.ItemName(Product));
+        (buildItemIcon.Sprite, productName.Text) = (setting.BuildItemAtlas[Product], LocaraizeText.ResourceName(Product));
     }
 
     private void BuildItemDetealWindow()

@@ -29,7 +29,7 @@ public sealed partial class ChasseleDetealWindow
         content).Spaced(8);
 
     private Flex Production(int item) => Row(
-        ResourceIcon(item), Note(KingdomText.ItemName(item)).Left().Growing(), Text().As(out statuText[item]))
+        ResourceIcon(item), Note(LocaraizeText.ResourceName(item)).Left().Growing(), Text().As(out statuText[item]))
         .Spaced(Theme.SmallGap).Skinned(Skins.Card).Padded(Theme.Gap, 12);
 
     /// <summary>A facility or an amount that the next level needs, ticked when it is there.</summary>

@@ -41,7 +41,7 @@ public sealed partial class ActionUnit : Component
         ShowHitPoints(worker);
         LevelText.Text = UnitTile.LevelText(GetState.GetUnitLevel(worker.tmpDataIndex));
         load.Sprite = Pictures.Resource[worker.buildItemID];
-        storageFullText = KingdomText.ItemName(worker.buildItemID) + Ui.Text(Ui.StorageFullSuffix);
+        storageFullText = LocaraizeText.ResourceName(worker.buildItemID) + Ui.Text(Ui.StorageFullSuffix);
         PlateActive(sliderBar.ActiveSelf ? 1 : AwayAlpha);
         ShowStatsu();
         tyutorealHand = !Progress.IsReached(Mission.HurryWorkers) && Missions.IsCurrent(Mission.HurryWorkers);

@@ -98,7 +98,7 @@ public sealed partial class GroundMapUnitActionWindow : Component
         productButton.SetActive(product != -1);
         if (product != -1)
         {
-            (buildItemSprite.Sprite, productName.Text) = (setting.bigBuildItemIcon[product], KingdomText.ItemName(product));
+            (buildItemSprite.Sprite, productName.Text) = (setting.bigBuildItemIcon[product], LocaraizeText.ResourceName(product));
         }
     }
 

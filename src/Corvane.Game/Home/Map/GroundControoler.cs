@@ -145,7 +145,7 @@ public sealed partial class GroundControoler : Component
     private static bool HasIdleUnitFor(int posID)
     {
         var wanted = GameData.GroundOnjData[GetState.GetFacility(posID), FacilityCol.WorkerClass];
-        return UnitsIn(SlotGroup.None).Any(unit => UnitData.UnitDatas[unit, UnitCol.Class] == wanted);
+        return UnitsIn(SlotGroup.None).Any(unit => GetState.ClassOf(unit) == wanted);
     }
 
     // From the save: the shared list of owned units holds whatever a window last filtered it by.

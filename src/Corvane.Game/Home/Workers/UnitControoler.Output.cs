@@ -31,7 +31,7 @@ public sealed partial class UnitControoler
 
     public int unitID => tmpDataIndex;
 
-    private int Class => UnitData.UnitDatas[unitID, UnitCol.Class];
+    private int Class => GetState.ClassOf(unitID);
 
     private int CycleSeconds => GameData.GroundOnjData[mapID, FacilityCol.CycleSeconds];
 

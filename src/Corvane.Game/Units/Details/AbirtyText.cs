@@ -46,7 +46,7 @@ public static class AbirtyText
 
     /// <summary>A resource and how much of it a treasure brings.</summary>
     public static string TorejyarText(int id, int num) =>
-        $"{ItemData.BuildItemName[id, GlobalParam.langage]} {EffectTag}+{num}{EndTag}";
+        $"{LocaraizeText.ResourceName(id)} {EffectTag}+{num}{EndTag}";
 
     private static string Value(int effect, int value)
     {

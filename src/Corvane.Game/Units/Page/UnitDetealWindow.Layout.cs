@@ -44,7 +44,7 @@ public sealed partial class UnitDetealWindow
         levelUpPlate = Row(
             Column(
                 CostLine(Ui.Text(Ui.LevelUpMaterial), out neexItemText, Pictures.Icon("growth")),
-                CostLine(ItemData.BuildItemName[Item.Food, GlobalParam.langage], out needGoldText, Pictures.Resource[Item.Food]))
+                CostLine(LocaraizeText.ResourceName(Item.Food), out needGoldText, Pictures.Resource[Item.Food]))
                 .Spaced(Theme.SmallGap).Growing(),
             GoButton("Level Up", Ui.Text(Ui.LevelUp), DoLevelUP).WithIcon("upgrade").Sized(340, 150)
                 .Hinted(HomeHint.LevelUp).As(out levelUpButton)).Skinned(Skins.Card).Padded(Theme.Gap);

@@ -7,7 +7,7 @@ public readonly record struct Recruit(int Unit, bool IsNew, int Reward)
 
     public Sprite RewardIcon => UnitLevels.IsAtMax(Unit) ? Pictures.Resource[Item.Ticket] : setting.dotUnitAtlas[Unit];
 
-    public string RewardName => UnitLevels.IsAtMax(Unit) ? ItemTexts.ResourceName(Item.Ticket) : Ui.Text(Ui.LevelUpMaterial);
+    public string RewardName => UnitLevels.IsAtMax(Unit) ? LocaraizeText.ResourceName(Item.Ticket) : Ui.Text(Ui.LevelUpMaterial);
 
     public string RewardText => "+" + GlobalParam.GetNum(Reward);
 }

@@ -20,7 +20,7 @@ public sealed partial class BuildItemDetealWindow : Component
         SetActive(true);
         tmpID = id;
         (icon.Sprite, nameText.Text, stockText.Text) =
-            (setting.BuildItemAtlas[id], ItemTexts.ResourceName(id), $"({GetState.GetHaveItemNum(id)})");
+            (setting.BuildItemAtlas[id], LocaraizeText.ResourceName(id), $"({GetState.GetHaveItemNum(id)})");
         CheckAllItemNum();
         producerText.Text = Producers.Select(LocaraizeText.MapObjName).FirstOrDefault("-");
         zousanButton.SetActive(Producers.Any());

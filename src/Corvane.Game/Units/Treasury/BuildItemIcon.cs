@@ -15,7 +15,7 @@ public sealed class BuildItemIcon : Flex
     public BuildItemIcon ShowIcon(int _itemID, int num)
     {
         (Name, icon.Sprite, nameText.Text) =
-            ($"Stock {_itemID}", setting.BuildItemAtlas[_itemID], ItemTexts.ResourceName(_itemID));
+            ($"Stock {_itemID}", setting.BuildItemAtlas[_itemID], LocaraizeText.ResourceName(_itemID));
         (goldText.Text, goldText.Color) = ($"{num}", num > 0 ? Color.White : Color.Grey);
         return this;
     }
