@@ -46,7 +46,8 @@ public sealed class TableLoadingTests
     public void A_translation_with_a_row_too_few_or_too_many_is_refused(string rows, string problem)
     {
         var english = new TableFile("en.tsv", "id\ttext\nyes\tYes\nno\tNo\n");
-        var error = Assert.Throws<InvalidDataException>(() => Tables.MergeLanguages([new("ja.tsv", "id\ttext\n" + rows), english]));
+        var japanese = new TableFile("ja.tsv", "id\ttext\n" + rows);
+        var error = Assert.Throws<InvalidDataException>(() => Tables.MergeLanguages([japanese, english]));
         Assert.Contains(problem, error.Message);
     }
 

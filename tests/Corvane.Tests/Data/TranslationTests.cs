@@ -8,7 +8,8 @@ public sealed partial class TranslationTests
     private const string English = "text/en/";
 
     /// <summary>What East Asian games customarily leave in Latin letters, and the game's name.</summary>
-    private static readonly string[] Untranslated = ["HP", "Lv", "No", "BGM", "SE", "ON", "OFF", "MAX", "Level", "HAHA", "Corvane"];
+    private static readonly string[] Untranslated =
+        ["HP", "Lv", "No", "BGM", "SE", "ON", "OFF", "MAX", "Level", "HAHA", "Corvane"];
 
     /// <summary>Words that Indonesian shares with English, and that stand alone as a text.</summary>
     private static readonly string[] SharedWithIndonesian =
@@ -40,7 +41,8 @@ public sealed partial class TranslationTests
     [InlineData(Language.Japanese, @"\p{IsHangulSyllables}")]
     [InlineData(Language.Korean, @"[\p{IsHiragana}\u30A1-\u30FA\p{IsCJKUnifiedIdeographs}]")]
     [InlineData(Language.Chinese, @"[\p{IsHiragana}\u30A1-\u30FA\p{IsHangulSyllables}这们说为会时个来对国过还发经长战级动]")]
-    public void No_foreign_script_has_crept_in(int language, string foreign) => AssertNone(language, (_, text) => Regex.IsMatch(text, foreign));
+    public void No_foreign_script_has_crept_in(int language, string foreign) =>
+        AssertNone(language, (_, text) => Regex.IsMatch(text, foreign));
 
     [Theory]
     [InlineData(Language.Japanese)]
@@ -59,7 +61,8 @@ public sealed partial class TranslationTests
         var (englishStory, story) = (Story(Language.English), Story(language));
         Assert.Equal(englishStory.Length, story.Length);
         var wrong = TableNames(English)
-            .SelectMany(table => Tables.KeyedTexts(table).Select(row => (Place: $"{table} {row.Key}", English: row.Value[Language.English], Text: row.Value[language])))
+            .SelectMany(table => Tables.KeyedTexts(table)
+                .Select(row => (Place: $"{table} {row.Key}", English: row.Value[Language.English], Text: row.Value[language])))
             .Concat(story.Select((line, row) => (Place: $"story {row}", English: englishStory[row], Text: line)))
             .Where(cell => isWrong(cell.English, cell.Text))
             .Select(cell => $"{cell.Place}: {cell.Text.ReplaceLineEndings(" ")}").ToList();

@@ -48,6 +48,17 @@ public sealed class LanguageTests : StateFixture
     }
 
     [Fact]
+    public void Every_stock_item_has_a_name_of_its_own_and_every_class_a_preference_in_each_language()
+    {
+        int[] oneOfEachKind = [Farmer, 10, 20, 42, 52, 33, Princess];
+        for (GlobalParam.langage = 0; GlobalParam.langage < Language.Count; GlobalParam.langage++)
+        {
+            Assert.Distinct(Enumerable.Range(0, ItemData.BuildItemDatas.GetLength(0)).Select(LocaraizeText.ResourceName));
+            Assert.Distinct(oneOfEachKind.Select(GetState.GetLikeWeapon));
+        }
+    }
+
+    [Fact]
     public void Every_placement_ability_and_every_skill_of_the_players_generals_is_described()
     {
         Assert.Equal(UnitData.MapHaitiAbirtyDatas.GetLength(0), LoacaraizeButtonText.LocaraizeMapAbirtyTextData.GetLength(0));

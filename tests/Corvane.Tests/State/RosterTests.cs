@@ -76,6 +76,14 @@ public sealed class RosterTests : StateFixture
     }
 
     [Fact]
+    public void Regrading_makes_a_copy_and_gives_a_piece_no_ability_that_it_lacks()
+    {
+        int[] record = [12, 30, 3, 5, 4, -1, -1, -1, -1, 1];
+        Assert.Equal([12, 30, 3, 5, 6, -1, -1, -1, -1, 3], GetState.GetItemGreadNum(record, 2, skillFlg: true));
+        Assert.Equal([12, 30, 3, 5, 4, -1, -1, -1, -1, 3], GetState.GetItemGreadNum(record, 2, skillFlg: false));
+    }
+
+    [Fact]
     public void Records_fill_the_lowest_gap_until_the_treasury_is_full()
     {
         Assert.Equal(Enumerable.Range(0, 200), Enumerable.Range(0, 200).Select(_ => AddPiece(0, 10)));

@@ -93,6 +93,31 @@ public sealed class SaveTests : StateFixture
     }
 
     [Fact]
+    public void Soldiers_are_saved_by_side_and_a_reset_empties_the_callers_counts_too()
+    {
+        int[] soldiers = [0, 4, 1, 0, 0, 0];
+        GetState.SetNowSolderNum(soldiers, 3, playerFlg: true, resetFlg: false);
+        GetState.SetNowSolderNum(soldiers, 3, playerFlg: false, resetFlg: true);
+        Assert.Equal("0:4:1:0:0:0:", Store.GetString("PlayerSolderNums_3"));
+        Assert.Equal("0:0:0:0:0:0:", Store.GetString("EnemySolderNums_3"));
+        Assert.Equal(new int[6], soldiers);
+    }
+
+    [Fact]
+    public void The_enemy_side_is_forgotten_down_to_the_last_post()
+    {
+        Store.SetString(Keys.RespornList, "1,2");
+        Store.SetInt(Keys.EnemyGateHP, 50);
+        Store.SetFlag(Keys.DefenderDeadFlg(9), true);
+        Store.SetInt(Keys.BattleEnemyHP(9), 70);
+
+        GetState.GamedataReset(1);
+
+        Assert.False(Store.HasKey(Keys.RespornList) || Store.HasKey(Keys.EnemyGateHP));
+        Assert.Equal((0, 0), (Store.GetInt(Keys.DefenderDeadFlg(9)), Store.GetInt(Keys.BattleEnemyHP(9))));
+    }
+
+    [Fact]
     public void Conquests_open_every_locked_plot_and_leave_buildings_alone()
     {
         GetState.AddBuildPos(20);
