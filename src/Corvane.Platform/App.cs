@@ -65,7 +65,9 @@ public sealed class App : IDisposable
     /// <param name="notches">Positive when the wheel turns away from the player.</param>
     public void Wheel(Vector2 pixel, float notches) => pointer.Queue(PointerAction.Wheel, Viewport.ToCanvas(pixel), notches);
 
-    /// <summary>Runs one frame, drawing it if there is a canvas. Its writes are saved together, or on an error not at all.</summary>
+    /// <summary>
+    /// Runs one frame, drawing it if there is a canvas. Its writes are saved together, or on an error not at all.
+    /// </summary>
     public void Frame(float realSeconds, SKCanvas? canvas)
     {
         try

@@ -10,7 +10,8 @@ internal sealed class Crawl : Component
     private readonly Flex lines;
 
     public Crawl(float gap, params ReadOnlySpan<Node> children) =>
-        Node = lines = Column(children).Spaced(gap).Wide(1120).Floating(Align.Centre, Align.Start).Inset(top: Screen.Height / 2 - Floor);
+        Node = lines = Column(children).Spaced(gap).Wide(1120)
+            .Floating(Align.Centre, Align.Start).Inset(top: Screen.Height / 2 - Floor);
 
     /// <summary>How far it must rise for its last line to have gone.</summary>
     public float FullRise

@@ -26,7 +26,8 @@ public static class Fonts
     {
         if (!Glyphs.TryGetValue((Language, codePoint), out var glyph))
         {
-            var face = Candidates(codePoint).FirstOrDefault(face => face is not null && At(face, MeasuringSize).ContainsGlyph(codePoint))
+            var face = Candidates(codePoint)
+                .FirstOrDefault(face => face is not null && At(face, MeasuringSize).ContainsGlyph(codePoint))
                 ?? SKTypeface.Default;
             var font = At(face, MeasuringSize);
             var id = font.GetGlyph(codePoint);

@@ -8,7 +8,8 @@ public sealed class Painter
     private const int FiltersKept = 1024;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly SKPaint Shapes = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private static readonly SKPaint Shapes =
+        new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private static readonly SKPaint Pictures = new();
     private static readonly SKPaint Flat = new();
     private static readonly Dictionary<(SKColor, SKBlendMode), SKColorFilter> Filters = [];
@@ -83,7 +84,8 @@ public sealed class Painter
     /// <summary>Whether a rectangle lies wholly outside what can be seen.</summary>
     internal bool IsClippedAway(Vector2 size) => !Bounds(Vector2.Zero, size).IntersectsWith(canvas.DeviceClipBounds);
 
-    internal void Begin(SKCanvas target, SKRect visible, bool exactSizes) => (canvas, screen, exact) = (target, visible, exactSizes);
+    internal void Begin(SKCanvas target, SKRect visible, bool exactSizes) =>
+        (canvas, screen, exact) = (target, visible, exactSizes);
 
     internal void Text(SKTextBlob blob, Vector2 baseline, Color color, float stroke = 0)
     {
@@ -92,7 +94,8 @@ public sealed class Painter
         canvas.DrawText(blob, baseline.X, -baseline.Y, paint);
     }
 
-    private static SKRect Rect(Vector2 centre, Vector2 size) => SKRect.Create(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y);
+    private static SKRect Rect(Vector2 centre, Vector2 size) =>
+        SKRect.Create(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y);
 
     private static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 
@@ -161,7 +164,8 @@ public sealed class Painter
         if (raster.Width == width && raster.Height == height)
         {
             // On whole pixels this is a plain copy: sharp, and many times faster in software.
-            canvas.DrawImage(raster.Image, MathF.Round(bounds.Left), MathF.Round(bounds.Top), SKSamplingOptions.Default, Pictures);
+            canvas.DrawImage(raster.Image, MathF.Round(bounds.Left), MathF.Round(bounds.Top),
+                SKSamplingOptions.Default, Pictures);
         }
         else
         {

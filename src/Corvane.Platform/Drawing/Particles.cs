@@ -57,7 +57,8 @@ public sealed class Particles(Sprite sprite, int count, float lifetime) : Visual
             var turn = float.DegreesToRadians(Spin * (Next(ref state) * 2 - 1) * (age + 1));
             var alpha = Math.Min(1, (1 - t) * 3) * (Loops ? Math.Min(1, t * 6) : 1);
             painter.Matrix = Matrix3x2.CreateRotation(turn) * Matrix3x2.CreateTranslation(place) * matrix;
-            painter.Draw(sprite, Vector2.Zero, sprite.Size / sprite.Size.X * width, Color.WithAlpha(Color.A * alpha), restless: true);
+            painter.Draw(sprite, Vector2.Zero, sprite.Size / sprite.Size.X * width, Color.WithAlpha(Color.A * alpha),
+                restless: true);
         }
     }
 

@@ -62,7 +62,8 @@ internal sealed class RasterSet(Vector2 size, Action<SKCanvas> paint)
             nearest = Order(width, height, mirrored);
         }
         nearest.LastUsed = drawing;
-        if (nearest.IsReady || exact == true || Nearest(width, height, mirrored, onlyReady: true) is not ({ } standIn, <= StandInMisfit))
+        if (nearest.IsReady || exact == true
+            || Nearest(width, height, mirrored, onlyReady: true) is not ({ } standIn, <= StandInMisfit))
         {
             return nearest;
         }

@@ -13,7 +13,8 @@ internal sealed class Renderer
     public void Draw(Scene scene, SKCanvas canvas, Viewport viewport, bool exact)
     {
         var corner = viewport.ToPixels(new Vector2(-Screen.Width, Screen.Height) / 2);
-        var visible = SKRectI.Round(SKRect.Create(corner.X, corner.Y, Screen.Width * viewport.Scale, Screen.Height * viewport.Scale));
+        var visible =
+            SKRectI.Round(SKRect.Create(corner.X, corner.Y, Screen.Width * viewport.Scale, Screen.Height * viewport.Scale));
         if (visible.Width < viewport.PixelWidth || visible.Height < viewport.PixelHeight)
         {
             canvas.Clear(SKColors.Black);

@@ -108,7 +108,9 @@ internal sealed partial class RichText
         AddLine(start, letters.Count, size);
     }
 
-    /// <param name="alignment">0 for lines flush left at <paramref name="anchor"/>, 0.5 for centred on it, 1 for flush right.</param>
+    /// <param name="alignment">
+    /// 0 for lines flush left at <paramref name="anchor"/>, 0.5 for centred on it, 1 for flush right.
+    /// </param>
     /// <param name="stroke">Above 0, draws the letters' outline, all in <paramref name="color"/>.</param>
     public void Draw(Painter painter, Vector2 anchor, float alignment, Color color, float stroke, int shownLetters)
     {
@@ -133,7 +135,8 @@ internal sealed partial class RichText
     private static partial Regex Tag();
 
     // Korean is left out: it breaks between words, like Latin.
-    private static bool BreaksAnywhere(Rune rune) => rune.Value is (>= 0x2E80 and < 0x3130) or (>= 0x3190 and < 0xA000) or (>= 0xFF00 and < 0xFFF0);
+    private static bool BreaksAnywhere(Rune rune) =>
+        rune.Value is (>= 0x2E80 and < 0x3130) or (>= 0x3190 and < 0xA000) or (>= 0xFF00 and < 0xFFF0);
 
     private static bool IsIn(string set, Rune rune) => rune.IsBmp && set.Contains((char)rune.Value);
 
@@ -149,7 +152,8 @@ internal sealed partial class RichText
     {
         var (before, next) = (letters[i - 1], letters[i]);
         return !next.IsSpace && (before.IsSpace || (!IsIn(NeverFirst, next.Rune) && !IsIn(NeverLast, before.Rune)
-            && (BreaksAnywhere(before.Rune) || BreaksAnywhere(next.Rune) || (before.Rune.Value == '-' && Rune.IsLetter(next.Rune)))));
+            && (BreaksAnywhere(before.Rune) || BreaksAnywhere(next.Rune)
+                || (before.Rune.Value == '-' && Rune.IsLetter(next.Rune)))));
     }
 
     private void AddLine(int start, int end, float size)

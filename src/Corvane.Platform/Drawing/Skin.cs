@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Corvane.Platform.Drawing;
 
-/// <summary>The look of a panel or button, drawn to suit whatever size it is given. Keep skins in static fields: they cache.</summary>
+/// <summary>
+/// The look of a panel or button, drawn to suit whatever size it is given. Keep skins in static fields: they cache.
+/// </summary>
 /// <param name="paint">Draws it into the rectangle, y down. Called on other threads, and on several at once.</param>
 /// <param name="bleed">How far it may draw outside, as for a shadow.</param>
 public sealed class Skin(Action<SKCanvas, SKRect> paint, float bleed = 0)

@@ -11,10 +11,14 @@ public sealed partial class SvgFile
         Optional(source, "fill-opacity"),
         Optional(source, "stroke-opacity"),
         Optional(source, "stroke-width"),
-        Text(source, "fill-rule") is { } rule ? Enum.Parse<SKPathFillType>(rule == "nonzero" ? "winding" : rule, ignoreCase: true) : null,
+        Text(source, "fill-rule") is { } rule
+            ? Enum.Parse<SKPathFillType>(rule == "nonzero" ? "winding" : rule, ignoreCase: true)
+            : null,
         Text(source, "stroke-linecap") is { } cap ? Enum.Parse<SKStrokeCap>(cap, ignoreCase: true) : null,
         Text(source, "stroke-linejoin") is { } join ? Enum.Parse<SKStrokeJoin>(join, ignoreCase: true) : null,
-        Text(source, "stroke-dasharray") is { } dashes ? Own(SKPathEffect.CreateDash([.. Numbers(dashes), .. Numbers(dashes)], 0)) : null);
+        Text(source, "stroke-dasharray") is { } dashes
+            ? Own(SKPathEffect.CreateDash([.. Numbers(dashes), .. Numbers(dashes)], 0))
+            : null);
 
     private Ink? ReadInk(string? text)
     {
@@ -75,7 +79,8 @@ public sealed partial class SvgFile
 
     /// <summary>How an element is painted; what it leaves null it inherits.</summary>
     private readonly record struct Style(Ink? Fill, Ink? Stroke = null, float? FillOpacity = null, float? StrokeOpacity = null,
-        float? StrokeWidth = null, SKPathFillType? FillRule = null, SKStrokeCap? Cap = null, SKStrokeJoin? Join = null, SKPathEffect? Dashes = null)
+        float? StrokeWidth = null, SKPathFillType? FillRule = null, SKStrokeCap? Cap = null,
+        SKStrokeJoin? Join = null, SKPathEffect? Dashes = null)
     {
         public static Style Initial => new(new Ink(SKColors.Black));
 

@@ -70,10 +70,12 @@ public sealed partial class SvgFile
         : text.EndsWith('%') ? float.Parse(text[..^1], CultureInfo.InvariantCulture) / 100
         : float.Parse(text, CultureInfo.InvariantCulture);
 
-    private static float Number(XElement element, string attribute, float fallback = 0) => Optional(element, attribute) ?? fallback;
+    private static float Number(XElement element, string attribute, float fallback = 0) =>
+        Optional(element, attribute) ?? fallback;
 
     private static float[] Numbers(string list) =>
-        Array.ConvertAll(list.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries), part => float.Parse(part, CultureInfo.InvariantCulture));
+        Array.ConvertAll(list.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries),
+            part => float.Parse(part, CultureInfo.InvariantCulture));
 
     private static SKMatrix Transform(string? text)
     {
@@ -135,7 +137,8 @@ public sealed partial class SvgFile
         var style = inherited.With(element.Style);
         opacity *= element.Opacity;
         // Things that overlap must fade as one; a lone fill or stroke can simply be painted fainter.
-        var asOne = opacity < 1 && (element.Children.Length > 1 || (element.Shape is not null && style is { Fill.Paints: true, Stroke.Paints: true }));
+        var asOne = opacity < 1
+            && (element.Children.Length > 1 || (element.Shape is not null && style is { Fill.Paints: true, Stroke.Paints: true }));
         var moved = element.Clip is not null || element.Matrix != SKMatrix.Identity;
         var depth = moved || asOne ? canvas.Save() : -1;
         if (moved)

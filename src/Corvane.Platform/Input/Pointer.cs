@@ -1,6 +1,8 @@
 namespace Corvane.Platform.Input;
 
-/// <summary>The mouse or finger. <see cref="Began"/>, <see cref="Held"/> and <see cref="Ended"/> tell only of presses that no widget took.</summary>
+/// <summary>
+/// The mouse or finger. <see cref="Began"/>, <see cref="Held"/> and <see cref="Ended"/> tell only of presses that no widget took.
+/// </summary>
 public static class Pointer
 {
     /// <summary>In canvas units.</summary>

@@ -32,7 +32,9 @@ public sealed class Scene
     /// <summary>Replaces the scene at the end of this frame.</summary>
     public static void Load(string name) => App.Current.NextScene = name;
 
-    /// <summary>The frontmost active hit area at a world point, among those that <paramref name="accept"/> lets through.</summary>
+    /// <summary>
+    /// The frontmost active hit area at a world point, among those that <paramref name="accept"/> lets through.
+    /// </summary>
     public HitArea? Pick(Vector2 point, Func<HitArea, bool>? accept = null)
     {
         HitArea? best = null;

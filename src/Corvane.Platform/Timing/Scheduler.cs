@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Corvane.Platform.Timing;
 
-/// <summary>Keeps all that is to be called in a frame, and calls it in order. What is added meanwhile waits for the next pass.</summary>
+/// <summary>
+/// Keeps all that is to be called in a frame, and calls it in order. What is added meanwhile waits for the next pass.
+/// </summary>
 internal sealed class Scheduler
 {
     private static readonly Dictionary<Type, (bool Fixed, bool Update, bool Late)> Overrides = [];
@@ -97,7 +99,8 @@ internal sealed class Scheduler
     }
 
     private static bool IsOverridden(Type type, string method) =>
-        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component);
+        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!
+            .DeclaringType != typeof(Component);
 
     // Most components do nothing per frame; only those that override a method are called for it.
     private void Enlist(Component component)
@@ -105,7 +108,8 @@ internal sealed class Scheduler
         var type = component.GetType();
         if (!Overrides.TryGetValue(type, out var has))
         {
-            Overrides[type] = has = (IsOverridden(type, "FixedUpdate"), IsOverridden(type, "Update"), IsOverridden(type, "LateUpdate"));
+            Overrides[type] = has =
+                (IsOverridden(type, "FixedUpdate"), IsOverridden(type, "Update"), IsOverridden(type, "LateUpdate"));
         }
         if (has.Fixed)
         {

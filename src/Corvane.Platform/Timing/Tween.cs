@@ -135,7 +135,8 @@ public static class Ease
     public static float OutBounce(float t)
     {
         var time = t * 2.75f;
-        var (peakAt, peak) = time switch { < 1 => (0, 0), < 2 => (1.5f, 0.75f), < 2.5f => (2.25f, 0.9375f), _ => (2.625f, 0.984375f) };
+        var (peakAt, peak) =
+            time switch { < 1 => (0, 0), < 2 => (1.5f, 0.75f), < 2.5f => (2.25f, 0.9375f), _ => (2.625f, 0.984375f) };
         return (time - peakAt) * (time - peakAt) + peak;
     }
 }

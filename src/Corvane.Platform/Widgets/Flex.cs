@@ -20,7 +20,7 @@ public class Flex(bool isRow, params ReadOnlySpan<Node> children) : Box(children
 
     protected override Vector2 MeasureContent(float maxWidth)
     {
-        var length = isRow ? Distribute(maxWidth, maxWidth, grow: false) : Distribute(maxWidth, float.PositiveInfinity, grow: false);
+        var length = Distribute(maxWidth, isRow ? maxWidth : float.PositiveInfinity, grow: false);
         var across = 0f;
         foreach (var (child, childLength) in slots)
         {
@@ -91,7 +91,8 @@ public class Flex(bool isRow, params ReadOnlySpan<Node> children) : Box(children
             for (var i = 0; i < slots.Count; i++)
             {
                 var (child, length) = slots[i];
-                if (child.Width is null && length > Bite && (!onlyGrowing || child.Grow > 0) && (widest < 0 || length > slots[widest].Length))
+                if (child.Width is null && length > Bite && (!onlyGrowing || child.Grow > 0)
+                    && (widest < 0 || length > slots[widest].Length))
                 {
                     widest = i;
                 }

@@ -84,7 +84,9 @@ public sealed class Label : Widget
         rich.Draw(painter, anchor, alignment, Color, 0, VisibleCharacters);
     }
 
-    /// <summary>Narrows centred text for as long as it needs no further line, so that no word is left alone on the last.</summary>
+    /// <summary>
+    /// Narrows centred text for as long as it needs no further line, so that no word is left alone on the last.
+    /// </summary>
     private void Balance()
     {
         var height = rich.Extent.Y;

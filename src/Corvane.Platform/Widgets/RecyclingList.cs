@@ -48,7 +48,8 @@ public sealed class RecyclingList<TCell> : ScrollView where TCell : Component
             var (cell, shown) = cells[slot];
             var widget = (Widget)cell.Node;
             widget.SetActive(index < count);
-            (widget.AlignX, widget.AlignY, widget.Width, widget.Height) = (Align.Start, Align.Start, Math.Max(0, pitch.X - gap), rowHeight);
+            (widget.AlignX, widget.AlignY, widget.Width, widget.Height) =
+                (Align.Start, Align.Start, Math.Max(0, pitch.X - gap), rowHeight);
             widget.Position = new Vector2(index % columns, -(index / columns)) * pitch;
             cells[slot] = (cell, index);
             if (index < count && (all || index != shown))

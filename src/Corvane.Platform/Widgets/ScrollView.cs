@@ -34,7 +34,9 @@ public class ScrollView : Widget
     /// <summary>Called whenever the offset changes.</summary>
     public Action? Scrolled { get; set; }
 
-    /// <summary>How far the view has moved right and down from the content's upper left corner. Setting it ends a glide.</summary>
+    /// <summary>
+    /// How far the view has moved right and down from the content's upper left corner. Setting it ends a glide.
+    /// </summary>
     public Vector2 Offset
     {
         get => offset;

@@ -67,7 +67,8 @@ public static class Styling
     public static T Clipping<T>(this T widget, float radius = 0) where T : Widget =>
         widget.With(w => (w.Clips, w.ClipRadius) = (true, radius));
 
-    public static T Easing<T>(this T widget, Transition transition) where T : Widget => widget.With(w => w.Transition = transition);
+    public static T Easing<T>(this T widget, Transition transition) where T : Widget =>
+        widget.With(w => w.Transition = transition);
 
     public static T Spaced<T>(this T flex, float gap) where T : Flex => flex.With(f => f.Gap = gap);
 

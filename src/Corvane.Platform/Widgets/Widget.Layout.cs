@@ -73,7 +73,9 @@ public abstract partial class Widget
 
     /// <summary>The child at an index, if it is a widget that takes room.</summary>
     protected Widget? InFlow(int index) =>
-        Children[index] is Widget { Floats: false, IsDestroyed: false } child && (child.ActiveSelf || child.KeepsRoom) ? child : null;
+        Children[index] is Widget { Floats: false, IsDestroyed: false } child && (child.ActiveSelf || child.KeepsRoom)
+            ? child
+            : null;
 
     /// <summary>By default the children lie on top of each other.</summary>
     protected virtual Vector2 MeasureContent(float maxWidth)
@@ -118,7 +120,8 @@ public abstract partial class Widget
 
     private protected override void OnChildrenChanged() => Invalidate();
 
-    private float Extent(Align align, float wanted, float room) => align == Align.Fill ? room : Floats ? wanted : Math.Min(wanted, room);
+    private float Extent(Align align, float wanted, float room) =>
+        align == Align.Fill ? room : Floats ? wanted : Math.Min(wanted, room);
 
     private void UpdateLayoutIfRoot()
     {

@@ -3,7 +3,9 @@ namespace Corvane.Platform.Widgets;
 /// <summary>Where a widget lies in the room it is given. Start is left, or top.</summary>
 public enum Align { Start, Centre, End, Fill }
 
-/// <summary>How a widget eases in when shown and out when hidden. Only the picture eases: input and layout change at once.</summary>
+/// <summary>
+/// How a widget eases in when shown and out when hidden. Only the picture eases: input and layout change at once.
+/// </summary>
 public enum Transition { None, Fade, Pop, Rise, Drop }
 
 /// <summary>Distances from four edges.</summary>
@@ -39,7 +41,9 @@ public abstract partial class Widget : Visual
     /// <summary>Whether a press on it ends here instead of reaching what lies behind.</summary>
     public bool Blocks { get; set; }
 
-    /// <summary>If set, drags that begin on this widget or below it come here, as moves in canvas units, and are no taps.</summary>
+    /// <summary>
+    /// If set, drags that begin on this widget or below it come here, as moves in canvas units, and are no taps.
+    /// </summary>
     public Action<Vector2>? Dragged { get; set; }
 
     public Action? DragEnded { get; set; }

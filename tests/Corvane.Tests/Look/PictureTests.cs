@@ -33,7 +33,8 @@ public sealed class PictureTests
             (Pictures.HomeFace, Saves.OwnableUnits.Select(unit => unit * 3 + 2)),
             (Pictures.Skill, skills),
             (Pictures.Placement, homeUnits.Select(unit => units[unit, UnitCol.PlacementAbility])),
-            (Pictures.Ability, homeUnits.Where(unit => units[unit, UnitCol.AbilityEffect] >= 0).Select(unit => units[unit, UnitCol.AbilityName])),
+            (Pictures.Ability, homeUnits.Where(unit => units[unit, UnitCol.AbilityEffect] >= 0)
+                .Select(unit => units[unit, UnitCol.AbilityName])),
         ];
         var soldiers = Enumerable.Range(0, 4 * Item.SoldierRanks).Select(i => Pictures.Soldier(i % 2 == 0, i % 4 < 2, i / 4));
 

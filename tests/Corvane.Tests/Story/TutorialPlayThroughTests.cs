@@ -32,7 +32,8 @@ public sealed class TutorialPlayThroughTests
         while (!TutorialPlayer.IsFinished)
         {
             // A new player each time: nothing is remembered across the restart.
-            new TutorialPlayer(game).PlayUntil(() => TutorialPlayer.IsFinished || (Moment() is >= 0 and var id && quitAt.Add(id)));
+            new TutorialPlayer(game)
+                .PlayUntil(() => TutorialPlayer.IsFinished || (Moment() is >= 0 and var id && quitAt.Add(id)));
             game.Restart();
         }
         Assert.True(quitAt.Count > 45, $"Quit only at {string.Join(", ", quitAt.Order())}.");

@@ -22,7 +22,9 @@ internal sealed class Bench(Scorecard card, SKCanvas canvas)
         }
     }
 
-    /// <summary>Goes to battle and back. It runs first, so that the first trip finds no code compiled and no picture cached.</summary>
+    /// <summary>
+    /// Goes to battle and back. It runs first, so that the first trip finds no code compiled and no picture cached.
+    /// </summary>
     public void Trips()
     {
         const int Count = 50, SecondsInBattle = 3, MemoryNoise = 5;
@@ -33,11 +35,13 @@ internal sealed class Bench(Scorecard card, SKCanvas canvas)
             changes.Add(Seconds(() => game.EnterBattle(Workload.LastStage).Frame()));
             Glimpse(game, () => game.WaitFor("Start").Tap("Start").Wait(SecondsInBattle));
             // The island comes only once the clock has answered, so the home is timed until that is drawn too.
-            changes.Add(Seconds(() => game.Do(BattleController.GoHome).WaitUntil(() => setting.groundControoler.Exists()).Frame()));
+            changes.Add(Seconds(() =>
+                game.Do(BattleController.GoHome).WaitUntil(() => setting.groundControoler.Exists()).Frame()));
             Glimpse(game, () => game.Wait(1));
             resident.Add(Environment.WorkingSet / Megabyte);
         }
-        card.AtMost("slowest scene change, with its first frame", changes.Max(), 0.3, "s", $"median {Percentile(changes, 50):F3} s");
+        card.AtMost("slowest scene change, with its first frame", changes.Max(), 0.3, "s",
+            $"median {Percentile(changes, 50):F3} s");
         card.AtMost($"memory during {Count} trips to battle", resident.Max(), 300, "MB");
 
         // Memory rises and falls with the collector, so peaks are compared with peaks.
@@ -60,8 +64,10 @@ internal sealed class Bench(Scorecard card, SKCanvas canvas)
             }
         }
         var (unit, median, slow) = (Percentile(floorTimes, 50), Percentile(times, 50), Percentile(times, 99));
-        card.AtMost($"{work.Name}, median frame", median / unit, 1.5, "× floor", $"{median * 1000:F1} ms; floor {unit * 1000:F1} ms");
-        card.AtMost($"{work.Name}, 99th percentile", slow / unit, 3, "× floor", $"{slow * 1000:F1} ms; worst {times.Max() * 1000:F0} ms");
+        card.AtMost($"{work.Name}, median frame", median / unit, 1.5, "× floor",
+            $"{median * 1000:F1} ms; floor {unit * 1000:F1} ms");
+        card.AtMost($"{work.Name}, 99th percentile", slow / unit, 3, "× floor",
+            $"{slow * 1000:F1} ms; worst {times.Max() * 1000:F0} ms");
     }
 
     public void SpeedUnseen(Workload work)

@@ -10,7 +10,8 @@ internal static class BenchCommand
 
     public static Command Create()
     {
-        var program = new Option<FileInfo>("--game") { Description = "The built game to launch; ./dev fills this in.", Required = true };
+        var program =
+            new Option<FileInfo>("--game") { Description = "The built game to launch; ./dev fills this in.", Required = true };
         var only = new Option<string>("--only") { Description = "Only one group of figures." }
             .AcceptOnlyFromAmong("launch", "trips", "frames", "unseen", "steady");
         var command = new Command("bench", "Measures frame times, loading and memory; fails if a figure misses its target.")

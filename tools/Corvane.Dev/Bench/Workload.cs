@@ -12,7 +12,9 @@ internal sealed record Workload(string Name, Save Save, Action<Driver> Begin, Fu
 
     private const int TopCastleLevel = 7, TopUnitLevel = 24, MostWorkers = Plot.LastBuildable * SlotGroup.PlotSlots;
 
-    /// <summary>Every plot built, every worker on the road, the whole party, a full treasury, and battles at double speed.</summary>
+    /// <summary>
+    /// Every plot built, every worker on the road, the whole party, a full treasury, and battles at double speed.
+    /// </summary>
     public static Save Fullest { get; } = Staffed(Saves.Kingdom(TopCastleLevel).WithStage(LastStage))
         .WithParty(TopUnitLevel, Battles.FullParty).WithLoot(GlobalParam.haveMaxItemNum).With(Keys.GameSpeed, 1);
 

@@ -18,7 +18,8 @@ public sealed class Gallery(string folder, int language)
     public IReadOnlyCollection<string> Faults => faults;
 
     public static IEnumerable<IChapter> Chapters(string only = "") => typeof(Gallery).Assembly.GetTypes()
-        .Where(type => type.IsClass && type.IsAssignableTo(typeof(IChapter)) && type.Name.StartsWith(only, StringComparison.OrdinalIgnoreCase))
+        .Where(type => type.IsClass && type.IsAssignableTo(typeof(IChapter))
+            && type.Name.StartsWith(only, StringComparison.OrdinalIgnoreCase))
         .OrderBy(type => type.Name, StringComparer.Ordinal)
         .Select(type => (IChapter)Activator.CreateInstance(type)!);
 

@@ -13,8 +13,13 @@ internal static class GalleryCommand
             Description = "0 Japanese, 1 English, 2 Korean, 3 Traditional Chinese, 4 Indonesian.",
             DefaultValueFactory = _ => Language.English,
         }.AcceptOnlyFromAmong("0", "1", "2", "3", "4");
-        var only = new Option<string>("--only") { Description = "Only the chapters whose name begins so.", DefaultValueFactory = _ => "" };
-        var command = new Command("gallery", "Writes a PNG of every screen; fails on text that does not fit and on missing glyphs or pictures.")
+        var only = new Option<string>("--only")
+        {
+            Description = "Only the chapters whose name begins so.",
+            DefaultValueFactory = _ => "",
+        };
+        var command = new Command("gallery",
+            "Writes a PNG of every screen; fails on text that does not fit and on missing glyphs or pictures.")
         {
             folder, language, only,
         };

@@ -14,7 +14,8 @@ public sealed partial class TutorialPlayer
 
     private int chore;
 
-    private static IEnumerable<int> BuiltPlots => Enumerable.Range(1, Plot.Count - 1).Where(plot => GetState.GetFacility(plot) > 0);
+    private static IEnumerable<int> BuiltPlots =>
+        Enumerable.Range(1, Plot.Count - 1).Where(plot => GetState.GetFacility(plot) > 0);
 
     private static IEnumerable<int> IdleUnits(int unitClass) =>
         GetState.OwnedUnits().Where(unit => GetState.ClassOf(unit) == unitClass && GetState.GetUnitGroup(unit) == SlotGroup.None);
@@ -29,14 +30,19 @@ public sealed partial class TutorialPlayer
             && Facility(plot, FacilityCol.UpgradeCost) <= GetState.GetHaveItemNum(Item.Materials))
         .Take(1).SelectMany(plot => new[] { $"Plot {plot}", "Upgrade" });
 
-    /// <summary>A new facility is asked for only once there are four of a trade, and the first tavern does not offer that many.</summary>
+    /// <summary>
+    /// A new facility is asked for only once there are four of a trade, and the first tavern does not offer that many.
+    /// </summary>
     private static IEnumerable<string> ExtendTavern() =>
-        Progress.IsDone(Mission.UpgradeTavern) && CurrentMission != Mission.UpgradeCastle && Store.GetInt(Keys.SakabaLevel) < EnoughTavern
+        Progress.IsDone(Mission.UpgradeTavern) && CurrentMission != Mission.UpgradeCastle
+            && Store.GetInt(Keys.SakabaLevel) < EnoughTavern
             ? ["Tavern", "Upgrade", "Yes"]
             : [];
 
     private static IEnumerable<string> Hire() =>
-        CurrentMission == Mission.UpgradeCastle ? [] : ["Tavern", "Normal", .. Enumerable.Repeat(OneDraw, DrawsAVisit).SelectMany(taps => taps)];
+        CurrentMission == Mission.UpgradeCastle
+            ? []
+            : ["Tavern", "Normal", .. Enumerable.Repeat(OneDraw, DrawsAVisit).SelectMany(taps => taps)];
 
     private static IEnumerable<string> Staff() => BuiltPlots
         .Where(plot => GetState.GetPlotUnits(plot).Contains(-1))
@@ -44,7 +50,9 @@ public sealed partial class TutorialPlayer
         .Take(1).SelectMany(job => new[] { $"Plot {job.plot}", "Change workers", $"Unit {job.unit}" });
 
     private static IEnumerable<string> Strengthen() =>
-        !Progress.IsDone(Mission.LevelUpUnit) || CurrentMission == Mission.UpgradeCastle ? [] : ["Unit", "Auto Level Up", "Auto Equip"];
+        !Progress.IsDone(Mission.LevelUpUnit) || CurrentMission == Mission.UpgradeCastle
+            ? []
+            : ["Unit", "Auto Level Up", "Auto Equip"];
 
     private static IEnumerable<string> Train() =>
         Progress.IsDone(Mission.UpgradeTraining) && CurrentMission != Mission.UpgradeCastle ? ["TrainingGround", "Upgrade"] : [];

@@ -42,7 +42,9 @@ public sealed partial class TutorialPlayer(Driver game)
     /// <summary>At home with no window open.</summary>
     public bool IsOnTheMap => game.SceneName == SceneName.Home && !GlobalParam.dontMapEnableFlg && game.CanTap("Settings");
 
-    /// <summary>Turns one page of the crawl, a story event or a talk, or makes the drag that a talk asked for. False if none is up.</summary>
+    /// <summary>
+    /// Turns one page of the crawl, a story event or a talk, or makes the drag that a talk asked for. False if none is up.
+    /// </summary>
     public bool ReadOn()
     {
         if (game.SceneName == SceneName.Opening)

@@ -37,7 +37,8 @@ def stars(random, count, left, top, right, bottom):
             drawn.append(oval(x, y, size, size, "#FFF6D8", opacity=random.uniform(0.35, 0.9)))
         else:
             s = size * 3
-            drawn.append(path(f"M{x} {y - s}q0 {s} {s} {s}q{-s} 0 {-s} {s}q0 {-s} {-s} {-s}q{s} 0 {s} {-s}", "#FFF6D8", opacity=0.6))
+            drawn.append(path(f"M{x} {y - s}q0 {s} {s} {s}q{-s} 0 {-s} {s}q0 {-s} {-s} {-s}q{s} 0 {s} {-s}", "#FFF6D8",
+                              opacity=0.6))
     return "".join(drawn)
 
 

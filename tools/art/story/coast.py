@@ -24,7 +24,8 @@ def island(random, hour):
         return mix(colour, hour.haze, hour.gloom)
 
     def tower(x, top, width, roof):
-        return (rect(x, top, width, 1800 - top, lit("#EFE6DA")) + rect(x + width * 0.65, top, width * 0.35, 1800 - top, lit("#BDB2BE"))
+        return (rect(x, top, width, 1800 - top, lit("#EFE6DA"))
+                + rect(x + width * 0.65, top, width * 0.35, 1800 - top, lit("#BDB2BE"))
                 + path(f"M{x - 12} {top}Q{x + width * 0.35} {top - width * 0.5} {x + width / 2} {top - width * 1.4}"
                        f"Q{x + width * 0.65} {top - width * 0.5} {x + width + 12} {top}Z", lit(roof))
                 + rect(x + width / 2 - 8, top + 26, 16, 28, "#FFD875", 8))
@@ -38,10 +39,11 @@ def island(random, hour):
                 + oval(x - 6, y - 47, 21, 18, lit(GRASS_SHADE)))
 
     def sheep(x, y):
-        return (path(f"M{x - 8} {y}v14M{x + 8} {y}v14", stroke=lit("#3B2A2F"), stroke_width=4) + oval(x, y, 18, 12, lit("#FFFFFF"))
-                + oval(x - 17, y - 5, 7, 6, lit("#3B2A2F")))
+        return (path(f"M{x - 8} {y}v14M{x + 8} {y}v14", stroke=lit("#3B2A2F"), stroke_width=4)
+                + oval(x, y, 18, 12, lit("#FFFFFF")) + oval(x - 17, y - 5, 7, 6, lit("#3B2A2F")))
 
-    castle = (rect(400, 1660, 210, 140, lit("#DCD2CC")) + "".join(rect(x, 1644, 20, 20, lit("#DCD2CC")) for x in range(420, 600, 36))
+    castle = (rect(400, 1660, 210, 140, lit("#DCD2CC"))
+              + "".join(rect(x, 1644, 20, 20, lit("#DCD2CC")) for x in range(420, 600, 36))
               + tower(468, 1570, 76, "#D9534A") + tower(366, 1640, 58, "#4A86D8") + tower(588, 1640, 58, "#4A86D8")
               + path("M506 1466v-46l46 13l-46 14", lit("#E9B949"), stroke=lit("#E9B949"), stroke_width=4)
               + path("M484 1770v-40a22 22 0 0 1 44 0v40Z", "#FFD875"))
@@ -56,8 +58,10 @@ def island(random, hour):
                    "Q900 1900 880 1956Q500 1996 150 1940", lit(GRASS))
             + path("M150 1940Q420 1850 640 1900Q790 1930 915 1872L880 1956Q500 1996 150 1940", lit(GRASS_SHADE))
             + path("M506 1768Q470 1830 560 1862T540 1968", stroke=lit("#D9B77E"), stroke_width=22))
-    village = (cottage(300, 1836, "#E8804A") + cottage(392, 1866, "#B07D4F") + cottage(640, 1826, "#F4C542") + cottage(716, 1868, "#6FA8F5")
-               + "".join(tree(x + random.randint(-8, 8), y) for x, y in [(232, 1905), (340, 1800), (690, 1800), (760, 1826), (280, 1945), (830, 1930)])
+    village = (cottage(300, 1836, "#E8804A") + cottage(392, 1866, "#B07D4F") + cottage(640, 1826, "#F4C542")
+               + cottage(716, 1868, "#6FA8F5")
+               + "".join(tree(x + random.randint(-8, 8), y)
+                         for x, y in [(232, 1905), (340, 1800), (690, 1800), (760, 1826), (280, 1945), (830, 1930)])
                + sheep(820, 1846) + sheep(868, 1830) + sheep(640, 1932))
     return castle + lighthouse + land + village
 
@@ -70,7 +74,9 @@ def draw(hour):
     orb = (oval(190, HORIZON - 20, 620, 620, "url(#lamp)") + oval(190, HORIZON - 20, 120, 120, "#FFF3C4") if hour.sun
            else oval(130, 110, 190, 190, "url(#lamp)", opacity=0.4) + crescent(130, 110, 62))
     ripples = "".join(f"M{random.randint(-40, WIDTH)} {y}q20 -8 40 0t40 0" for y in range(HORIZON + 16, HEIGHT, 7))
-    return (definitions + rect(0, 0, WIDTH, HORIZON, "url(#sky)") + stars(random, hour.stars, 0, 0, WIDTH, 700 if hour.sun else 1500) + orb
-            + cloud(130, 1560, 1.2, hour) + cloud(1130, 1440, 1.1, hour) + cloud(800, 1690, 0.8, hour) + cloud(1200, 1730, 0.7, hour)
-            + rect(0, HORIZON, WIDTH, HEIGHT - HORIZON, "url(#sea)") + path(ripples, stroke="#FFFFFF", stroke_width=4, opacity=0.22)
-            + island(random, hour))
+    return (definitions + rect(0, 0, WIDTH, HORIZON, "url(#sky)")
+            + stars(random, hour.stars, 0, 0, WIDTH, 700 if hour.sun else 1500) + orb
+            + cloud(130, 1560, 1.2, hour) + cloud(1130, 1440, 1.1, hour) + cloud(800, 1690, 0.8, hour)
+            + cloud(1200, 1730, 0.7, hour)
+            + rect(0, HORIZON, WIDTH, HEIGHT - HORIZON, "url(#sea)")
+            + path(ripples, stroke="#FFFFFF", stroke_width=4, opacity=0.22) + island(random, hour))

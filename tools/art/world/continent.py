@@ -58,7 +58,8 @@ def _cover(random):
 
 def _shore(outline, width):
     return (line(outline, mix(SEA, SHALLOWS, 0.2), width * 2.6) + line(outline, mix(SEA, SHALLOWS, 0.5), width * 1.7)
-            + line(outline, SHALLOWS, width) + at(0, 12, line(outline, WHITE, width * 0.56, 0.85), line(outline, shade(SAND, 0.14), width * 0.42))
+            + line(outline, SHALLOWS, width)
+            + at(0, 12, line(outline, WHITE, width * 0.56, 0.85), line(outline, shade(SAND, 0.14), width * 0.42))
             + line(outline, SAND, width * 0.36))
 
 
@@ -78,7 +79,8 @@ def _waters_and_road():
     return (line(rivers + "".join(springs), "#3B6A5A", 50, 0.16) + line(rivers, SHALLOWS, 36) + flat("".join(springs), SHALLOWS)
             + line(rivers, "#5CBADA", 20) + at(-6, 0, line(rivers, WHITE, 3.4, 0.6, stroke_dasharray="30 70 8 90"))
             + line(road, "#6A4A30", 44, 0.2) + line(road, "#E6CC98", 33) + line(road, "#F3E2B8", 14)
-            + line(planks, TIMBER, 48, stroke_linecap="butt") + line(planks, PLANK, 38, stroke_dasharray="10 3", stroke_linecap="butt"))
+            + line(planks, TIMBER, 48, stroke_linecap="butt")
+            + line(planks, PLANK, 38, stroke_dasharray="10 3", stroke_linecap="butt"))
 
 
 def _islet(colour, *things):
@@ -89,19 +91,22 @@ def _islet(colour, *things):
 def _whale():
     body = "M-80 0Q-84 -64 -24 -64Q24 -62 48 -14Q66 -16 68 -42L50 -60Q70 -64 78 -52Q88 -66 106 -60L86 -40Q86 -6 64 2Z"
     return (flat(puff(0, 2, 104, 20, 10), WHITE, 0.6) + flat(body, ball("#4A6CA8")) + line("M-46 -28h.1", INK, 8)
-            + line("M-78 -14Q-56 -4 -34 -14", WHITE, 4) + line("M-34 -70V-98M-34 -88q-12 -24 -28 -6M-34 -88q12 -24 28 -6", WHITE, 6, 0.9))
+            + line("M-78 -14Q-56 -4 -34 -14", WHITE, 4)
+            + line("M-34 -70V-98M-34 -88q-12 -24 -28 -6M-34 -88q12 -24 28 -6", WHITE, 6, 0.9))
 
 
 def _sights():
     """What lies out at sea, as (x, y, picture)."""
     meadow, desert, snow = REALMS[0], REALMS[1], REALMS[5]
-    wooded = _islet(GRASS, at(-34, -14, KINDS["pine"](meadow)), at(36, -6, KINDS["tree"](meadow)), at(-6, 26, KINDS["oak"](meadow)))
+    wooded = _islet(GRASS, at(-34, -14, KINDS["pine"](meadow)), at(36, -6, KINDS["tree"](meadow)),
+                    at(-6, 26, KINDS["oak"](meadow)))
     sandy = _islet(light(SAND), at(-26, 0, KINDS["palm"](desert)), at(34, 20, KINDS["rock"](desert)))
     rocky = _islet(snow.land, at(0, 18, KINDS["peak"](snow), scale=0.8))
     sails = flat(puff(0, 2, 66, 14, 9), WHITE, 0.6) + ship(0, 2, 0.56)
     corvane = _islet(GRASS, at(8, 16, landmarks.castle(1), scale=0.44), at(-74, 74, ground.lighthouse(0, 0), scale=0.5))
     return [
-        (*geo.CORVANE, corvane), (170, 640, wooded), (2250, 250, wooded), (1620, 3080, sandy), (3440, 3010, sandy), (3400, 480, rocky),
+        (*geo.CORVANE, corvane), (170, 640, wooded), (2250, 250, wooded), (1620, 3080, sandy), (3440, 3010, sandy),
+        (3400, 480, rocky),
         (620, 320, _whale()), (2480, 3100, _whale()), (760, 3070, sails), (1260, 330, sails), (3000, 270, sails),
     ]
 
@@ -119,8 +124,8 @@ def _tile(left, top, right, bottom, stamps, patches, waves):
         tag("defs", *(tag("g", KINDS[kind](REALMS[kingdom]), id=f"{kind}{kingdom}") for kingdom, kind in kinds))
         + flat(f"M{left} {top}H{right}V{bottom}H{left}Z", SEA)
         + line("".join(f"M{x} {y}q12 10 24 0q12 10 24 0q12 10 24 0" for x, y in waves if near(x, y)), SHALLOWS, 5, 0.6)
-        + _shore(SHORE, 96) + _land(borders, "".join(patch for x, y, patch in patches if near(x, y)) + clearings) + _waters_and_road()
-        + "".join(at(x, y, sight) for x, y, sight in _sights() if near(x, y))
+        + _shore(SHORE, 96) + _land(borders, "".join(patch for x, y, patch in patches if near(x, y)) + clearings)
+        + _waters_and_road() + "".join(at(x, y, sight) for x, y, sight in _sights() if near(x, y))
         + "".join(tag("use", href=f"#{kind}{kingdom}", transform=f"translate({x} {y}) scale({scale})")
                   for y, x, kingdom, kind, scale in stamps))
 
@@ -128,7 +133,8 @@ def _tile(left, top, right, bottom, stamps, patches, waves):
 def draw():
     random = Random(7)
     stamps = _cover(random)
-    grid = [(x + random.randrange(130), y + random.randrange(110)) for x in range(0, geo.WIDTH, 210) for y in range(0, geo.HEIGHT, 170)]
+    grid = [(x + random.randrange(130), y + random.randrange(110)) for x in range(0, geo.WIDTH, 210)
+            for y in range(0, geo.HEIGHT, 170)]
     afloat = geo.COAST + [(x, y) for x, y, _ in _sights()]
     waves = [(x, y) for x, y in grid if not geo.on_land(x, y) and geo.nearest(afloat, x + 36, y) > 160]
     patches = [
@@ -140,4 +146,5 @@ def draw():
     for tile in range(COLUMNS * ROWS):
         left, top = tile % COLUMNS * width - OVERLAP, tile // COLUMNS * height - OVERLAP
         right, bottom = left + width + 2 * OVERLAP, top + height + 2 * OVERLAP
-        save(f"world/tile-{tile}", right - left, bottom - top, (-left, -top), _tile(left, top, right, bottom, stamps, patches, waves))
+        save(f"world/tile-{tile}", right - left, bottom - top, (-left, -top),
+             _tile(left, top, right, bottom, stamps, patches, waves))

@@ -24,7 +24,8 @@ def spline(points, step):
     for a, b, c, d in zip(padded, padded[1:], padded[2:], padded[3:]):
         count = max(1, round(dist(b, c) / step))
         stretches.append([
-            tuple(b[i] + t * ((c[i] - a[i]) + t * (2 * a[i] - 5 * b[i] + 4 * c[i] - d[i] + t * (3 * (b[i] - c[i]) + d[i] - a[i]))) / 2
+            tuple(b[i]
+                  + t * ((c[i] - a[i]) + t * (2 * a[i] - 5 * b[i] + 4 * c[i] - d[i] + t * (3 * (b[i] - c[i]) + d[i] - a[i]))) / 2
                   for i in (0, 1))
             for t in (n / count for n in range(count))
         ])

@@ -44,10 +44,12 @@ def _clouds(kingdom):
     earlier = geo.STAGES[:kingdom * geo.STAGES_PER_KINGDOM] + [geo.CORVANE]
     grid = [(x + row % 2 * 125 + random.randrange(-40, 40), y + random.randrange(-26, 26))
             for row, y in enumerate(range(0, geo.HEIGHT, 128)) for x in range(0, geo.WIDTH, 250)]
-    points = [(x, y) for x, y in grid if geo.kingdom_at(x, y) == kingdom and geo.on_land(x, y) and geo.nearest(earlier, x, y + 30) > 290]
+    points = [(x, y) for x,
+              y in grid if geo.kingdom_at(x, y) == kingdom and geo.on_land(x, y) and geo.nearest(earlier, x, y + 30) > 290]
     shapes = tag("defs", *(tag("g", _cloud(heaps), id=f"cloud{number}") for number, heaps in enumerate(CLOUDS)))
     _save_in_place(f"world/clouds-{kingdom}", points, 260, shapes + "".join(
-        tag("use", href=f"#cloud{random.randrange(len(CLOUDS))}", transform=f"translate({x} {y}) scale({random.uniform(0.9, 1.25):.1f})")
+        tag("use", href=f"#cloud{random.randrange(len(CLOUDS))}",
+            transform=f"translate({x} {y}) scale({random.uniform(0.9, 1.25):.1f})")
         for x, y in points))
 
 

@@ -25,7 +25,8 @@ def water(x, y, rx, ry, colour=SHALLOWS):
 
 def ship(x, y, scale, sail=WHITE, hull="#A8683C", emblem=""):
     def canvas(u, v, half, drop):
-        return (shape(f"M{u - half} {v}h{2 * half}q12 {drop / 2} 2 {drop}q{-half} -12 {-2 * half} 0q10 {-drop / 2} -2 {-drop}Z", tube(sail))
+        return (shape(f"M{u - half} {v}h{2 * half}q12 {drop / 2} 2 {drop}q{-half} -12 {-2 * half} 0q10 {-drop / 2} -2 {-drop}Z",
+                      tube(sail))
                 + rod(f"M{u - half - 5} {v}h{2 * half + 10}", TIMBER, 3))
 
     return at(x, y, rod("M8 -30V-186M-52 -30V-134M-84 -50l-30 -20"), pennant(8, -184, "#D9534A", 18),
@@ -36,8 +37,10 @@ def ship(x, y, scale, sail=WHITE, hull="#A8683C", emblem=""):
 
 
 def pier(x, y, width):
-    return (rod("".join(f"M{x + side * width * .42} {y}v16" for side in (-1, 0, 1)), TIMBER, 6) + block(x, y + 4, width, 20, sheen(PLANK))
-            + line("".join(f"M{u} {y + 2}v-16" for u in range(int(x - width / 2 + 12), int(x + width / 2), 13)), shade(PLANK, 0.3), 2))
+    return (rod("".join(f"M{x + side * width * .42} {y}v16" for side in (-1, 0, 1)), TIMBER, 6)
+            + block(x, y + 4, width, 20, sheen(PLANK))
+            + line("".join(f"M{u} {y + 2}v-16" for u in range(int(x - width / 2 + 12), int(x + width / 2), 13)),
+                   shade(PLANK, 0.3), 2))
 
 
 def cave(x, y, width, height):
@@ -52,9 +55,11 @@ def adit(x, y):
 
 
 def skull(x, y, scale=1, horns=False):
-    pair = "".join(shape(f"M{side * 12} -10Q{side * 34} -8 {side * 30} -34Q{side * 46} 2 {side * 14} 2Z", ball(BONE), 2.6) for side in (-1, 1))
+    pair = "".join(shape(f"M{side * 12} -10Q{side * 34} -8 {side * 30} -34Q{side * 46} 2 {side * 14} 2Z", ball(BONE), 2.6)
+                   for side in (-1, 1))
     return at(x, y, pair if horns else "", shape("M-9 18V11Q-18 8 -17 -3Q-16 -18 0 -18T17 -3Q18 8 9 11V18Z", ball(BONE), 2.6),
-              oval(-7, -1, 4.6, 5.2, DARK, 0), oval(7, -1, 4.6, 5.2, DARK, 0), line("M-3 17v-4M3 17v-4M0 7v.1", DARK, 2.2), scale=scale)
+              oval(-7, -1, 4.6, 5.2, DARK, 0), oval(7, -1, 4.6, 5.2, DARK, 0), line("M-3 17v-4M3 17v-4M0 7v.1", DARK, 2.2),
+              scale=scale)
 
 
 def cross(x, y):

@@ -25,8 +25,10 @@ def pine(realm):
     colour = mix(realm.leaf, "#2F7A5C", 0.25 if realm.style == "crooked" else 0.7)
     snow = flat("M0 -88L-15 -58l9 -4l6 8l6 -8l9 4ZM-20 -38l12 3l8 -5l-14 -8ZM-27 -12l14 3l10 -6l-15 -8Z", WHITE)
     return (_shadow(26) + flat("M-4 2V-14H4V2Z", TIMBER)
-            + flat("M0 -88Q-8 -66 -18 -54l7 1Q-16 -40 -25 -31l9 1Q-22 -16 -31 -9Q0 3 31 -9Q22 -16 16 -30l9 -1Q16 -40 11 -53l7 -1Q8 -66 0 -88Z", colour)
-            + flat("M0 -88L3 -56L-4 -52L6 -34L-2 -29L8 -3Q20 -4 31 -9Q22 -16 16 -30l9 -1Q16 -40 11 -53l7 -1Q8 -66 0 -88Z", shade(colour))
+            + flat("M0 -88Q-8 -66 -18 -54l7 1Q-16 -40 -25 -31l9 1Q-22 -16 -31 -9"
+                   "Q0 3 31 -9Q22 -16 16 -30l9 -1Q16 -40 11 -53l7 -1Q8 -66 0 -88Z", colour)
+            + flat("M0 -88L3 -56L-4 -52L6 -34L-2 -29L8 -3Q20 -4 31 -9Q22 -16 16 -30l9 -1Q16 -40 11 -53l7 -1Q8 -66 0 -88Z",
+                   shade(colour))
             + (snow if realm.style == "snow" else line("M-4 -72l-6 13M-10 -45l-6 10M-14 -22l-7 10", light(colour, 0.3), 3)))
 
 
@@ -34,7 +36,8 @@ def peak(realm):
     rock = {"onion": "#CE9260", "iron": "#827C9C", "snow": "#A9B6D0", "crooked": "#6C6484"}.get(realm.style, "#ABA8A8")
     cap = {"onion": light(rock), "iron": "#9FE6F0", "crooked": "#9C8CBC"}.get(realm.style, WHITE)
     return (oval(14, 2, 100, 20, INK, 0, 0.12)
-            + flat("M-92 0Q-72 -30 -60 -60L-44 -66Q-28 -108 -6 -140Q0 -146 6 -138Q22 -112 32 -86L48 -92Q66 -44 94 0Q0 24 -92 0Z", light(rock, 0.18))
+            + flat("M-92 0Q-72 -30 -60 -60L-44 -66Q-28 -108 -6 -140Q0 -146 6 -138Q22 -112 32 -86L48 -92Q66 -44 94 0Q0 24 -92 0Z",
+                   light(rock, 0.18))
             + flat("M1 -143Q22 -112 32 -86L48 -92Q66 -44 94 0Q50 12 6 12L22 -30L0 -62L12 -96Z", shade(rock, 0.24))
             + flat("M-44 -66L-30 -34L-42 7L-56 -26ZM-14 -86L-6 -54L-20 -16L-22 -56ZM48 -92L46 -50L60 -8L34 -44L33 -86Z", rock)
             + flat("M-30 -100Q-20 -122 -6 -140Q0 -146 6 -138Q17 -122 26 -101L17 -105L11 -88L0 -102L-12 -87L-19 -105Z", cap))
@@ -42,8 +45,8 @@ def peak(realm):
 
 def hill(realm):
     return (flat("M-84 0Q-50 -62 -8 -56Q18 -54 34 -34Q62 -46 92 2Q0 20 -84 0Z", shade(realm.land, 0.15))
-            + flat("M-84 0Q-50 -62 -8 -56Q12 -54 20 -44Q26 -10 -6 10Q-50 8 -84 0ZM34 -34Q46 -39 58 -32Q60 -8 40 8Q22 10 12 10Q36 -10 34 -34Z",
-                   light(realm.land, 0.12))
+            + flat("M-84 0Q-50 -62 -8 -56Q12 -54 20 -44Q26 -10 -6 10Q-50 8 -84 0Z"
+                   "M34 -34Q46 -39 58 -32Q60 -8 40 8Q22 10 12 10Q36 -10 34 -34Z", light(realm.land, 0.12))
             + line("M-56 -24Q-40 -46 -18 -47", light(realm.land, 0.5), 5))
 
 

@@ -25,7 +25,8 @@ def _chest(x, y):
 
 def deserted_island():
     return (water(0, -6, 134, 44) + shape("M-104 -4Q-70 -56 0 -54T104 -4Q60 24 0 22T-104 -4Z", ball(SAND))
-            + row(MEADOW, ("palm", -30, -28, 0.86), ("palm", 52, -24, 0.58)) + _chest(14, 10) + line("M-62 -4l16 12m0 -12l-16 12", RED, 5))
+            + row(MEADOW, ("palm", -30, -28, 0.86), ("palm", 52, -24, 0.58)) + _chest(14, 10)
+            + line("M-62 -4l16 12m0 -12l-16 12", RED, 5))
 
 
 def bandit_hideout():
@@ -36,8 +37,8 @@ def bandit_hideout():
 def ancient_battlefield():
     standard = rod("M0 0V-170", TIMBER) + shape("M2 -166H72L54 -148L70 -132L44 -128L52 -108L24 -118L2 -106Z", sheen("#A8484A"))
     blades = "".join(at(x, y, sword(0, 0, 180 + turn, 1.5)) for x, y, turn in ((-92, -66, -14), (44, -82, 10), (96, -56, 20)))
-    return (_ground("#A8A070") + prop(MOOR, "snag", -56, -30, 0.72) + at(4, -22, standard, turn=8) + blades + shield(58, -6, "#5B7FB8", 1.4)
-            + skull(-36, 0, 1, horns=True))
+    return (_ground("#A8A070") + prop(MOOR, "snag", -56, -30, 0.72) + at(4, -22, standard, turn=8) + blades
+            + shield(58, -6, "#5B7FB8", 1.4) + skull(-36, 0, 1, horns=True))
 
 
 def akaste_ruins():
@@ -47,31 +48,39 @@ def akaste_ruins():
 
 
 def riverside_cave():
-    return (_ground("#8CC860") + crag(0, -22, 1.2, "#9C9CB0") + cave(-4, -16, 86, 92) + flat("M-34 -92l8 22l8 -28l10 20l9 -22l9 28l8 -20Z", "#C4C4D4")
+    return (_ground("#8CC860") + crag(0, -22, 1.2, "#9C9CB0") + cave(-4, -16, 86, 92)
+            + flat("M-34 -92l8 22l8 -28l10 20l9 -22l9 28l8 -20Z", "#C4C4D4")
             + shape("M-34 -18H26Q30 0 76 14Q20 40 -52 24Q-20 4 -34 -18Z", sheen("#5CC0E0"), 3)
-            + line("M-12 -6q8 6 16 0M6 14q8 6 16 0t16 0", WHITE, 3) + prop(JUNGLE, "reeds", -92, 6, 0.42) + fish(92, -2, "#F2A04A", -30))
+            + line("M-12 -6q8 6 16 0M6 14q8 6 16 0t16 0", WHITE, 3) + prop(JUNGLE, "reeds", -92, 6, 0.42)
+            + fish(92, -2, "#F2A04A", -30))
 
 
 def abandoned_mine():
-    return (_ground("#A89880") + rod("M52 -90L74 -186L96 -70M60 -130h28", PLANK, 6) + oval(74, -186, 22, 22, "none", 5) + orb(74, -186, 6, IRON)
-            + crag(-6, -22, 1.1, "#96847C", "#B8A468") + adit(-16, -16) + rod("M-50 -62L18 -34M-48 -30L16 -60", shade(PLANK, 0.12), 7)
+    return (_ground("#A89880") + rod("M52 -90L74 -186L96 -70M60 -130h28", PLANK, 6) + oval(74, -186, 22, 22, "none", 5)
+            + orb(74, -186, 6, IRON)
+            + crag(-6, -22, 1.1, "#96847C", "#B8A468") + adit(-16, -16)
+            + rod("M-50 -62L18 -34M-48 -30L16 -60", shade(PLANK, 0.12), 7)
             + at(76, 2, prop(MOUNTAIN, "cart", 0, 0, 0.4), turn=16) + crate(-92, 4))
 
 
 def barbarian_settlement():
     def hut(x, y, radius):
-        return drum(x, y, radius, 40, "#B98A58") + shape(arch(x, y + 5, 22, 32), DARK) + cone(x, y - 38, radius + 14, radius * 1.6, STRAW)
+        return (drum(x, y, radius, 40, "#B98A58") + shape(arch(x, y + 5, 22, 32), DARK)
+                + cone(x, y - 38, radius + 14, radius * 1.6, STRAW))
 
     return (_ground("#D8DEE8") + hut(-70, -20, 38) + hut(66, -24, 44) + block(-2, -20, 24, 130, tube("#B5563F"), 3.4)
-            + line("M-11 -48l9 8l9 -8M-11 -74l9 8l9 -8M-11 -100l9 8l9 -8", STRAW, 4) + skull(-2, -156, 1.2, horns=True) + fire(0, 16))
+            + line("M-11 -48l9 8l9 -8M-11 -74l9 8l9 -8M-11 -100l9 8l9 -8", STRAW, 4) + skull(-2, -156, 1.2, horns=True)
+            + fire(0, 16))
 
 
 def mausoleum():
     stone = "#A9ADBC"
     graves = "".join(shape(arch(x, y, 28, 40), tube(stone), 3) + line(f"M{x} {y - 10}v-20m-6 7h12", shade(stone, 0.45), 3)
                      for x, y in ((-98, 2), (96, 4)))
-    return (_ground("#74907C") + glow(0, -100, 130, "#8FE3C8", 0.5) + prop(WITCHWOOD, "snag", -84, -30, 0.62) + dome(4, -112, 52, "#5E8F92")
-            + cross(4, -182) + wall(0, -16, 132, 88, stone, 20) + portico(0, -10, 92, 64, "#5E8F92") + graves + skull(0, -86, 0.5))
+    return (_ground("#74907C") + glow(0, -100, 130, "#8FE3C8", 0.5) + prop(WITCHWOOD, "snag", -84, -30, 0.62)
+            + dome(4, -112, 52, "#5E8F92")
+            + cross(4, -182) + wall(0, -16, 132, 88, stone, 20) + portico(0, -10, 92, 64, "#5E8F92") + graves
+            + skull(0, -86, 0.5))
 
 
 def pirate_ship():
@@ -85,7 +94,8 @@ def dragons_nest():
     dragon = (wing + shape("M-34 -40Q-44 -90 -24 -130L10 -134Q4 -100 40 -84Q70 -66 60 -36Z", ball(scales))
               + line("M-24 -50Q-30 -86 -16 -118", "#F6CE84", 13)
               + shape("M-6 -166L18 -196L12 -160ZM-26 -168L-14 -200L-8 -166Z", BONE, 2.6)
-              + shape("M-78 -142Q-76 -158 -48 -160Q-26 -182 4 -166Q24 -144 2 -124Q-30 -116 -68 -124Q-80 -130 -78 -142Z", ball(scales))
+              + shape("M-78 -142Q-76 -158 -48 -160Q-26 -182 4 -166Q24 -144 2 -124Q-30 -116 -68 -124Q-80 -130 -78 -142Z",
+                      ball(scales))
               + oval(-26, -152, 7, 8, GLASS, 2) + line("M-27 -156v8M-68 -147h.1M-70 -133Q-44 -128 -28 -135", DARK, 3))
     eggs = "".join(oval(x, -44, 17, 23, ball(colour), 3) for x, colour in ((-62, "#BFE8D8"), (-28, "#FBE8B8"), (70, "#E0CCF8")))
     nest = shape("M-100 -44Q0 -16 100 -44Q96 8 0 10T-100 -44Z", ball("#A8763F")) + line(
@@ -105,9 +115,10 @@ def undersea_temple():
         return rod(f"M{x} 8v-52M{x} -12q-18 -2 -18 -24M{x} -20q16 -2 16 -30", colour, 7)
 
     bubble = "M-124 -14C-140 -250 140 -250 124 -14Q0 40 -124 -14Z"
-    return (water(0, -6, 136, 42) + flat(bubble, SHALLOWS, 0.75) + dome(2, -96, 50, "#3FB3A8") + wall(0, -12, 140, 76, "#CFE8E4", 16)
-            + portico(0, -8, 100, 62, "#3FB3A8") + coral(-92, "#F58A9A") + coral(94, "#F2A04A") + fish(-66, -122, GOLD) + fish(72, -128, "#F58A9A", 20)
-            + shape(bubble, "none", 3) + line("M-100 -92Q-90 -150 -40 -172", WHITE, 7, 0.85))
+    return (water(0, -6, 136, 42) + flat(bubble, SHALLOWS, 0.75) + dome(2, -96, 50, "#3FB3A8")
+            + wall(0, -12, 140, 76, "#CFE8E4", 16)
+            + portico(0, -8, 100, 62, "#3FB3A8") + coral(-92, "#F58A9A") + coral(94, "#F2A04A") + fish(-66, -122, GOLD)
+            + fish(72, -128, "#F58A9A", 20) + shape(bubble, "none", 3) + line("M-100 -92Q-90 -150 -40 -172", WHITE, 7, 0.85))
 
 
 def patras_land():

@@ -16,9 +16,10 @@ public sealed class EndingView : Component
             StoryKit.Backdrop("ending"),
             home.staffRool = roll,
             home.lastEndingText = Column(
-                Outlined(StoryWords.Ending("end"), 150).Tinted(Palette.GoldText),
+                StoryKit.TheEnd(),
                 Outlined(StoryWords.Ending("last"), Theme.LargeText).Wrapping(),
-                GoButton("EndButton", StoryWords.Ending("end.button"), home.EndButton).WithIcon("home").Wide(700).Aligned(Align.Centre))
+                GoButton("EndButton", StoryWords.Ending("end.button"), home.EndButton)
+                    .WithIcon("home").Wide(700).Aligned(Align.Centre))
                 .Spaced(70).Wide(1120).At(0, 340).Easing(Transition.Rise).Hidden(),
             home.skipButton = StoryKit.Skip(home.EndEnding));
         home.endingObj = [Node, roll];

@@ -27,13 +27,19 @@ internal static class StaffRoll
         Head("roll.thanks"),
     ]);
 
-    private static Label Head(string key) => Outlined(StoryWords.Ending(key), Theme.TitleText).Wrapping().Tinted(Palette.GoldText);
+    private static Label Head(string key) =>
+        Outlined(StoryWords.Ending(key), Theme.TitleText).Wrapping().Tinted(Palette.GoldText);
 
     private static Label Line(string text) => Outlined(text).Wrapping();
 
+    private static Box Likeness(int unit)
+    {
+        var icon = new Image(unit == Cassius ? Art.Get("unit-icon/cassius") : Pictures.UnitIcon[unit]).Filling();
+        return Stack(Stack(icon).Filling().Clipping(Medal)).Skinned(Skins.Medal(Palette.Neutral)).Sized(Medal, Medal).Padded(9);
+    }
+
     private static Flex Member(int unit) => Row(
-        Stack(Stack(new Image(unit == Cassius ? Art.Get("unit-icon/cassius") : Pictures.UnitIcon[unit]).Filling()).Filling().Clipping(Medal))
-            .Skinned(Skins.Medal(Palette.Neutral)).Sized(Medal, Medal).Padded(9),
+        Likeness(unit),
         Column(Outlined(LocaraizeText.UnitName(unit), Theme.LargeText).Tinted(Palette.GoldText).Left(),
             Line(StoryWords.Ending(CastKey + unit)).Left()).Spaced(4).Growing()).Spaced(Theme.Margin);
 }

@@ -92,7 +92,7 @@ public sealed partial class UnitTalkWindow : Component
             }
             textBox[ScriptBox.Speech].SetActive(false);
             textBox[ScriptBox.Narration].SetActive(false);
-            RunCommand(tmpTextData[row, ScriptCol.Command], tmpTextData[row, ScriptCol.Operand], tmpTextData[row, ScriptCol.Face]);
+            RunCommand(row);
             if (tmpTextData[row, ScriptCol.Box] is var box and not ScriptBox.None)
             {
                 ShowTextWithSound(GlobalParam.loadTextDatas![row], box);
@@ -108,13 +108,14 @@ public sealed partial class UnitTalkWindow : Component
         typewriter.ShowTextWithSound(text[box], line, Sounds.StoryVoices[voice]);
     }
 
-    private void RunCommand(int command, int operand, int face)
+    private void RunCommand(int row)
     {
+        var (command, operand) = (tmpTextData[row, ScriptCol.Command], tmpTextData[row, ScriptCol.Operand]);
         switch (command)
         {
             case >= ScriptCommand.SpeakInSlot0 and <= ScriptCommand.SpeakInSlot2:
                 Array.ForEach(slots, slot => slot.Dim());
-                slots[command - ScriptCommand.SpeakInSlot0].Speak(operand, face);
+                slots[command - ScriptCommand.SpeakInSlot0].Speak(operand, tmpTextData[row, ScriptCol.Face]);
                 voice = TextData.UnitGraficData[operand, PortraitCol.Blip];
                 break;
             case >= ScriptCommand.HideSlot0 and <= ScriptCommand.HideSlot2:

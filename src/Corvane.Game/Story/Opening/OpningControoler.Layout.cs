@@ -8,7 +8,8 @@ public sealed partial class OpningControoler
     public OpningControoler()
     {
         var gap = Theme.LargeText * 1.5f * (CrawlByLanguage[GlobalParam.langage].LineSpacing - 1);
-        Node[] lines = [.. StoryWords.Crawl.Split('\n').Select(line => Outlined(line, Theme.LargeText).Wrapping().Tinted(Palette.Parchment))];
+        Node[] lines = [.. StoryWords.Crawl.Split('\n')
+            .Select(line => Outlined(line, Theme.LargeText).Wrapping().Tinted(Palette.Parchment))];
         Node = Stack(
             StoryKit.Backdrop("opening"),
             TextLabel = new Crawl(gap, lines),

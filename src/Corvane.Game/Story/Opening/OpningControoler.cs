@@ -9,7 +9,8 @@ public sealed partial class OpningControoler : Component
     private const float SkipSpeed = 20;
     private const float fadeDuration = 2;
 
-    private static readonly (float LineSpacing, float End)[] CrawlByLanguage = [(1.5f, 2500), (1.4f, 2350), (1.5f, 2250), (1.5f, 2100), (1.3f, 2700)];
+    private static readonly (float LineSpacing, float End)[] CrawlByLanguage =
+        [(1.5f, 2500), (1.4f, 2350), (1.5f, 2250), (1.5f, 2100), (1.3f, 2700)];
 
     private readonly SoundSource BGMObj = App.Host.Mixer.Music;
     private bool endFlg;

@@ -11,7 +11,9 @@ internal static class Missions
     /// <summary>The tutorial has come to what the mission teaches, so the player may do it.</summary>
     public static bool IsOpen(int mission) => Progress.IsCounted(mission) || IsCurrent(mission);
 
-    /// <summary>The first time only: counts the mission, shows it on the plate and starts its talk. Says whether it did.</summary>
+    /// <summary>
+    /// The first time only: counts the mission, shows it on the plate and starts its talk. Says whether it did.
+    /// </summary>
     public static bool CountFirst(int mission, int talk)
     {
         if (!Progress.CountFirst(mission))

@@ -18,7 +18,8 @@ public sealed class FrameTests : IDisposable
 
         game.Frame();
 
-        Assert.Equal(["awake", "first step", "start", "fixed", "update", "call", "routine", "late", "end of frame", "destroyed"], log);
+        Assert.Equal(
+            ["awake", "first step", "start", "fixed", "update", "call", "routine", "late", "end of frame", "destroyed"], log);
 
         IEnumerator<Wait> Steps()
         {

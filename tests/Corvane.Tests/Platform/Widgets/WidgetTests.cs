@@ -43,8 +43,8 @@ public sealed class WidgetTests : IDisposable
     public void A_long_list_recycles_its_cells_and_a_drag_over_them_is_no_tap()
     {
         var created = 0;
-        var list = Show(CellList(() => new Cell(taps).With(_ => created++), (cell, i) => cell.Node.Name = $"Cell {i}", 150, columns: 2)
-            .Sized(800, 900));
+        var list = Show(CellList(() => new Cell(taps).With(_ => created++),
+            (cell, i) => cell.Node.Name = $"Cell {i}", 150, columns: 2).Sized(800, 900));
         list.Reload(200);
 
         game.Frame().ScrollTo("Cell 199").Tap("Cell 199").Wheel(Vector2.Zero, 500).Tap("Cell 1");

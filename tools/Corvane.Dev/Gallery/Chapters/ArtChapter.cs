@@ -22,7 +22,8 @@ public sealed class ArtChapter : IChapter
     {
         var columns = Math.Clamp((int)Math.Ceiling(Math.Sqrt(names.Length * 1.5)), 6, 15);
         var side = SheetWidth / columns;
-        using var surface = SKSurface.Create(new SKImageInfo(SheetWidth, (names.Length + columns - 1) / columns * (side + LabelHeight)));
+        using var surface =
+            SKSurface.Create(new SKImageInfo(SheetWidth, (names.Length + columns - 1) / columns * (side + LabelHeight)));
         using var font = new SKFont(SKTypeface.Default, 14);
         using var ink = new SKPaint { Color = Palette.Ink, IsAntialias = true };
         surface.Canvas.Clear(Color.Hex("#B9CFA4"));

@@ -44,7 +44,8 @@ public sealed class StoryChapter : IChapter
         using var game = gallery.Stage(scene =>
         {
             scene.Camera.Background = Palette.Sea;
-            setting.leaderTalkWindow = [setting.layers.Hud.Spawn(new LeaderTalkWindow(false)), setting.layers.Hud.Spawn(new LeaderTalkWindow(true))];
+            setting.leaderTalkWindow =
+                [setting.layers.Hud.Spawn(new LeaderTalkWindow(false)), setting.layers.Hud.Spawn(new LeaderTalkWindow(true))];
         });
         var lines = TextData.UnitText(gallery.Language);
         for (var unit = 0; unit < lines.GetLength(0); unit++)

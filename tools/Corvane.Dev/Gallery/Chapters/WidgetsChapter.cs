@@ -18,18 +18,22 @@ public sealed class WidgetsChapter : IChapter
         {
             scene.Camera.Background = Palette.Sea;
             var page = Page(out var title, Nothing,
-                new TabBar(_ => { }, ("A", Ui.Text(Ui.Unit), Pictures.Icon("units")), ("B", Ui.Text(Ui.Research), null), ("C", "", Pictures.ClassMark[0]))
-                    .With(tabs => tabs.Select(0)),
-                Row(new UnitBadge().Show(37), new UnitBadge().Show(0), new UnitBadge(), new ItemBadge().Show(Pictures.Equipment[3], 2),
+                new TabBar(_ => { }, ("A", Ui.Text(Ui.Unit), Pictures.Icon("units")), ("B", Ui.Text(Ui.Research), null),
+                    ("C", "", Pictures.ClassMark[0])).With(tabs => tabs.Select(0)),
+                Row(new UnitBadge().Show(37), new UnitBadge().Show(0), new UnitBadge(),
+                    new ItemBadge().Show(Pictures.Equipment[3], 2),
                     new ItemBadge().Show(Pictures.Artifact[5], 4).Holding(Notice())),
-                Card(StatRow(Pictures.Icon("attack"), Ui.Text(Ui.SoldierStats), out var value), new Bar(Palette.Go) { Value = 0.6f }),
-                Row(CheckBox("Check", Ui.Text(Ui.Execute), out _, Nothing), ValueSlider("Slider", _ => { }).With(s => s.Value = 0.7f).Growing()),
+                Card(StatRow(Pictures.Icon("attack"), Ui.Text(Ui.SoldierStats), out var value),
+                    new Bar(Palette.Go) { Value = 0.6f }),
+                Row(CheckBox("Check", Ui.Text(Ui.Execute), out _, Nothing),
+                    ValueSlider("Slider", _ => { }).With(s => s.Value = 0.7f).Growing()),
                 Scroll(Column([.. Samples.Select(sample => Parchment(Paragraph(sample)))])),
                 Row(PlainButton("Plain", Ui.Text(Ui.Map), Nothing).WithIcon("world").Growing(),
                     DangerButton("Danger", Ui.Text(Ui.Return), Nothing).Growing(),
                     GoldButton("Gold", Ui.Text(Ui.Acquired), Nothing).Growing()),
                 Row(CostButton("Cost", Ui.Text(Ui.Upgrade), out var cost, Item.Materials, Nothing).Growing(),
-                    CostButton("Short", Ui.Text(Ui.Upgrade), out var shortCost, Item.Gold, Nothing).With(b => b.Dimmed = true).Growing()));
+                    CostButton("Short", Ui.Text(Ui.Upgrade), out var shortCost, Item.Gold, Nothing)
+                        .With(b => b.Dimmed = true).Growing()));
             (title.Text, value.Text) = (Ui.Text(Ui.TrainingGrounds), "1.25k");
             cost.Show("120");
             shortCost.Show("4.5k", affordable: false);
