@@ -12,8 +12,6 @@ public static class Poses
     private static readonly Flipbook[] Walks = Rows(row => Flipbook.Run(row * CellsPerRow, CellsPerRow, 0.14f));
     private static readonly Flipbook[] Stands = Rows(row => Flipbook.Run(row * CellsPerRow, 1, 1));
 
-    public static readonly Flipbook Attack =
-        new([Fighting, Fighting + 1, Fighting + 1], 0.11f, Loops: false, Stand(Facing.Right));
     public static readonly Flipbook WindUp = Flipbook.Run(Fighting, 1, 1);
     public static readonly Flipbook Strike = Flipbook.Run(Fighting + 1, 1, 1);
     public static readonly Flipbook Hurt = new([Fighting + 2], 0.2f, Loops: false, Stand(Facing.Right));

@@ -13,8 +13,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static implicit operator SKColor(Color c) => new(Byte(c.R), Byte(c.G), Byte(c.B), Byte(c.A));
 
-    public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
-
     /// <summary>Reads "#RRGGBB" or "#RRGGBBAA".</summary>
     public static Color Hex(string text)
     {

@@ -18,8 +18,6 @@ internal sealed partial class RichText
     private readonly List<Run> runs = [];
     private (float Size, float Width) brokenFor;
 
-    public int Length => letters.Count;
-
     public Vector2 Extent { get; private set; }
 
     /// <summary>Whether a line was broken for want of room.</summary>

@@ -25,7 +25,7 @@ public sealed class SpriteNode(Sprite? sprite, float width) : Visual
 
     public Sprite? Sprite { get; set; } = sprite;
 
-    public float Width { get; set; } = width;
+    public float Width { get; } = width;
 
     /// <summary>Laid over the picture as strongly as its alpha says: a hit's white flash.</summary>
     public Color Flash { get; set; }

@@ -33,8 +33,6 @@ public readonly struct Wait
     public static Wait Until(Func<bool> condition) => new(Kind.Condition, condition: condition);
 
     public static Wait For(Task task) => Until(() => task.IsCompleted);
-
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 }
 
 /// <summary>Work done in steps over several frames, written as an iterator that yields its waits.</summary>

@@ -20,19 +20,13 @@ public class ScrollView : Widget
         (Content, Clips, Blocks) = (Add(content), true, true);
         Dragged = Drag;
         DragEnded = () => dragging = false;
-        Wheeled = notches => Offset -= new Vector2(0, Locked ? 0 : notches * WheelStep);
+        Wheeled = notches => Offset -= new Vector2(0, notches * WheelStep);
         Attach(new Glide(this));
     }
 
     public Widget Content { get; }
 
-    /// <summary>Ignores the player; code can still move it.</summary>
-    public bool Locked { get; set; }
-
     public Color ThumbColor { get; set; }
-
-    /// <summary>Called whenever the offset changes.</summary>
-    public Action? Scrolled { get; set; }
 
     /// <summary>
     /// How far the view has moved right and down from the content's upper left corner. Setting it ends a glide.
@@ -48,14 +42,6 @@ public class ScrollView : Widget
     }
 
     public Vector2 MaxOffset => Vector2.Max(Content.Size + Padding.Total - Size, Vector2.Zero);
-
-    /// <summary>Moves so that a widget of the content is as near the middle as can be.</summary>
-    public void CentreOn(Widget widget)
-    {
-        UpdateLayout();
-        var place = ToLocal(widget.WorldPosition);
-        Offset += place with { Y = -place.Y };
-    }
 
     protected override Vector2 MeasureContent(float maxWidth) => bothWays ? default : Content.Measure(maxWidth) with { Y = 0 };
 
@@ -79,12 +65,9 @@ public class ScrollView : Widget
 
     private void Drag(Vector2 move)
     {
-        if (!Locked)
-        {
-            var step = new Vector2(-move.X, move.Y);
-            (dragging, dragged) = (true, dragged + step);
-            MoveTo(offset + step);
-        }
+        var step = new Vector2(-move.X, move.Y);
+        (dragging, dragged) = (true, dragged + step);
+        MoveTo(offset + step);
     }
 
     private void MoveTo(Vector2 wanted)
@@ -104,13 +87,8 @@ public class ScrollView : Widget
 
     private void Apply(Vector2 wanted)
     {
-        var before = offset;
         offset = Vector2.Clamp(wanted, Vector2.Zero, MaxOffset);
         Content.Position = offset with { X = -offset.X };
-        if (offset != before)
-        {
-            Scrolled?.Invoke();
-        }
     }
 
     /// <summary>Carries a released drag on, slowing down.</summary>
