@@ -56,7 +56,7 @@ public static class Battles
     }
 
     /// <summary>Has the story events over a stage's battle still to come.</summary>
-    public static Save WithStoryOf(this Save save, int stage) => Enumerable.Range(0, TextData.EventDatas.GetLength(0))
+    public static Save WithStoryOf(this Save save, int stage) => StoryEvents.All
         .Where(row => TextData.EventDatas[row, EventCol.Kind] is EventTrigger.BattleStandBy or EventTrigger.Victory)
         .Where(row => TextData.EventDatas[row, EventCol.Value] == stage)
         .Aggregate(save, (edited, row) => edited.Without(Keys.EventFlg(row)));

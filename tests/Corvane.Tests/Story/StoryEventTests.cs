@@ -25,15 +25,12 @@ public sealed class StoryEventTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Every_event_plays_to_its_end_and_counts_as_played(bool skip)
+    public void Every_event_comes_when_it_is_due_and_plays_to_its_end(bool skip)
     {
-        using var game = Driver.Start(Saves.AfterTutorial);
         var script = TextData.EventText_0;
-        for (var id = 0; id < TextData.EventDatas.GetLength(0); id++)
+        foreach (var id in StoryEvents.All)
         {
-            Store.DeleteKey(Keys.EventFlg(id));
-            GlobalParam.eventID = id;
-            game.Do(() => Scene.Load(SceneName.Event)).Wait(0.1);
+            using var game = Driver.Start(StoryEvents.SaveBefore(id)).ReachEvent(id);
             var seen = new HashSet<int>();
             for (var taps = 0; !Store.GetFlag(Keys.EventFlg(id)) && taps < 1000; taps++)
             {
@@ -43,7 +40,12 @@ public sealed class StoryEventTests
             var lines = Enumerable.Range(0, script.GetLength(0)).Where(row => script[row, ScriptCol.Event] == id
                 && script[row, ScriptCol.Box] != ScriptBox.None && script[row, ScriptCol.Command] != ScriptCommand.Finale);
             Assert.Equal(skip ? lines.Take(1) : lines, seen.Order());
-            game.WaitForScene(SceneName.Home, atMost: 6);
+            game.WaitFor(atMost: 8, target: TextData.EventDatas[id, EventCol.Kind] switch
+            {
+                EventTrigger.BattleStandBy => "Start",
+                EventTrigger.Victory => "Record",
+                _ => id == UnitTalkWindow.FinaleEvent ? "Skip" : "Settings",
+            });
             Assert.Equal(id == UnitTalkWindow.FinaleEvent, GlobalParam.endingFlg);
         }
     }
@@ -53,7 +55,7 @@ public sealed class StoryEventTests
     [InlineData(true)]
     public void The_finale_leads_to_the_staff_roll_and_back_to_a_working_home(bool skipRoll)
     {
-        using var game = Driver.Start(Saves.AfterTutorial.WithStage(39).Without(Keys.EventFlg(UnitTalkWindow.FinaleEvent)));
+        using var game = Driver.Start(StoryEvents.SaveBefore(UnitTalkWindow.FinaleEvent));
         game.Tap("Skip").WaitForScene(SceneName.Home).Wait(12);
         Assert.True(game.Shows("Selfish Princess Bridget"));
         if (skipRoll)

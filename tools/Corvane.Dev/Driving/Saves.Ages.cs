@@ -59,7 +59,7 @@ public static partial class Saves
 
     private static void ForgetEventsFrom(int stage)
     {
-        for (var id = 0; id < TextData.EventDatas.GetLength(0); id++)
+        foreach (var id in StoryEvents.All)
         {
             Store.SetFlag(Keys.EventFlg(id), TextData.EventDatas[id, EventCol.Value] < stage);
         }

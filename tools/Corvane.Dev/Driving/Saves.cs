@@ -23,7 +23,7 @@ public static partial class Saves
             var target = id < GameData.TyutorealData.GetLength(0) ? GameData.TyutorealData[id, MissionCol.Target] : 1;
             Store.SetInt(Keys.EndTyutorealMission(id), Math.Max(1, target));
         }
-        for (var id = 0; id < TextData.EventDatas.GetLength(0); id++)
+        foreach (var id in StoryEvents.All)
         {
             Store.SetInt(Keys.EventFlg(id), 1);
         }

@@ -75,7 +75,10 @@ public sealed partial class UnitTalkWindow : Component
         }
     }
 
-    private static void GoHome() => Scene.Load(SceneName.Home);
+    private static void JumpHome() => Scene.Load(SceneName.Home);
+
+    /// <summary>The finale's way home: through its white light, with no curtain.</summary>
+    private static void GoHome() => JumpHome();
 
     private void ClickActiveFlgOn() => clickActive = true;
 
@@ -167,7 +170,8 @@ public sealed partial class UnitTalkWindow : Component
         if (InOwnScene)
         {
             GlobalParam.endingFlg |= nowID == FinaleEvent;
-            setting.backSeet.CloseAndLoad(SceneName.Home, CurtainSeconds);
+            setting.backSeet.Close();
+            After(CurtainSeconds, JumpHome);
             return;
         }
         typewriter.Skip();

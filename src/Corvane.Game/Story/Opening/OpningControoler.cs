@@ -30,6 +30,8 @@ public sealed partial class OpningControoler : Component
         TextLabel.Rise(CrawlByLanguage[GlobalParam.langage].End, CrawlSeconds).Then(EndFlgOn);
     }
 
+    private static void ChangeSean() => Scene.Load(SceneName.Home);
+
     private void EndOpning()
     {
         if (!endFlg)
@@ -39,7 +41,8 @@ public sealed partial class OpningControoler : Component
         FadeOutBGM();
         Time.Scale = 1;
         skipButton.SetActive(false);
-        setting.backSeet.CloseAndLoad(SceneName.Home, fadeDuration);
+        setting.backSeet.Close();
+        After(fadeDuration, ChangeSean);
         endFlg = false;
     }
 

@@ -7,17 +7,6 @@ public sealed class BattleFlowChapter : IChapter
     {
         ShootVictory(gallery);
         ShootDefeat(gallery);
-        ShootStory(gallery);
-    }
-
-    private static void ShootStory(Gallery gallery)
-    {
-        const int Stage = 11;
-        var save = Saves.AfterTutorial.WithStage(Stage).WithParty(24, Battles.FullParty[..5]).WithStrength(100_000);
-        using var game = gallery.Start(save.WithStoryOf(Stage)).EnterBattle(Stage).WaitFor("Story");
-        gallery.Shot(game.Wait(4).Tap("Story").Wait(4), "battle-story-stand-by");
-        game.ReadUntil("Start").Tap("Start").WaitForOutcome().Do(() => GlobalParam.getItemCount = 0).WaitFor("Story");
-        gallery.Shot(game.Wait(4).Tap("Story").Wait(4), "battle-story-victory");
     }
 
     private static void ShootVictory(Gallery gallery)

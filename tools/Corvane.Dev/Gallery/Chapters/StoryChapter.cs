@@ -5,7 +5,7 @@ namespace Corvane.Dev;
 /// <summary>The opening, every line of the story, every bubble, and both endings.</summary>
 public sealed class StoryChapter : IChapter
 {
-    private static readonly int[] ShownRows = [3, 24, 78, 140, 262, 350, 410, 500, 590, 700, 744];
+    private static readonly int[] ShownRows = [3, 24, 78, 95, 140, 262, 350, 410, 500, 590, 700, 744];
 
     public void Shoot(Gallery gallery)
     {
@@ -20,11 +20,9 @@ public sealed class StoryChapter : IChapter
 
     private static void ShootEvents(Gallery gallery)
     {
-        using var game = gallery.Start(Saves.AfterTutorial);
-        for (var id = 0; id < TextData.EventDatas.GetLength(0); id++)
+        foreach (var id in StoryEvents.All)
         {
-            GlobalParam.eventID = id;
-            game.Do(() => Scene.Load(SceneName.Event)).Wait(0.6);
+            using var game = gallery.Start(StoryEvents.SaveBefore(id)).ReachEvent(id).Wait(0.6);
             while (game.CanTap("Story"))
             {
                 var row = setting.unitTalkWindow.nowTextNum;
