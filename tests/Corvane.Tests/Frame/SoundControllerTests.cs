@@ -4,7 +4,7 @@ using Corvane.Platform.Network;
 using Corvane.Platform.Scenes;
 using Corvane.Tests.Platform;
 
-namespace Corvane.Tests.Game;
+namespace Corvane.Tests.Frame;
 
 public sealed class SoundControllerTests : IDisposable
 {

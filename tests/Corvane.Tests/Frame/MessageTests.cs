@@ -1,6 +1,6 @@
 using Corvane.Platform.Audio;
 
-namespace Corvane.Tests.Game;
+namespace Corvane.Tests.Frame;
 
 /// <summary>Toasts, the dialog, and the counters with their pop-ups.</summary>
 public sealed class MessageTests : IDisposable

@@ -1,7 +1,7 @@
 using Corvane.Game;
 using Corvane.Platform.Network;
 
-namespace Corvane.Tests.Game;
+namespace Corvane.Tests;
 
 public sealed class GameSettingsTests : IDisposable
 {

@@ -2,7 +2,7 @@ using Corvane.Game.Frame;
 using Corvane.Platform.Audio;
 using Corvane.Tests.Platform;
 
-namespace Corvane.Tests.Game;
+namespace Corvane.Tests.Frame;
 
 public sealed class SoundsTests
 {

@@ -1,4 +1,4 @@
-namespace Corvane.Tests.Game;
+namespace Corvane.Tests.Frame;
 
 public sealed class OfferTests
 {

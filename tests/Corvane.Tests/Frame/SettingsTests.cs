@@ -1,7 +1,7 @@
 using Corvane.Platform.Audio;
 using Corvane.Tests.Platform;
 
-namespace Corvane.Tests.Game;
+namespace Corvane.Tests.Frame;
 
 /// <summary>The settings page, with its sharing and the scenes that it leads to.</summary>
 public sealed class SettingsTests
