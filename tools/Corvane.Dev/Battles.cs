@@ -6,13 +6,6 @@ public static class Battles
     /// <summary>Eleven generals, infantry and archers in turn as the markers suit them.</summary>
     public static int[] FullParty { get; } = [38, 37, 41, 33, 40, 39, 34, 32, 36, 35, 154];
 
-    /// <summary>A save after the tutorial whose party is these generals, at a level counted from 0.</summary>
-    public static Save WithParty(this Save save, int level, params int[] party) =>
-        save.WithUnits(level, party).WithGroup(SlotGroup.Party, party);
-
-    /// <summary>Has the research that adds a percentage to every general's stats.</summary>
-    public static Save WithStrength(this Save save, int percent) => save.With(Keys.TecnologyKouka(Effect.GeneralStats), percent);
-
     /// <summary>Invades a stage with a party, and returns at the placement phase.</summary>
     public static Driver Invade(int stage, int level, params int[] party) =>
         Driver.Start(Saves.AfterTutorial.WithStage(stage).WithParty(level, party)).EnterBattle(stage).WaitFor("Start");
@@ -54,12 +47,6 @@ public static class Battles
         GlobalParam.playerNum = GlobalParam.enemyNum = 0;
         return game;
     }
-
-    /// <summary>Has the story events over a stage's battle still to come.</summary>
-    public static Save WithStoryOf(this Save save, int stage) => StoryEvents.All
-        .Where(row => TextData.EventDatas[row, EventCol.Kind] is EventTrigger.BattleStandBy or EventTrigger.Victory)
-        .Where(row => TextData.EventDatas[row, EventCol.Value] == stage)
-        .Aggregate(save, (edited, row) => edited.Without(Keys.EventFlg(row)));
 
     /// <summary>Taps through the talk or the story event that covers a control.</summary>
     public static Driver ReadUntil(this Driver game, string covered) => game.CanTap(covered)

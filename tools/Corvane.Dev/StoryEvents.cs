@@ -9,6 +9,12 @@ public static class StoryEvents
     public static Save SaveBefore(int id) => Saves.AfterTutorial.WithStage(TextData.EventDatas[id, EventCol.Value])
         .WithParty(24, Battles.FullParty[..5]).WithStrength(100_000).Without(Keys.EventFlg(id));
 
+    /// <summary>Has the story events over a stage's battle still to come.</summary>
+    public static Save WithStoryOf(this Save save, int stage) => All
+        .Where(row => TextData.EventDatas[row, EventCol.Kind] is EventTrigger.BattleStandBy or EventTrigger.Victory)
+        .Where(row => TextData.EventDatas[row, EventCol.Value] == stage)
+        .Aggregate(save, (edited, row) => edited.Without(Keys.EventFlg(row)));
+
     /// <summary>Plays on from the start of a <see cref="SaveBefore"/> to the event's first line.</summary>
     public static Driver ReachEvent(this Driver game, int id)
     {

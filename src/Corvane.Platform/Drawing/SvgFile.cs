@@ -137,8 +137,8 @@ public sealed partial class SvgFile
         var style = inherited.With(element.Style);
         opacity *= element.Opacity;
         // Things that overlap must fade as one; a lone fill or stroke can simply be painted fainter.
-        var asOne = opacity < 1
-            && (element.Children.Length > 1 || (element.Shape is not null && style is { Fill.Paints: true, Stroke.Paints: true }));
+        var filledAndStroked = element.Shape is not null && style is { Fill.Paints: true, Stroke.Paints: true };
+        var asOne = opacity < 1 && (element.Children.Length > 1 || filledAndStroked);
         var moved = element.Clip is not null || element.Matrix != SKMatrix.Identity;
         var depth = moved || asOne ? canvas.Save() : -1;
         if (moved)

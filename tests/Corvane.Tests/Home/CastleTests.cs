@@ -55,7 +55,7 @@ public sealed class CastleTests
     [Fact]
     public void ChangesOfOneMomentShareOnePopUp()
     {
-        int[] farmers = [.. Saves.OwnableOfClass(UnitClass.Food).Take(2)];
+        var farmers = Saves.Farmers[..2];
         using var game = Driver.Start(Ready.WithUnits(0, farmers));
 
         game.Do(() => Array.ForEach(farmers, unit =>

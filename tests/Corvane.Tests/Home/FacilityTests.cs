@@ -4,11 +4,7 @@ namespace Corvane.Tests.Home;
 
 public sealed class FacilityTests
 {
-    private const int FoodPlot = 2, EmptyPlot = 6;
-
-    private static readonly int[] Farmers = [.. Saves.OwnableOfClass(UnitClass.Food).Take(3)];
-
-    private static readonly Save Farming = Saves.AfterTutorial.WithGroup(FoodPlot, Farmers[0]);
+    private static readonly Save Farming = Saves.AfterTutorial.WithGroup(StartPlot.Food, Saves.Farmers[0]);
 
     private static int Materials => GetState.GetHaveItemNum(Item.Materials);
 
@@ -18,14 +14,14 @@ public sealed class FacilityTests
         using var game = Driver.Start(Saves.AfterTutorial.With(Item.Materials, 7));
         string[] Listed() => [.. game.Components<GroundObjPlate>().Select(plate => plate.Node.Name)];
 
-        game.Tap($"Plot {EmptyPlot}");
+        game.Tap($"Plot {StartPlot.Empty}");
         Assert.Equal(["Facility 1", "Facility 25", "Facility 49", "Facility 73"], Listed());
         game.Tap("GroundObjWindow/Technology");
         Assert.Equal(["Facility 73"], Listed());
         game.Tap("GroundObjWindow/Gold").Tap("About 49").Tap("MapObjDetealWindow/Close").Tap("Facility 49")
             .WaitFor("Yes").Tap("Yes");
 
-        Assert.Equal((49, 7), (GetState.GetFacility(EmptyPlot), Materials));
+        Assert.Equal((49, 7), (GetState.GetFacility(StartPlot.Empty), Materials));
         Assert.True(game.Shows("General Store Lv1") && game.CanTap("Upgrade"));
     }
 
@@ -36,9 +32,9 @@ public sealed class FacilityTests
             .Without(Keys.EndTyutorealMission(Mission.BuildResearch))
             .Without(Keys.EndTyutorealMission(Mission.UpgradeGoldFacility)));
 
-        game.Tap($"Plot {FoodPlot}").Tap("Upgrade");
+        game.Tap($"Plot {StartPlot.Food}").Tap("Upgrade");
         Assert.Equal(50, Materials);
-        game.Tap("Close").Wait(1).Tap($"Plot {EmptyPlot}").Tap("Facility 1").Wait(1);
+        game.Tap("Close").Wait(1).Tap($"Plot {StartPlot.Empty}").Tap("Facility 1").Wait(1);
         Assert.False(game.Has("Yes"));
         game.Tap("Facility 73").WaitFor("Yes");
     }
@@ -51,28 +47,30 @@ public sealed class FacilityTests
     {
         using var game = Driver.Start(Saves.AfterTutorial.With(Keys.CassleLevel, castle).With(Item.Materials, stock));
 
-        game.Tap($"Plot {FoodPlot}").Tap("Upgrade").Tap("Upgrade").Tap("Upgrade").Tap("Upgrade");
+        game.Tap($"Plot {StartPlot.Food}").Tap("Upgrade").Tap("Upgrade").Tap("Upgrade").Tap("Upgrade");
 
         Assert.Equal((level, 1 + level, left),
-            (Store.GetInt(Keys.MapKyoukaLevel(FoodPlot)), GetState.GetFacility(FoodPlot), Materials));
+            (Store.GetInt(Keys.MapKyoukaLevel(StartPlot.Food)), GetState.GetFacility(StartPlot.Food), Materials));
         Assert.True(game.Shows(shown));
     }
 
     [Fact]
     public void DemolitionRefundsAndFreesEveryWorker()
     {
-        using var game = Driver.Start(Farming.WithUnits(0, Farmers).WithGroup(FoodPlot, Farmers)
-            .WithFacility(FoodPlot, Item.Food, 2).With(Item.Materials, 0));
+        using var game = Driver.Start(Farming.WithUnits(0, Saves.Farmers).WithGroup(StartPlot.Food, Saves.Farmers)
+            .WithFacility(StartPlot.Food, Item.Food, 2).With(Item.Materials, 0));
 
-        game.Tap($"Plot {FoodPlot}").Do(() => GetState.SetKeepItemDatas(30, FoodPlot)).Tap("Demolish").WaitFor("Yes").Tap("Yes");
+        game.Tap($"Plot {StartPlot.Food}").Do(() => GetState.SetKeepItemDatas(30, StartPlot.Food))
+            .Tap("Demolish").WaitFor("Yes").Tap("Yes");
 
-        Assert.Equal((Plot.Empty, 55), (GetState.GetFacility(FoodPlot), Materials));
-        Assert.Empty(GetState.GetPlotUnits(FoodPlot));
-        Assert.All(Farmers, unit => Assert.Equal(SlotGroup.None, GetState.GetUnitGroup(unit)));
+        Assert.Equal((Plot.Empty, 55), (GetState.GetFacility(StartPlot.Food), Materials));
+        Assert.Empty(GetState.GetPlotUnits(StartPlot.Food));
+        Assert.All(Saves.Farmers, unit => Assert.Equal(SlotGroup.None, GetState.GetUnitGroup(unit)));
         Assert.Empty(game.Components<UnitControoler>());
 
-        game.Wait(1).Tap($"Plot {FoodPlot}").Tap("Facility 25").WaitFor("Yes").Tap("Yes");
-        Assert.Equal((0, 0), (Store.GetInt(Keys.MapKyoukaLevel(FoodPlot)), Store.GetLong(Keys.KeepItemNum(FoodPlot))));
+        game.Wait(1).Tap($"Plot {StartPlot.Food}").Tap("Facility 25").WaitFor("Yes").Tap("Yes");
+        Assert.Equal((0, 0),
+            (Store.GetInt(Keys.MapKyoukaLevel(StartPlot.Food)), Store.GetLong(Keys.KeepItemNum(StartPlot.Food))));
     }
 
     [Fact]
@@ -80,17 +78,17 @@ public sealed class FacilityTests
     {
         using var game = Driver.Start(Saves.AfterTutorial);
 
-        game.Tap($"Plot {FoodPlot}").Tap("Slot 2").Tap($"Unit {Farmers[0]}").Tap("UnitListWindow/Close");
+        game.Tap($"Plot {StartPlot.Food}").Tap("Slot 2").Tap($"Unit {Saves.Farmers[0]}").Tap("UnitListWindow/Close");
 
-        Assert.Equal(Farmers[0], game.Components<ActionUnit>().First().myUnitControoer?.tmpDataIndex);
+        Assert.Equal(Saves.Farmers[0], game.Components<ActionUnit>().First().myUnitControoer?.tmpDataIndex);
         Assert.Equal(2, game.Texts().Count(text => text == "Assign a worker"));
     }
 
     [Fact]
     public void APlateHurriesItsWorkerAndFollowsItsRound()
     {
-        using var game = Driver.Start(Farming.With(Keys.NowHP(Farmers[0]), 1));
-        game.Tap($"Plot {FoodPlot}");
+        using var game = Driver.Start(Farming.With(Keys.NowHP(Saves.Farmers[0]), 1));
+        game.Tap($"Plot {StartPlot.Food}");
         var worker = game.Components<UnitControoler>().Single();
         Assert.True(game.Shows("Collecting honey.") && game.Shows($"1/{worker.maxHP}"));
 

@@ -4,7 +4,7 @@ namespace Corvane.Tests.Home;
 
 public sealed class PlotTests
 {
-    private const int Farm = 2, Sawmill = 3, Farmer = 0;
+    private const int Farmer = 0;
 
     private static GroundControoler Ground => setting.groundControoler;
 
@@ -27,13 +27,14 @@ public sealed class PlotTests
     [InlineData(45, 90)]
     public void EightHoursAwayPayWhatTheFormulaGives(int stage, int percent)
     {
-        using var game = Driver.Start(Saves.AfterTutorial.WithGroup(Farm, Farmer).With(Keys.StageNum, stage));
+        using var game = Driver.Start(Saves.AfterTutorial.WithGroup(StartPlot.Food, Farmer).With(Keys.StageNum, stage));
         Assert.False(game.Has("Goods 2"));
         var left = Store.GetTrustedTime(Keys.MapObjTimes)!.Value;
 
         game.Away(TimeSpan.FromHours(8));
         var away = (Store.GetTrustedTime(Keys.MapObjTimes)!.Value - left).TotalSeconds;
-        var expected = (long)(Ground.WorkersOn(Farm).Single().GetBuildDPS() * Math.Pow(away, 0.784) * percent / 100) / 60;
+        var worker = Ground.WorkersOn(StartPlot.Food).Single();
+        var expected = (long)(worker.GetBuildDPS() * Math.Pow(away, 0.784) * percent / 100) / 60;
         Assert.InRange(away, 8 * 3600, 8 * 3600 + 2);
         Assert.False(game.Has("Goods 3"));
 
@@ -47,11 +48,11 @@ public sealed class PlotTests
     public void TheCastleFirstCollectsEverythingUpToTheCaps()
     {
         using var game = Driver.Start(Saves.AfterTutorial.With(Item.Food, 150)
-            .With(Keys.KeepItemNum(Farm), "9000000000").With(Keys.KeepItemNum(Sawmill), "7"));
+            .With(Keys.KeepItemNum(StartPlot.Food), "9000000000").With(Keys.KeepItemNum(StartPlot.Materials), "7"));
 
         game.Tap("Castle");
         Assert.Equal((200, 7), (GetState.GetHaveItemNum(Item.Food), GetState.GetHaveItemNum(Item.Materials)));
-        Assert.Equal(0, Store.GetLong(Keys.KeepItemNum(Farm)));
+        Assert.Equal(0, Store.GetLong(Keys.KeepItemNum(StartPlot.Food)));
         Assert.False(GlobalParam.dontMapEnableFlg);
 
         game.Tap("Castle");
@@ -63,18 +64,18 @@ public sealed class PlotTests
     [InlineData(2, 55)]
     public void DemolishingRefundsAllThatThePlotCost(int level, int refund)
     {
-        using var game = Driver.Start(Saves.AfterTutorial.With(Keys.MapKyoukaLevel(Farm), level));
+        using var game = Driver.Start(Saves.AfterTutorial.With(Keys.MapKyoukaLevel(StartPlot.Food), level));
 
-        game.Do(() => Ground.BreakBuildObj(Farm));
+        game.Do(() => Ground.BreakBuildObj(StartPlot.Food));
 
-        Assert.Equal((refund, Plot.Empty), (GetState.GetHaveItemNum(Item.Materials), GetState.GetFacility(Farm)));
+        Assert.Equal((refund, Plot.Empty), (GetState.GetHaveItemNum(Item.Materials), GetState.GetFacility(StartPlot.Food)));
     }
 
     [Fact]
     public void BuildingMarksThePlotForIdleUnitsAndDoublesNoWorker()
     {
         const int Free = 6, Library = 73;
-        using var game = Driver.Start(Saves.AfterTutorial.WithGroup(Farm, Farmer));
+        using var game = Driver.Start(Saves.AfterTutorial.WithGroup(StartPlot.Food, Farmer));
         Assert.Equal([3, 7], Ground.Plots.Where(plot => Ground.setUnitMark[plot].IsActive));
 
         game.Do(() => Ground.BuildGroundObj(Library, Free));

@@ -4,10 +4,10 @@ namespace Corvane.Tests.Home;
 
 public sealed class WorkerTests
 {
-    private const int Farm = 2, Farmer = 0;
+    private const int Farmer = 0;
     private const string Walker = "Worker 0";
 
-    private static readonly Save AtWork = Saves.AfterTutorial.WithGroup(Farm, Farmer);
+    private static readonly Save AtWork = Saves.AfterTutorial.WithGroup(StartPlot.Food, Farmer);
     private static readonly Save Carrying = AtWork.With(Keys.NowStep(Farmer), WorkerStep.Carrying);
 
     private static UnitControoler Worker => setting.groundControoler.tmpBuildUnitControoler[Farmer]!;

@@ -1,3 +1,5 @@
+using Corvane.Tests.Data;
+
 namespace Corvane.Tests.Look;
 
 public sealed class PictureTests
@@ -21,13 +23,13 @@ public sealed class PictureTests
             (Pictures.Artifact, Rows(ItemData.ArtifactData)),
             (Pictures.Treasure, Rows(ItemData.TorejyarData)),
             (Pictures.ItemFrame, Enumerable.Range(0, Palette.ItemRarity.Length)),
-            (Pictures.Technology, Column(GameData.TecnologyDatas, TechnologyCol.Icon)),
+            (Pictures.Technology, GameData.TecnologyDatas.Column(TechnologyCol.Icon)),
             (Pictures.Facility, Rows(GameData.GroundOnjData)),
             (Pictures.Castle, Rows(GameData.CassleDatas)),
             (Pictures.Site, Rows(GameData.GuildWarkDatas)),
-            (Pictures.UnitIcon, Column(units, UnitCol.Sprite)),
-            (Pictures.Figure, Column(units, UnitCol.Sprite)),
-            (Pictures.UnitFrame, Column(units, UnitCol.Rarity)),
+            (Pictures.UnitIcon, units.Column(UnitCol.Sprite)),
+            (Pictures.Figure, units.Column(UnitCol.Sprite)),
+            (Pictures.UnitFrame, units.Column(UnitCol.Rarity)),
             (Pictures.Portrait, speakers),
             (Pictures.EventFace, Rows(TextData.EventFaces)),
             (Pictures.HomeFace, Saves.OwnableUnits.Select(unit => unit * 3 + 2)),
@@ -55,6 +57,4 @@ public sealed class PictureTests
     }
 
     private static IEnumerable<int> Rows(int[,] table) => Enumerable.Range(0, table.GetLength(0));
-
-    private static IEnumerable<int> Column(int[,] table, int column) => Rows(table).Select(row => table[row, column]);
 }

@@ -9,23 +9,9 @@ internal static class LaunchTimer
 
     public static double Seconds(FileInfo program, Save save)
     {
-        var folder = Directory.CreateTempSubdirectory("corvane-");
-        try
-        {
-            using (var store = new SaveStore(new SqliteSave(folder.FullName)))
-            {
-                foreach (var (key, value) in save.Values)
-                {
-                    Save.Put(store, key, value);
-                }
-                store.Commit();
-            }
-            return Launch(program, folder.FullName);
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        using var folder = new TempFolder();
+        save.WriteTo(folder.Path);
+        return Launch(program, folder.Path);
     }
 
     private static double Launch(FileInfo program, string folder)

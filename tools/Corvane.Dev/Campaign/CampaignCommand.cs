@@ -22,10 +22,10 @@ internal static class CampaignCommand
         };
         command.SetAction(given =>
         {
-            var folder = Directory.CreateTempSubdirectory("corvane-campaign-");
+            using var folder = new TempFolder();
             try
             {
-                var days = Play(folder, given.GetValue(seed), given.GetValue(keep), given.GetValue(verbose));
+                var days = Play(new(folder.Path), given.GetValue(seed), given.GetValue(keep), given.GetValue(verbose));
                 Console.WriteLine($"campaign: seed {given.GetValue(seed)} reached the staff roll on day {days:0}");
                 return 0;
             }
@@ -34,10 +34,6 @@ internal static class CampaignCommand
                 Console.Error.WriteLine(error);
                 Console.WriteLine($"campaign: seed {given.GetValue(seed)} failed");
                 return 1;
-            }
-            finally
-            {
-                folder.Delete(recursive: true);
             }
         });
         return command;

@@ -30,7 +30,7 @@ public sealed class DriverException(string message) : Exception(message);
 /// <summary>Plays the real game without a window, on simulated time, through pointer events.</summary>
 public sealed partial class Driver : IDisposable
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("corvane-");
+    private readonly TempFolder folder = new();
     private readonly SaveStore store;
     private readonly DriverOptions options;
     private int starts;
@@ -139,7 +139,7 @@ public sealed partial class Driver : IDisposable
     public void Dispose()
     {
         App.Dispose();
-        folder.Delete(recursive: true);
+        folder.Dispose();
     }
 
     private Driver Frame(SKCanvas? canvas)
@@ -158,7 +158,7 @@ public sealed partial class Driver : IDisposable
         Clock = World,
         Seed = options.Seed + starts++ * 7919,
         SystemLanguage = options.SystemLanguage,
-        DataFolder = folder.FullName,
+        DataFolder = folder.Path,
         OpenLink = OpenedLinks.Add,
     }, options.Settings);
 }

@@ -52,11 +52,7 @@ public sealed class Gallery(string folder, int language)
     public Driver Stage(Action<Scene> build, Save? save = null) => Driver.Stage(build, Localised(save ?? Saves.AfterTutorial));
 
     /// <summary>Checks the screen and writes it as name.png.</summary>
-    public void Shot(Driver game, string name)
-    {
-        Check(game, name);
-        Write(name, game.App.Capture());
-    }
+    public void Shot(Driver game, string name) => Check(game, name, pictured: true);
 
     public void Write(string name, byte[] png)
     {
@@ -65,8 +61,15 @@ public sealed class Gallery(string folder, int language)
         Pictures++;
     }
 
-    /// <summary>Checks the screen without writing a picture, for the hundreds of lines that one box shows.</summary>
-    public void Check(Driver game, string name) => faults.UnionWith(Inspect(game).Select(fault => $"{name}: {fault}"));
+    /// <summary>Checks the screen. Of the hundreds of lines that one box shows, only a few are worth a picture.</summary>
+    public void Check(Driver game, string name, bool pictured = false)
+    {
+        faults.UnionWith(Inspect(game).Select(fault => $"{name}: {fault}"));
+        if (pictured)
+        {
+            Write(name, game.App.Capture());
+        }
+    }
 
     public void Run(IEnumerable<IChapter> chapters)
     {

@@ -8,7 +8,7 @@ public sealed class UnitDeathTests : Arena
     [Fact]
     public void AMonsterVanishesAndAPersonWalksOffAndBothLeaveLoot()
     {
-        Open(save: Saves.AfterTutorial.With(Item.Food, 0).With(Item.Materials, 0).With(Item.Gold, 0));
+        Open(save: Saves.AfterTutorial.WithStocks(0));
         areaID = 8;
         var (slime, spearman) = (Enemy(Slime, -4), Enemy(Spearman, 4).With(unit => unit.speed = 300));
         slime.DoDead();
@@ -71,7 +71,7 @@ public sealed class UnitDeathTests : Arena
     [Fact]
     public void AnEnemyWhoReachesTheHomeGatePlundersAgainAndAgain()
     {
-        Open(save: Saves.AfterTutorial.With(Item.Food, 100).With(Item.Materials, 0).With(Item.Gold, 0));
+        Open(save: Saves.AfterTutorial.WithStocks(0).With(Item.Food, 100));
         Enemy(Spearman).speed = 300;
         Game.WaitUntil(() => GetState.GetHaveItemNum(Item.Food) == 95);
         Game.WaitUntil(() => GetState.GetHaveItemNum(Item.Food) == 91, 2);

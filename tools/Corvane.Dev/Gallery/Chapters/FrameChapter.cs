@@ -31,15 +31,13 @@ public sealed class FrameChapter : IChapter
         {
             var type = (int)toast.GetRawConstantValue()!;
             game.Do(() => setting.ararrtControoler.ShowArrart(type, 0)).Wait(0.3);
-            Action<Driver, string> look = type is Toast.Researched or Toast.CannotChangeExplorers ? gallery.Shot : gallery.Check;
-            look(game, $"toast-{type}");
+            gallery.Check(game, $"toast-{type}", pictured: type is Toast.Researched or Toast.CannotChangeExplorers);
         }
         game.Wait(2);
         foreach (var type in typeof(Dialog).GetFields().Select(dialog => (int)dialog.GetRawConstantValue()!))
         {
             game.Do(() => setting.yesNoButtonControoler.ShowYesNoWindow(type, 1, 0)).Wait(0.5);
-            Action<Driver, string> look = type is Dialog.UpgradeTavern or Dialog.Build ? gallery.Shot : gallery.Check;
-            look(game, $"dialog-{type}");
+            gallery.Check(game, $"dialog-{type}", pictured: type is Dialog.UpgradeTavern or Dialog.Build);
             game.Tap("No");
         }
     }

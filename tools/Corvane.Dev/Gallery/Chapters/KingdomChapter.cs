@@ -3,12 +3,10 @@ namespace Corvane.Dev;
 /// <summary>The windows of the facilities, the castle, research, training and trade.</summary>
 public sealed class KingdomChapter : IChapter
 {
-    private const int FoodPlot = 2, MaterialPlot = 3, GoldPlot = 7;
     private const int CertainBonus = 1000;
 
-    private static readonly int[] Farmers = [.. Saves.OwnableOfClass(UnitClass.Food).Take(3)];
-
-    private static readonly Save Young = Saves.AfterTutorial.WithUnits(2, Farmers).WithGroup(FoodPlot, Farmers[..2])
+    private static readonly Save Young = Saves.AfterTutorial.WithUnits(2, Saves.Farmers)
+        .WithGroup(StartPlot.Food, Saves.Farmers[..2])
         .With(Item.Food, 140).With(Item.Materials, 120).With(Item.Gold, 60).With(Item.Technology, 90);
 
     public void Shoot(Gallery gallery)
@@ -22,9 +20,9 @@ public sealed class KingdomChapter : IChapter
 
     private static void Facilities(Gallery gallery)
     {
-        using var game = gallery.Start(Young.With(Keys.DeadFlg(Farmers[1]), 1).With(Keys.NowHP(Farmers[1]), 0));
-        gallery.Shot(game.Tap($"Plot {FoodPlot}").Wait(4), "facility");
-        setting.groundControoler.tmpBuildUnitControoler[Farmers[0]]!.addCitiricalPar = CertainBonus;
+        using var game = gallery.Start(Young.With(Keys.DeadFlg(Saves.Farmers[1]), 1).With(Keys.NowHP(Saves.Farmers[1]), 0));
+        gallery.Shot(game.Tap($"Plot {StartPlot.Food}").Wait(4), "facility");
+        setting.groundControoler.tmpBuildUnitControoler[Saves.Farmers[0]]!.addCitiricalPar = CertainBonus;
         gallery.Shot(game.WaitUntil(() => game.Shows(Ui.Text(Ui.Out))).Wait(0.3), "facility-bonus");
         game.Tap("Upgrade").Wait(2).Tap("Upgrade");
         gallery.Shot(game, "facility-upgraded");
@@ -35,12 +33,12 @@ public sealed class KingdomChapter : IChapter
 
     private static void Castle(Gallery gallery)
     {
-        var nearly = Young.WithFacility(FoodPlot, Item.Food, 2).WithFacility(MaterialPlot, Item.Materials, 2);
+        var nearly = Young.WithFacility(StartPlot.Food, Item.Food, 2).WithFacility(StartPlot.Materials, Item.Materials, 2);
         using (var waiting = gallery.Start(nearly))
         {
             gallery.Shot(waiting.Tap("Castle").Wait(1), "castle");
         }
-        using var game = gallery.Start(nearly.WithFacility(GoldPlot, Item.Gold, 2).With(Item.Gold, 100));
+        using var game = gallery.Start(nearly.WithFacility(StartPlot.Gold, Item.Gold, 2).With(Item.Gold, 100));
         gallery.Shot(game.Tap("Castle").Tap("Level up").Wait(1), "castle-rising");
         gallery.Shot(game.Wait(4), "castle-risen");
     }
@@ -70,9 +68,9 @@ public sealed class KingdomChapter : IChapter
     private static void Summit(Gallery gallery)
     {
         using var game = gallery.Start(Young.With(Keys.CassleLevel, 7).With(Keys.BattleLessunLevel, GlobalParam.maxUpGreadCount)
-            .With(Keys.TecnologyKouka(Effect.GuardRank), 5).WithGroup(FoodPlot, Farmers).With(Item.Food, 200)
-            .WithFacility(FoodPlot, Item.Food, GlobalParam.maxUpGreadCount));
-        gallery.Shot(game.Tap($"Plot {FoodPlot}").Wait(1), "facility-top");
+            .With(Keys.TecnologyKouka(Effect.GuardRank), 5).WithGroup(StartPlot.Food, Saves.Farmers).With(Item.Food, 200)
+            .WithFacility(StartPlot.Food, Item.Food, GlobalParam.maxUpGreadCount));
+        gallery.Shot(game.Tap($"Plot {StartPlot.Food}").Wait(1), "facility-top");
         gallery.Shot(game.Tap("Close").Wait(1).Tap("TrainingGround").Wait(1), "training-top");
         gallery.Shot(game.Tap("Close").Wait(1).Tap("Castle").Wait(1), "castle-top");
     }

@@ -5,7 +5,9 @@ namespace Corvane.Dev;
 /// <summary>The opening, every line of the story, every bubble, and both endings.</summary>
 public sealed class StoryChapter : IChapter
 {
-    private static readonly int[] ShownRows = [3, 24, 78, 95, 140, 262, 350, 410, 500, 590, 700, 744];
+    private const int Princess = 37, FirstRival = 62;
+
+    private static readonly int[] ShownRows = [3, 24, 78, 98, 140, 262, 350, 410, 500, 590, 700, 744];
 
     public void Shoot(Gallery gallery)
     {
@@ -27,11 +29,7 @@ public sealed class StoryChapter : IChapter
             {
                 var row = setting.unitTalkWindow.nowTextNum;
                 game.WaitUntil(() => setting.unitTalkWindow.LineIsComplete);
-                gallery.Check(game, $"story row {row}");
-                if (ShownRows.Contains(row))
-                {
-                    gallery.Shot(game, $"story-event-{id}-{row}");
-                }
+                gallery.Check(game, $"story-event-{id}-{row}", pictured: ShownRows.Contains(row));
                 game.Tap("Story");
             }
         }
@@ -39,12 +37,7 @@ public sealed class StoryChapter : IChapter
 
     private static void ShootBubbles(Gallery gallery)
     {
-        using var game = gallery.Stage(scene =>
-        {
-            scene.Camera.Background = Palette.Sea;
-            setting.leaderTalkWindow =
-                [setting.layers.Hud.Spawn(new LeaderTalkWindow(false)), setting.layers.Hud.Spawn(new LeaderTalkWindow(true))];
-        });
+        using var game = gallery.Start(Saves.AfterTutorial.WithStage(1).WithParty(3, Princess));
         var lines = TextData.UnitText(gallery.Language);
         for (var unit = 0; unit < lines.GetLength(0); unit++)
         {
@@ -57,9 +50,13 @@ public sealed class StoryChapter : IChapter
                 }
             }
         }
-        Say(0, 0, BubbleLine.ProductionBonus);
-        Say(1, 62, BubbleLine.FallenA);
-        gallery.Shot(game.Wait(0.5), "story-bubbles");
+        Say(0, Saves.Farmers[0], BubbleLine.ProductionBonus);
+        gallery.Shot(game.Wait(0.5), "story-bubble-home");
+
+        game.EnterBattle(1).WaitFor("Start").Tap("Start");
+        Say(0, Princess, BubbleLine.BattleStartA);
+        Say(1, FirstRival, BubbleLine.BattleStartA);
+        gallery.Shot(game.Wait(1), "story-bubbles-battle");
 
         static void Say(int side, int unit, int line)
         {

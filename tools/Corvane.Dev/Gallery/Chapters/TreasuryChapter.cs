@@ -9,7 +9,7 @@ public sealed class TreasuryChapter : IChapter
 
     public void Shoot(Gallery gallery)
     {
-        using (var bare = gallery.Start(Saves.AfterTutorial.With(Item.Food, 0).With(Item.Materials, 0).With(Item.Gold, 0)))
+        using (var bare = gallery.Start(Saves.AfterTutorial.WithStocks(0)))
         {
             gallery.Shot(bare.Tap("Treasury"), "treasury-empty");
             gallery.Check(bare.Tap("Stock"), "treasury-no-stock");

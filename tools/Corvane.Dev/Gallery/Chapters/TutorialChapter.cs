@@ -31,7 +31,7 @@ public sealed class TutorialChapter : IChapter
             foreach (var row in talk)
             {
                 game.Frame().WaitUntil(() => !game.Find<Button>("Skip").Dimmed);
-                Record(gallery, game, $"talk-{row}", PicturedRows.Contains(row));
+                gallery.Check(game, $"talk-{row}", PicturedRows.Contains(row));
                 game.Tap("Next");
             }
             if (talk.Key == Talk.MovingGenerals)
@@ -57,7 +57,7 @@ public sealed class TutorialChapter : IChapter
                 setting.tyutorealControoler.ShowTyutorealPlate(mission);
                 Progress.SetDone(mission);
             }).Wait(0.5);
-            Record(gallery, game, $"mission-{mission}", mission is Mission.AssignMaterialWorker or Mission.Recruit);
+            gallery.Check(game, $"mission-{mission}", mission is Mission.AssignMaterialWorker or Mission.Recruit);
         }
         game.Do(() => setting.homeControoler.helpControoler.ShowHelpList()).Wait(0.5);
         gallery.Shot(game, "mission-folded");
@@ -74,22 +74,10 @@ public sealed class TutorialChapter : IChapter
             game.Tap($"Topic {topic}");
             foreach (var row in HelpControoler.HelpText_En.RowsWith(HelpControoler.TopicColumn, topic))
             {
-                Record(gallery, game, $"help-{row}", PicturedPages.Contains(row));
+                gallery.Check(game, $"help-{row}", PicturedPages.Contains(row));
                 game.Tap(game.Has("Next") ? "Next" : "Close");
             }
         }
         game.Do(() => help.SetActive(false));
-    }
-
-    private static void Record(Gallery gallery, Driver game, string name, bool pictured)
-    {
-        if (pictured)
-        {
-            gallery.Shot(game, name);
-        }
-        else
-        {
-            gallery.Check(game, name);
-        }
     }
 }

@@ -6,11 +6,10 @@ namespace Corvane.Dev;
 public sealed class UnitsChapter : IChapter
 {
     private const int Princess = UnitIcon.Princess;
-    private const int FoodPlot = 2;
 
     private static Save Everyone => Saves.AfterTutorial
         .WithUnits(3, Saves.OwnableUnits).WithUnits(14, Saves.OwnableUnits.Where(unit => unit % 3 == 1))
-        .WithGroup(FoodPlot, [.. Saves.OwnableOfClass(UnitClass.Food).Take(2)]).WithGroup(SlotGroup.Party, Princess, 31)
+        .WithGroup(StartPlot.Food, Saves.Farmers[..2]).WithGroup(SlotGroup.Party, Princess, 31)
         .WithPiece(UnitClass.General, 40, rarity: 3, wornBy: Princess).WithPiece(UnitClass.General, 12)
         .WithPiece(UnitClass.Food, 20, rarity: 1, wornBy: 0)
         .With(Item.Food, 200).With(Keys.UnitLevelUpItemNum(0), 500).With(Keys.SakabaLevel, 6);
@@ -63,7 +62,7 @@ public sealed class UnitsChapter : IChapter
 
     private static void ShootPickers(Gallery gallery, Driver game)
     {
-        gallery.Shot(game.Tap($"Plot {FoodPlot}").Wait(1).Tap("Change workers"), "units-pick-workers");
+        gallery.Shot(game.Tap($"Plot {StartPlot.Food}").Wait(1).Tap("Change workers"), "units-pick-workers");
         gallery.Shot(game.OpenUnitList(UnitListMode.Party, SlotGroup.Party, UnitClass.General), "units-pick-party");
         GlobalParam.partyNum = Saves.LargestParty;
         gallery.Shot(game.Tap("Unit 38").Wait(3), "units-pick-party-largest");

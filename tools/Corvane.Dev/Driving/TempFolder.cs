@@ -1,4 +1,4 @@
-namespace Corvane.Tests;
+namespace Corvane.Dev;
 
 /// <summary>An empty folder that is deleted with everything in it afterwards.</summary>
 public sealed class TempFolder : IDisposable
