@@ -3,6 +3,9 @@ namespace Corvane.Game.Data;
 /// <summary>The tables of characters, their shots and skills, and their recruitment. Texts are read as [row, language].</summary>
 public static class UnitData
 {
+    /// <summary>The unit id of Princess Bridget.</summary>
+    public const int Princess = 37;
+
     /// <summary>Every character, friend or foe, by unit id and <see cref="UnitCol"/>. Ids from 160 on have no name.</summary>
     public static readonly int[,] UnitDatas = Tables.Ints("units");
     public static readonly string[,] UnitName = Tables.Texts("unit-names");

@@ -17,6 +17,9 @@ public static partial class GetState
         GetBattePower();
     }
 
+    public static IEnumerable<int> OwnedArtifacts() =>
+        Enumerable.Range(0, ItemData.ArtifactData.GetLength(0)).Where(id => Store.GetInt(Keys.HaveArtifact(id)) > 0);
+
     /// <summary>Totals research and artifacts, and rebuilds the placement bonuses of every plot.</summary>
     public static void GetAllKoukaNum()
     {

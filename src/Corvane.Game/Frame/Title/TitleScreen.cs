@@ -3,7 +3,6 @@ namespace Corvane.Game.Frame;
 /// <summary>The title picture, which a tap anywhere leaves for the home.</summary>
 public sealed class TitleScreen : Component
 {
-    private const int Princess = 37;
     private const int Prince = 33;
     private const int OldKing = 84;
 
@@ -12,7 +11,7 @@ public sealed class TitleScreen : Component
         new Image(Art.Get("home/boat")).Wide(130).At(520, 20).Doing(new Bob(8, 1.4f)),
         Figure(OldKing, 0.7f, 405, -760),
         Figure(Prince, 1.25f, -415, -770),
-        Figure(Princess, 0.8f, 50, -770),
+        Figure(UnitData.Princess, 0.8f, 50, -770),
         Hedge(),
         new Image(Art.Get("title/logo")).Wide(1200).At(0, 790).Doing(new Bob(12, 1.8f)),
         Ribbon(out var tagline, FrameText.Tagline).Wide(980).At(0, 545).With(_ => tagline.FontSize = 46),

@@ -119,6 +119,10 @@ public sealed partial class HomeControoler
             case UnitListMode.Party:
                 setting.dungeonWindow.bloackSeet.SetActive(false);
                 break;
+            case UnitListMode.Member when setting.unitListWindow.tmpGuildWarkPlate is { IsActive: true } plate:
+                // A member may have risen a level on a page opened from the list.
+                plate.ShowIcon(plate.warkID);
+                break;
         }
     }
 

@@ -24,4 +24,7 @@ internal static class Missions
         setting.tyutorealControoler.CallShowText(talk);
         return true;
     }
+
+    /// <summary>Takes the hand off the island, once what it pointed at has been done.</summary>
+    public static void RemoveMapPointer() => setting.groundControoler.tmpTyutorealHand?.Destroy();
 }

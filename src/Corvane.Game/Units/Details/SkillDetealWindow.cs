@@ -9,6 +9,9 @@ public sealed class SkillDetealWindow : Component
     /// <summary>Skills that only launch another shot, which is the one to describe.</summary>
     private static readonly int[] Launchers = [261, 262, 263, 265, 268, 271, 285, 294, 298, 302, 303, 304, 305, 307, 378, 379];
 
+    /// <summary>A plot's slots for the rate of production bonuses, which is kept in tenths of a percent.</summary>
+    private static readonly int[] BonusRateSlots = [3, 9, 15, 21, 27, 33];
+
     private static readonly Skin Shade = new((canvas, area) => Skins.Round(canvas, area, 26, Palette.PanelEdge.WithAlpha(0.3f)));
 
     private readonly bool spesialFlg;
@@ -89,8 +92,6 @@ public sealed class SkillDetealWindow : Component
     private int PlacementPercent(int row)
     {
         var value = GetState.GetAbirtSkillLevelKoukaNum(UnitData.MapHaitiAbirtyDatas[row, PlacementCol.Value], posID);
-
-        // The rate of production bonuses is kept in tenths of a percent.
-        return UnitData.MapHaitiAbirtyDatas[row, PlacementCol.Target] is 3 or 9 or 15 or 21 or 27 or 33 ? value / 10 : value;
+        return BonusRateSlots.Contains(UnitData.MapHaitiAbirtyDatas[row, PlacementCol.Target]) ? value / 10 : value;
     }
 }

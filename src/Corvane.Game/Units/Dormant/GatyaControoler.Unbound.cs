@@ -13,7 +13,7 @@ public sealed partial class GatyaControoler
     /// <summary>Returns to the gold draws, as from a reward.</summary>
     public void CloseHousyuuWindow()
     {
-        Play(Sfx.Close);
+        setting.soundController.SoundPlay(Sfx.Close);
         ShowMode(GoldMode);
     }
 }

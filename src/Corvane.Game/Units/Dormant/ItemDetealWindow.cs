@@ -28,6 +28,8 @@ public sealed class ItemDetealWindow : Component
                 .Select((Node value, int line) => Pill(Icon(ValueIcons[line]), value).High(84).Growing()).ToArray()));
     }
 
+    public static string PercentText(int percent) => $"{percent:+0'%';-0'%';-}";
+
     /// <param name="datas">The row of the equipment table, three values and the rarity.</param>
     /// <returns>1 for an ordinary piece, 2 for a grand one.</returns>
     public int ShowWindow(int[] datas)
@@ -43,6 +45,8 @@ public sealed class ItemDetealWindow : Component
 
         iconSprite.Show(setting.itemAtlas[itemID], rarity);
         (nameText.Text, kindText.Text) = (LocaraizeText.SetItemName(itemID), GetItemKind());
+
+        // The top rarity has no name of its own, and shares that of the one below.
         rarityText.Text = setting.reartyText[Math.Min(rarity, setting.reartyText.Length - 1)];
         rarityText.Color = setting.reartyColor[rarity];
         if (rarity < FirstGrandRarity)
@@ -54,12 +58,7 @@ public sealed class ItemDetealWindow : Component
         return 2;
     }
 
-    public void SetParamText(int num, int kaoukaNum) => valueTexts[num - FirstValueLine].Text = kaoukaNum switch
-    {
-        0 => "-",
-        < 0 => $"{kaoukaNum}%",
-        _ => $"+{kaoukaNum}%",
-    };
+    public void SetParamText(int num, int kaoukaNum) => valueTexts[num - FirstValueLine].Text = PercentText(kaoukaNum);
 
     /// <summary>The class that wears the piece.</summary>
     public string GetItemKind() => UnitTexts.ClassName(ItemData.ItemDatas[itemID, EquipmentCol.WearerClass]);

@@ -10,14 +10,14 @@ public sealed partial class MaterialWindow
 
     public void OnlyKeisyouButton()
     {
-        Play(Sfx.Tap);
+        setting.soundController.SoundPlay(Sfx.Tap);
         KeisyouType = (KeisyouType + 1) % KeisyouTypes;
         Restart();
     }
 
     public void OpenBuyParkWindow()
     {
-        Play(Sfx.Tap);
+        setting.soundController.SoundPlay(Sfx.Tap);
         OpenWindow(parkEquipPos, MaterialListMode.Browse, unitDataIndex);
     }
 
@@ -32,7 +32,7 @@ public sealed partial class MaterialWindow
     public void WindowModeChangeButton()
     {
         SetActive(false);
-        Play(Sfx.Tap);
+        setting.soundController.SoundPlay(Sfx.Tap);
         if (type != MaterialListMode.Equip)
         {
             GetState.GetMaterialDataList(parkEquipPos, allFlg: false);

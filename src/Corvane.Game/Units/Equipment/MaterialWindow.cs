@@ -58,14 +58,14 @@ public sealed partial class MaterialWindow : Component
         if (type != MaterialListMode.Equip)
         {
             tabNum = num;
-            Play(Sfx.Tap);
+            setting.soundController.SoundPlay(Sfx.Tap);
             OpenWindow(num, type, unitDataIndex);
         }
     }
 
     public void SortButton()
     {
-        Play(Sfx.Tap);
+        setting.soundController.SoundPlay(Sfx.Tap);
         Store.SetInt(Keys.SortNumItem, (Store.GetInt(Keys.SortNumItem) + 1) % SortOrders.Length);
         Restart();
     }
@@ -73,7 +73,7 @@ public sealed partial class MaterialWindow : Component
     /// <summary>Asks before selling all that the tab lists.</summary>
     public void CallAllSellWindow()
     {
-        Play(Sfx.Tap);
+        setting.soundController.SoundPlay(Sfx.Tap);
         ReOpen();
         setting.yesNoButtonControoler.ShowYesNoWindow(Dialog.SellAll, -1, -1);
     }
@@ -98,7 +98,7 @@ public sealed partial class MaterialWindow : Component
         SetActive(false);
         if (seFlg)
         {
-            Play(Sfx.Close);
+            setting.soundController.SoundPlay(Sfx.Close);
         }
         if (setting.homeControoler.BuildItemListWindow.IsActive)
         {
@@ -118,11 +118,9 @@ public sealed partial class MaterialWindow : Component
     /// <summary>Closes the list, leaving whatever lies behind it as it is.</summary>
     public void CloseSellWindow()
     {
-        Play(Sfx.Close);
+        setting.soundController.SoundPlay(Sfx.Close);
         SetActive(false);
     }
-
-    private static void Play(int sound) => setting.soundController.SoundPlay(sound);
 
     private void Restart() => OpenWindow(parkEquipPos, type, unitDataIndex);
 
@@ -172,7 +170,7 @@ public sealed partial class MaterialWindow : Component
         {
             Missions.CountFirst(Mission.SellEquipment, Talk.Selling);
         }
-        Play(Sfx.Sell);
+        setting.soundController.SoundPlay(Sfx.Sell);
         Restart();
     }
 }

@@ -1,3 +1,5 @@
+using Corvane.Game.World;
+
 namespace Corvane.Game.Units;
 
 /// <summary>The head of the unit list while it picks: what the units are for, and who has been chosen so far.</summary>
@@ -5,6 +7,7 @@ public sealed class GroupCard : Flex
 {
     private const int SlotsPerRow = 6;
     private const float SlotSize = 156;
+    private const float MarkSize = SlotSize + 28;
 
     private readonly Image picture;
     private readonly Label nameText;
@@ -13,7 +16,7 @@ public sealed class GroupCard : Flex
     private readonly Image outputIcon;
     private readonly Label outputText;
     private readonly Flex[] slotRows;
-    private readonly List<(Button Button, UnitTile Tile)> slots = [];
+    private readonly List<(Button Button, UnitTile Tile, Node Mark)> slots = [];
 
     public GroupCard() : base(isRow: false) =>
         this.Spaced(Theme.Gap).Skinned(Skins.Card).Padded(Theme.Gap, Theme.SmallGap, Theme.Gap, 28).Holding(
@@ -41,13 +44,12 @@ public sealed class GroupCard : Flex
         {
             ShowPlot(list);
         }
-        else if (list is { type: UnitListMode.Member, tmpGuildWarkPlate.warkID: var site }
+        else if (list is { type: UnitListMode.Member, tmpGuildWarkPlate: { } plate }
             && GlobalParam.nowGloopleID == SlotGroup.Exploration)
         {
-            ShowHead(Pictures.Icon("explore"), GameData.TansakuMapName[site, GlobalParam.langage]);
-            var members = Enumerable.Range(0, GameData.GuildWarkDatas[site, SiteCol.Slots])
-                .Select(slot => Store.GetInt(Keys.SetGuildWarkUnit(site, slot), -1));
-            ShowMembers(list, [.. members], UnitTexts.Adventurers);
+            ShowHead(Pictures.Icon("explore"), Sites.Name(plate.warkID));
+            ShowMembers(list, SiteRoster.Explorers.Members(plate.warkID)[..Sites.Slots(plate.warkID)], UnitTexts.Adventurers);
+            MarkEdited(plate.tmpUnintPos);
         }
         else if (list.type == UnitListMode.Member)
         {
@@ -80,11 +82,19 @@ public sealed class GroupCard : Flex
         var edited = setting.homeControoler.gatyaControoler.premiamPos;
         ShowHead(Pictures.Resource[Item.Ticket], Ui.Text(Ui.DesignatedRecruitment));
         (countText.Text, countText.Color) = (UnitTexts.PickUpSlot(edited + 1), Color.White);
-        int[] picks = [.. Enumerable.Range(0, UnitIcon.PickUpSlots).Select(slot => Store.GetInt(Keys.PremiamUnit(slot), -1))];
-        ShowSlots(picks, onTap: null);
-        for (var slot = 0; slot < picks.Length; slot++)
+        var picks = Enumerable.Range(0, GatyaControoler.PickUpSlots).Select(slot => Store.GetInt(Keys.PremiamUnit(slot), -1));
+        ShowSlots([.. picks], onTap: null);
+        MarkEdited(edited);
+    }
+
+    /// <summary>Sets one slot apart, where a pick goes to that slot and not to the first free one.</summary>
+    private void MarkEdited(int edited)
+    {
+        foreach (var (slot, (button, tile, mark)) in slots.Index())
         {
-            slots[slot].Tile.Badge.Greyed = slot != edited;
+            mark.SetActive(slot == edited);
+            tile.Badge.Greyed = slot != edited;
+            button.Enabled &= slot == edited;
         }
     }
 
@@ -101,16 +111,19 @@ public sealed class GroupCard : Flex
         while (slots.Count < members.Length)
         {
             var row = slotRows[slots.Count < SlotsPerRow ? 0 : 1];
-            slots.Add((row.Add(Tappable($"Chosen {slots.Count + 1}", null, new UnitTile(SlotSize).As(out var tile))), tile));
+            var mark = Stack().Skinned(Skins.Frame).Sized(MarkSize, MarkSize).Floating();
+            var tile = new UnitTile(SlotSize);
+            slots.Add((row.Add(Tappable($"Chosen {slots.Count + 1}", null, Stack(mark, tile))), tile, mark));
         }
 
         slotRows[1].SetActive(members.Length > SlotsPerRow);
-        foreach (var (slot, (button, tile)) in slots.Index())
+        foreach (var (slot, (button, tile, mark)) in slots.Index())
         {
             var unit = slot < members.Length ? members[slot] : -1;
             button.SetActive(slot < members.Length);
             (button.Enabled, button.Tapped) = (onTap is not null && unit != -1, () => onTap?.Invoke(unit));
             tile.Show(unit).Badge.Greyed = false;
+            mark.SetActive(false);
         }
     }
 }

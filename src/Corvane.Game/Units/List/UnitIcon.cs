@@ -1,15 +1,11 @@
 using Corvane.Game.Story;
+using Corvane.Game.World;
 
 namespace Corvane.Game.Units;
 
 /// <summary>A cell of the unit list: the unit, where it is assigned, what it wears and what can be done for it.</summary>
 public sealed partial class UnitIcon : Component
 {
-    /// <summary>The unit that the tutorial has the player pick at the tavern.</summary>
-    public const int Princess = 37;
-
-    public const int PickUpSlots = 3;
-
     public int unitID = -1;
 
     /// <summary>The <see cref="UnitListMode"/> that the cell was shown for.</summary>
@@ -39,8 +35,7 @@ public sealed partial class UnitIcon : Component
     };
 
     /// <summary>Whether the unit's exploration party has set out.</summary>
-    public static bool IsExploring(int unit) =>
-        GetState.GetUnitSite(unit) is var site and not -1 && Store.GetFlag(Keys.TansakuStartFlg(site));
+    public static bool IsExploring(int unit) => GetState.GetUnitSite(unit) is var site and not -1 && Sites.IsRunning(site);
 
     public void ShowItemIcon(int _type, UnitDataList row)
     {
@@ -132,7 +127,7 @@ public sealed partial class UnitIcon : Component
     public void CheckLevelUp() => levelUpMark.SetActive(UnitLevels.CanRise(unitID));
 
     /// <summary>Whether the unit stands in one of the tavern's pick-up slots.</summary>
-    public bool CheckPremiamUnit() => Enumerable.Range(0, PickUpSlots).Any(FillsPickUpSlot);
+    public bool CheckPremiamUnit() => Enumerable.Range(0, GatyaControoler.PickUpSlots).Any(FillsPickUpSlot);
 
     private bool FillsPickUpSlot(int slot) => Store.GetInt(Keys.PremiamUnit(slot), -1) == unitID;
 
@@ -170,9 +165,9 @@ public sealed partial class UnitIcon : Component
         itemIcon.SetActive(worn != -1);
         if (worn != -1)
         {
-            var record = GetState.ItemDatas(worn);
-            itemIcon.Show(setting.itemAtlas[record[ItemRecord.Id]], record[ItemRecord.Rarity]);
-            wornValue = ItemRecord.MainValue(record);
+            var piece = Pieces.At(worn);
+            itemIcon.Show(setting.itemAtlas[piece.ID], piece.rearty);
+            wornValue = piece.kouka;
         }
 
         newEquipeMark.SetActive(wornValue < GlobalParam.noEquipeItemMaxParams[Class]);
@@ -215,8 +210,9 @@ public sealed partial class UnitIcon : Component
     private bool IsPointedAt() => type switch
     {
         UnitListMode.Party => false,
-        UnitListMode.PickUp => unitID == Princess && !Progress.IsCounted(Mission.DesignationDraw),
-        _ => (itemIcon.ActiveSelf ? Missions.IsAsked(Mission.StrengthenEquipment) : newEquipeMark.ActiveSelf && Missions.IsAsked(Mission.Equip))
+        UnitListMode.PickUp => unitID == UnitData.Princess && !Progress.IsCounted(Mission.DesignationDraw),
+        _ => (itemIcon.ActiveSelf && Missions.IsAsked(Mission.StrengthenEquipment))
+            || (!itemIcon.ActiveSelf && newEquipeMark.ActiveSelf && Missions.IsAsked(Mission.Equip))
             || (levelUpMark.ActiveSelf && Missions.IsAsked(Mission.LevelUpUnit) && Progress.IsDone(Talk.Battles))
             || (!checkIconSeet.ActiveSelf && IsWantedForWork()),
     };

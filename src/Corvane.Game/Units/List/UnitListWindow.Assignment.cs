@@ -94,7 +94,7 @@ public sealed partial class UnitListWindow
     /// <summary>Makes a unit the tavern's pick-up for the slot being edited. The tutorial insists on the princess.</summary>
     public void PickUp(int unitID)
     {
-        if (!Progress.IsCounted(Mission.DesignationDraw) && unitID != UnitIcon.Princess)
+        if (!Progress.IsCounted(Mission.DesignationDraw) && unitID != UnitData.Princess)
         {
             return;
         }
@@ -130,10 +130,9 @@ public sealed partial class UnitListWindow
         }
         else if (unitClass == UnitClass.Technology)
         {
-            if (Progress.CountFirst(mission))
+            if (Missions.CountFirst(mission, Talk.Research))
             {
-                ShowMission(mission);
-                setting.tyutorealControoler.CallShowText(Talk.Research);
+                Missions.RemoveMapPointer();
             }
         }
         else if (mission != Mission.None && Progress.CountUnclaimed(mission))
@@ -145,7 +144,7 @@ public sealed partial class UnitListWindow
     private static void ShowMission(int mission)
     {
         setting.tyutorealControoler.ShowTyutorealPlate(mission);
-        setting.groundControoler.tmpTyutorealHand?.Destroy();
+        Missions.RemoveMapPointer();
     }
 
     private bool IsAway(int unitID) => Group switch

@@ -1,3 +1,5 @@
+using Corvane.Game.Story;
+
 namespace Corvane.Game.Units;
 
 /// <summary>The list of owned units, in all its modes. This file: opening, filtering and sorting.</summary>
@@ -163,8 +165,7 @@ public sealed partial class UnitListWindow : Component
             SortBy(order);
         }
 
-        if (setting.tyutorealControoler.tyutorealMissionPlate.tmpID == Mission.ChoosePickUp
-            && !Progress.IsDone(Mission.ChoosePickUp))
+        if (Missions.IsCurrent(Mission.ChoosePickUp) && !Progress.IsDone(Mission.ChoosePickUp))
         {
             SortBy(PickUpLessonOrder);
         }
@@ -181,7 +182,7 @@ public sealed partial class UnitListWindow : Component
 
     // While the tutorial accepts only one pick, that cell must be in view for the hand to point at it.
     private int FirstRowToShow() => type == UnitListMode.PickUp && !Progress.IsCounted(Mission.DesignationDraw)
-        ? Math.Max(0, Array.FindIndex(rows, row => row.ID == UnitIcon.Princess))
+        ? Math.Max(0, Array.FindIndex(rows, row => row.ID == UnitData.Princess))
         : 0;
 
     private void ShowControls()

@@ -46,7 +46,7 @@ public sealed class PortraitStage : Box
     public void Show(int unitID, int level)
     {
         var placement = TextData.UnitGraficData;
-        if (unitID == UnitIcon.Princess)
+        if (unitID == UnitData.Princess)
         {
             icon.Show(unitID, PrincessScale, PrincessPosition);
         }
@@ -58,12 +58,15 @@ public sealed class PortraitStage : Box
 
         var (left, right) = Scenery(GetState.ClassOf(unitID));
         (Skin, leftScenery.Sprite, rightScenery.Sprite) = (Skies[GetState.RarityOf(unitID)], Art.Get(left), Art.Get(right));
-        (stars.Count, levelText.Text) = (GetState.RarityOf(unitID) + 1, UnitTile.LevelText(level));
+        ShowStarts(GetState.RarityOf(unitID));
+        levelText.Text = UnitTile.LevelText(level);
         (zokuseiImage.Sprite, classText.Text) = (Pictures.ClassMarkOf(unitID), UnitTexts.ClassNameOf(unitID));
         var body = UnitData.UnitDatas[unitID, UnitCol.Body];
         genderMark.Sprite = Pictures.Icon(body == BodyKind.Female ? "female" : "male");
         genderMark.SetActive(BodyKind.IsPerson(body));
     }
+
+    public void ShowStarts(int num) => stars.Count = num + 1;
 
     protected override void ArrangeContent(Vector2 centre, Vector2 room)
     {

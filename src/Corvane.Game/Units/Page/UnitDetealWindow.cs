@@ -1,3 +1,5 @@
+using Corvane.Game.Story;
+
 namespace Corvane.Game.Units;
 
 /// <summary>One unit's page: its portrait, stats, skills and equipment, and its level-up.</summary>
@@ -81,11 +83,7 @@ public sealed partial class UnitDetealWindow : Component
         setting.chasseleDetealWindow.CheckDPS();
         SetTmpParm();
         StartLevelUpEff();
-        if (Progress.CountFirst(Mission.LevelUpUnit))
-        {
-            setting.tyutorealControoler.ShowTyutorealPlate(Mission.LevelUpUnit);
-            setting.tyutorealControoler.CallShowText(Talk.Levels);
-        }
+        Missions.CountFirst(Mission.LevelUpUnit, Talk.Levels);
     }
 
     /// <summary>Remembers the stats, so that the next refresh shows what has changed.</summary>
@@ -185,12 +183,14 @@ public sealed partial class UnitDetealWindow : Component
         }
 
         onFlg = true;
-        After(ButtonRestSeconds, () => onFlg = false);
+        After(ButtonRestSeconds, Off);
         SetTmpParm();
         change(unitID);
         ShowUnitWindow(unitID, onlyShowFlg: false);
         RefreshList();
     }
+
+    private void Off() => onFlg = false;
 
     private void ShowStats()
     {
@@ -256,11 +256,10 @@ public sealed partial class UnitDetealWindow : Component
             return;
         }
 
-        var record = GetState.ItemDatas(worn);
-        var strengthened = record[ItemRecord.StrengthenCount];
-        itemSprite.Show(setting.itemAtlas[record[ItemRecord.Id]], record[ItemRecord.Rarity]);
-        itemText.Text = LocaraizeText.SetItemName(record[ItemRecord.Id]) + (strengthened > 0 ? $" +{strengthened}" : "");
-        ShowItemStars(record[ItemRecord.Rarity] + 1);
+        var piece = Pieces.At(worn);
+        itemSprite.Show(setting.itemAtlas[piece.ID], piece.rearty);
+        itemText.Text = piece.Title;
+        ShowItemStars(piece.rearty + 1);
     }
 
     private void ShowItemStars(int count)

@@ -7,8 +7,8 @@ public sealed partial class GatyaControoler
 {
     public const int BatchSize = 10;
     public const int PickUpSlots = 3;
-
     public const int TicketsPerDraw = 10;
+
     private const int Rarities = 3;
     private const int PoolRollRange = 10_000;
     private const int LeastMaterial = 10;
@@ -123,7 +123,7 @@ public sealed partial class GatyaControoler
         Store.AddInt(Keys.HaveBuildItem(Item.Ticket), -TicketsPerDraw);
         var unit = Progress.IsCounted(Mission.DesignationDraw)
             ? Store.GetInt(Keys.PremiamUnit(Rng.Range(0, PickUpSlots)))
-            : UnitIcon.Princess;
+            : UnitData.Princess;
         gatyaKekkaID.Clear();
         gatyaKekkaID.Add(Welcome(unit));
         if (gatyaKekkaID[0].IsNew)
@@ -134,7 +134,7 @@ public sealed partial class GatyaControoler
         Present();
         if (Missions.CountFirst(Mission.DesignationDraw, Talk.DesignationDraws))
         {
-            RemoveMapPointer();
+            Missions.RemoveMapPointer();
         }
     }
 

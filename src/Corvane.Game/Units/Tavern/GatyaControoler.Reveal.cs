@@ -36,11 +36,11 @@ public sealed partial class GatyaControoler
         gatyaWindow.SetActive(false);
         skipUnitGetEffWindow.SetActive(false);
         OpenWindow();
-        Play(Sfx.Close);
+        setting.soundController.SoundPlay(Sfx.Close);
         premiamFlg = false;
         if (Missions.CountFirst(Mission.Recruit, Talk.ExplorationsNext))
         {
-            RemoveMapPointer();
+            Missions.RemoveMapPointer();
         }
     }
 
@@ -50,7 +50,7 @@ public sealed partial class GatyaControoler
         presentation?.Stop();
         gatyaWindow.SetActive(false);
         skipUnitGetEffWindow.SetActive(true);
-        Play(Sfx.Draw);
+        setting.soundController.SoundPlay(Sfx.Draw);
         foreach (var (index, icon) in skipUnitGetEffIcon.Index())
         {
             icon.SetActive(index < gatyaKekkaID.Count);
@@ -80,7 +80,7 @@ public sealed partial class GatyaControoler
         {
             yield return Wait.Seconds(knock == 0 ? Beat : KnockSeconds);
             stage.Knock(Math.Min(knock, best), strength: knock + 1);
-            Play(knock > 0 && knock <= best ? Sfx.Rise : Sfx.Poke);
+            setting.soundController.SoundPlay(knock > 0 && knock <= best ? Sfx.Rise : Sfx.Poke);
         }
         yield return Wait.Seconds(KnockSeconds);
         presentation = StartRoutine(DoGatya());
@@ -90,7 +90,7 @@ public sealed partial class GatyaControoler
     {
         var recruit = gatyaKekkaID[hyoujiCount];
         HideChoices();
-        Play(Sfx.Draw);
+        setting.soundController.SoundPlay(Sfx.Draw);
         skipUnitGetEffButton.SetActive(count > 0);
         progressText.Text = $"{hyoujiCount + 1} / {gatyaKekkaID.Count}";
         progressText.SetActive(gatyaKekkaID.Count > 1);
@@ -114,13 +114,13 @@ public sealed partial class GatyaControoler
         for (var star = 0; star <= recruit.Rarity; star++)
         {
             stage.ShowStar(star);
-            Play(Sfx.Star);
+            setting.soundController.SoundPlay(Sfx.Star);
             yield return Wait.Seconds(Beat);
         }
         if (!recruit.IsNew)
         {
             stage.ShowReward(recruit);
-            Play(Sfx.ExtraCount);
+            setting.soundController.SoundPlay(Sfx.ExtraCount);
             yield return Wait.Seconds(Beat);
         }
 

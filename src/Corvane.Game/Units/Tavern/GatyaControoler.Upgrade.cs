@@ -43,7 +43,7 @@ public sealed partial class GatyaControoler
         {
             setting.tyutorealControoler.ShowTyutorealPlate(Mission.UpgradeTavern);
             tyutorealHand[UpgradeHand].SetActive(false);
-            RemoveMapPointer();
+            Missions.RemoveMapPointer();
         }
     }
 
@@ -95,14 +95,14 @@ public sealed partial class GatyaControoler
         upGreadText.PopIn();
         grownTavern.PopIn(delay: 2 * Beat);
         grownLevel.PopIn(delay: 7 * Beat);
-        Play(Sfx.UnitUnlock);
+        setting.soundController.SoundPlay(Sfx.UnitUnlock);
         yield return Wait.Seconds(FanfareSeconds);
 
         unlockText.SetActive(true);
         foreach (var (plate, unit) in unLockUnitPlate.Zip(UnitsUnlockedAt(Level)))
         {
             plate.ShowIcon(new Recruit(unit, IsNew: true, Reward: 0), UnlockFlg: true).PopIn();
-            Play(Sfx.Unlock);
+            setting.soundController.SoundPlay(Sfx.Unlock);
             yield return Wait.Seconds(UnlockSeconds);
         }
 

@@ -68,13 +68,13 @@ public sealed partial class GatyaControoler : Component
         premiamPos = num;
         setting.unitListWindow.tabNum = 0;
         setting.unitListWindow.OpenWindow(UnitListMode.PickUp);
-        Play(Sfx.Tap);
+        setting.soundController.SoundPlay(Sfx.Tap);
     }
 
     /// <summary>Claims a full gauge. What was spent beyond its target counts towards the next.</summary>
     public void GetPremiamCiket()
     {
-        Play(Sfx.Reward);
+        setting.soundController.SoundPlay(Sfx.Reward);
         Store.AddInt(Keys.HaveBuildItem(Item.Ticket), TicketsPerGauge);
         Store.SetLong(Keys.PremiamCount, Store.GetLong(Keys.PremiamCount) - GaugeTarget!.Value);
         Store.AddInt(Keys.PremiamLevel);
@@ -91,14 +91,10 @@ public sealed partial class GatyaControoler : Component
         }).Destroy(1.1f);
     }
 
-    private static void Play(int sound) => setting.soundController.SoundPlay(sound);
-
-    private static void RemoveMapPointer() => setting.groundControoler.tmpTyutorealHand?.Destroy();
-
     private void ChangeMode(int num)
     {
         ShowMode(num);
-        Play(Sfx.Tap);
+        setting.soundController.SoundPlay(Sfx.Tap);
     }
 
     private void ShowMode(int num)
@@ -113,10 +109,12 @@ public sealed partial class GatyaControoler : Component
         var spent = Store.GetLong(Keys.PremiamCount);
         var target = GaugeTarget;
         premiamCiketBar.Label.Text = target is null ? ItemTexts.Max : $"{spent}/{target}";
-        premiamCiketBar.Value = (float)spent / target ?? 1;
+        SetEnergy((float)spent / target ?? 1);
         cicketButton.Enabled = spent >= target;
         claimMark.SetActive(cicketButton.Enabled);
     }
+
+    private void SetEnergy(float value) => premiamCiketBar.Value = value;
 
     private void ShowTickets()
     {

@@ -45,11 +45,11 @@ public sealed partial class BuildItemDetealWindow : Component
 
     public void BunkaiButton() => Make(bunkai, HideEff2);
 
-    public void StartRenzokuHenkan() => RestartRoutine(ref repeating, Repeat(henkan, HenkanButton));
+    public void StartRenzokuHenkan() => RestartRoutine(ref repeating, Dohenkan());
 
     public void EndRenzokuHenkan() => repeating?.Stop();
 
-    public void StartRenzokuBunkai() => RestartRoutine(ref repeating, Repeat(bunkai, BunkaiButton));
+    public void StartRenzokuBunkai() => RestartRoutine(ref repeating, DoBunkai());
 
     public void EndRenzokuBunkai() => repeating?.Stop();
 
@@ -77,6 +77,10 @@ public sealed partial class BuildItemDetealWindow : Component
             yield return Wait.Seconds(wait);
         }
     }
+
+    private IEnumerator<Wait> Dohenkan() => Repeat(henkan, HenkanButton);
+
+    private IEnumerator<Wait> DoBunkai() => Repeat(bunkai, BunkaiButton);
 
     private void CheckAllItemNum() => workersText.Text = string.Format(ItemTexts.WorkerCount,
         setting.groundControoler.tmpBuildUnitControoler.Count(worker => worker.Exists() && worker.buildItemID == tmpID));

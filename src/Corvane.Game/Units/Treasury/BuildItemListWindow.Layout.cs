@@ -7,6 +7,7 @@ public sealed partial class BuildItemListWindow
     private readonly TabBar tab;
     private readonly Box artifactWindow;
     private readonly ScrollView shelves;
+    private readonly TextButton exchangeButton;
     private readonly GridBox grid = Grid(3);
     private readonly EmptyNote emptyNote = new();
 
@@ -17,7 +18,9 @@ public sealed partial class BuildItemListWindow
             ("Artifacts", Ui.Text(Ui.Artifact), Pictures.Icon("crown"))).As(out tab),
         Stack(materialWindow,
             Stack(Scroll(grid).Filling().As(out shelves), emptyNote).Filling().As(out artifactWindow))
-            .Growing())
+            .Growing(),
+        PlainButton("Exchange Ore", ItemTexts.Convert, OpenOreExchange).WithIcon("convert").Wide(540).Aligned(Align.Centre)
+            .As(out exchangeButton))
         .Titled(title, Ui.Text(Ui.TreasuryTitle));
 
     private static Widget ArtifactCell(int id) => Card(

@@ -19,9 +19,8 @@ public sealed partial class BuildItemListWindow : Component
         where stock > 0
         select new BuildItemIcon().ShowIcon(item, stock));
 
-    public void OpenArtifactWindow() => ShowGrid(ArtifactTab, ItemTexts.NoArtifacts,
-        Enumerable.Range(0, ItemData.ArtifactData.GetLength(0)).Where(id => Store.GetInt(Keys.HaveArtifact(id)) > 0)
-            .Select(ArtifactCell));
+    public void OpenArtifactWindow() =>
+        ShowGrid(ArtifactTab, ItemTexts.NoArtifacts, GetState.OwnedArtifacts().Select(ArtifactCell));
 
     public void TabButton(int _tabNum)
     {
@@ -31,12 +30,22 @@ public sealed partial class BuildItemListWindow : Component
         openers[_tabNum]();
     }
 
+    /// <summary>No facility makes ore, so this is the way to its page. The rest of its family is reached from there.</summary>
+    private static void OpenOreExchange()
+    {
+        setting.soundController.SoundPlay(Sfx.Tap);
+        setting.homeControoler.buildItemDetealWindow.Showwindow(Item.IronOre);
+    }
+
+    private void DellListPlate() => grid.DestroyChildren();
+
     private void ShowTag(int num)
     {
         tabNum = num;
         SetActive(true);
         tab.Select(num);
         artifactWindow.SetActive(num != SellTab);
+        exchangeButton.SetActive(num == StockTab);
     }
 
     private void ShowGrid(int num, string whenEmpty, IEnumerable<Widget> cells)
@@ -45,7 +54,7 @@ public sealed partial class BuildItemListWindow : Component
         materialWindow.SetActive(false);
         GlobalParam.dontMapEnableFlg = true;
         Node[] made = [.. cells];
-        grid.DestroyChildren();
+        DellListPlate();
         grid.Holding(made);
         emptyNote.Show(made.Length == 0, whenEmpty);
     }

@@ -9,6 +9,8 @@ public sealed record Exchange(int Step, int Cost, int Yield, int BonusChance, in
     public static readonly Exchange Convert = new(Step: 1, Cost: 5, Yield: 1, BonusChance: 12, Counter: 11);
     public static readonly Exchange Split = new(Step: -1, Cost: 1, Yield: 2, BonusChance: 13, Counter: 12);
 
+    public static int CapOf(int item) => GetState.GetMaxHaveItemNum(item, 0, -1);
+
     /// <summary>What a resource turns into; -1 when its family has no such neighbour.</summary>
     public int TargetOf(int item)
     {
@@ -25,7 +27,7 @@ public sealed record Exchange(int Step, int Cost, int Yield, int BonusChance, in
         var target = TargetOf(item);
 
         // Sales pay ore without a cap, so the stock may be above it already, and must not be cut back.
-        var room = GetState.GetMaxHaveItemNum(target, 0, -1) - GetState.GetHaveItemNum(target);
+        var room = CapOf(target) - GetState.GetHaveItemNum(target);
         Store.AddInt(Keys.HaveBuildItem(item), -Cost);
         Store.AddInt(Keys.HaveBuildItem(target), Math.Clamp(room, 0, made));
         Store.AddInt(Keys.MissonCount(Counter));

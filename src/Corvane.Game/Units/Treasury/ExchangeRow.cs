@@ -3,8 +3,10 @@ namespace Corvane.Game.Units;
 /// <summary>One exchange in a resource's window: what goes in, what comes out, and a button that repeats while held.</summary>
 public sealed class ExchangeRow : Flex
 {
+    private static readonly Color Warning = Palette.Danger.Lighter(0.3f);
+
     private readonly ItemBadge source, target;
-    private readonly Label costText, yieldText;
+    private readonly Label costText, yieldText, roomText;
 
     public ExchangeRow(Exchange exchange, string name, string caption, Action openTarget, Action press, Action release)
         : base(isRow: true)
@@ -12,11 +14,13 @@ public sealed class ExchangeRow : Flex
         Exchange = exchange;
         Button = GoButton(name, caption, () => { }).WithIcon(name.ToLowerInvariant()).Wide(400);
         (Button.Pressed, Button.Released) = (press, release);
-        this.Spaced(Theme.Gap).Skinned(Skins.Card).Padded(Theme.Margin, Theme.Gap).Holding(
+        this.Spaced(Theme.Gap).Skinned(Skins.Card).Padded(Theme.Margin, Theme.Gap, Theme.Margin, 64).Holding(
             new ItemBadge(156).Holding(Amount(exchange.Cost).As(out costText)).As(out source),
             Icon("next", 80),
             Tappable($"{name} Target", openTarget,
-                new ItemBadge(156).Holding(Amount(exchange.Yield).As(out yieldText)).As(out target)),
+                new ItemBadge(156).Holding(Amount(exchange.Yield).As(out yieldText)).As(out target),
+                Text("", Theme.SmallText).Skinned(Skins.Pill).Padded(14, 0).Floating(Align.Centre, Align.End).At(0, -50)
+                    .As(out roomText)),
             Spacer(),
             Button);
     }
@@ -40,12 +44,21 @@ public sealed class ExchangeRow : Flex
         {
             amount.Tinted(Button.Enabled ? Color.White : setting.dontEnofColor).SetActive(result != -1);
         }
+
+        // What does not fit is lost, so the player is shown how full the target is.
+        roomText.SetActive(result != -1);
+        if (result != -1)
+        {
+            var (held, cap) = (GetState.GetHaveItemNum(result), Exchange.CapOf(result));
+            roomText.Text = $"{GlobalParam.GetNum(held)}/{GlobalParam.GetNum(cap)}";
+            roomText.Color = held >= cap ? Warning : Color.White;
+        }
     }
 
     /// <summary>Floats what was paid up from the resource's picture, and what was made from the target.</summary>
     public void Celebrate(Node paidFrom, int made)
     {
-        Float(paidFrom, $"-{Exchange.Cost}", Palette.Danger.Lighter(0.3f));
+        Float(paidFrom, $"-{Exchange.Cost}", Warning);
         Float(target, $"+{made}", Palette.GoodText);
         target.Punch();
     }

@@ -16,8 +16,7 @@ public sealed partial class GetItemWindow : Component
         DellListPlate();
         SetActive(true);
         var listed = artifactFlg
-            ? Enumerable.Range(0, ItemData.ArtifactData.GetLength(0))
-                .Where(id => Store.GetInt(Keys.HaveArtifact(id)) > 0).Select(id => (Id: id, Found: true)).ToList()
+            ? GetState.OwnedArtifacts().Select(id => (Id: id, Found: true)).ToList()
             : [.. Sites.Artifacts(warkID)
                 .Select(find => (find.Artifact, Store.GetFlag(Keys.GetTansakuItemFlg(warkID, find.Row))))];
         listed.ForEach(artifact => InstancePlate(artifact.Id, artifact.Found));

@@ -9,7 +9,7 @@ public sealed partial class GuildWarkPlate : Component
     public int warkID;
 
     /// <summary>The slot being filled.</summary>
-    private int tmpUnintPos;
+    public int tmpUnintPos;
 
     private Routine? countdown;
 
@@ -86,7 +86,7 @@ public sealed partial class GuildWarkPlate : Component
     /// <summary>Puts a unit into the slot being filled, or takes it out if it is that slot's member.</summary>
     public void SetUnit(int unitID)
     {
-        Play(Sfx.Confirm);
+        setting.soundController.SoundPlay(Sfx.Confirm);
         Roster.Assign(warkID, tmpUnintPos, unitID);
         PointAfterAssignment(unitID);
         Map.OpenTansakuWindow();
@@ -121,7 +121,7 @@ public sealed partial class GuildWarkPlate : Component
 
     public void OpenGetItemListWindow()
     {
-        Play(Sfx.Tap);
+        setting.soundController.SoundPlay(Sfx.Tap);
         setting.getItemWindow.OpenWindow(warkID);
     }
 
@@ -129,11 +129,9 @@ public sealed partial class GuildWarkPlate : Component
     public bool CheckGuildWarkStatu(int _warkID, double time) =>
         OlderTiming.HasRunOut(card, Store.GetFloat(Keys.NikoriTime(_warkID)), GetSpeedTimeBairitu(_warkID), time);
 
-    private static void Play(int sound) => setting.soundController.SoundPlay(sound);
-
     private void Close()
     {
-        Play(Sfx.Close);
+        setting.soundController.SoundPlay(Sfx.Close);
         SetActive(false);
     }
 
@@ -147,7 +145,7 @@ public sealed partial class GuildWarkPlate : Component
         Store.SetFlag(Keys.TansakuStartFlg(warkID), true);
         SecondsLeft = GetTansakutimte(warkID);
         Sites.StartClock(warkID, SecondsLeft);
-        Play(Sfx.Explore);
+        setting.soundController.SoundPlay(Sfx.Explore);
         Refresh();
         CountDeparture();
     }
@@ -156,7 +154,7 @@ public sealed partial class GuildWarkPlate : Component
     {
         Store.SetFlag(Keys.TansakuStartFlg(warkID), false);
         SecondsLeft = GetTansakutimte(warkID);
-        Play(Sfx.Close);
+        setting.soundController.SoundPlay(Sfx.Close);
         Refresh();
         CheckTyutorealHand();
     }
@@ -166,7 +164,7 @@ public sealed partial class GuildWarkPlate : Component
         setting.tansakuResultWindow.ShowTansakuKekka(warkID, Roster.Members(warkID));
         Store.SetFlag(Keys.TansakuStartFlg(warkID), false);
         Depart();
-        Play(Sfx.Reward);
+        setting.soundController.SoundPlay(Sfx.Reward);
         CountCollection();
     }
 

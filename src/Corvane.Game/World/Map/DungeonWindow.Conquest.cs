@@ -41,15 +41,15 @@ public sealed partial class DungeonWindow
         newAreaEff.Show(RevealedKingdoms - 1, BannerHeight, Palette.Danger);
         newAreaEff.Scale = Vector2.UnitX;
         newAreaEff.ScaleTo(1, 0.3f).Eased(Ease.OutCirc);
-        Play(Sfx.Banner);
+        setting.soundController.SoundPlay(Sfx.Banner);
         yield return Wait.Seconds(1);
 
         newAreaEff.Strike(0);
-        Play(Sfx.KingdomShaken);
+        setting.soundController.SoundPlay(Sfx.KingdomShaken);
         yield return Wait.Seconds(1);
 
         newAreaEff.Strike(1);
-        Play(Sfx.KingdomFallen);
+        setting.soundController.SoundPlay(Sfx.KingdomFallen);
         yield return Wait.Seconds(1.5f);
 
         newAreaEff.Shrink();
@@ -69,13 +69,13 @@ public sealed partial class DungeonWindow
         for (var i = 0; i < GameData.StagesPerKingdom; i++)
         {
             mapIcon[kingdom * GameData.StagesPerKingdom + i].PopUp();
-            Play(Sfx.MapIcon);
+            setting.soundController.SoundPlay(Sfx.MapIcon);
             yield return Wait.Seconds(StageInterval);
         }
 
         newAreaEff.Show(kingdom, BannerHeight, Palette.Neutral);
         newAreaEff.Scaled(0).ScaleTo(1, 0.5f).Eased(Ease.OutBounce);
-        Play(Sfx.KingdomName);
+        setting.soundController.SoundPlay(Sfx.KingdomName);
         stageLine[kingdom].SetActive(true);
         Store.SetInt(Keys.ShowKingDomCount, kingdom + 1);
         Store.SetFlag(Keys.NewAreaFlg, false);

@@ -45,7 +45,7 @@ public sealed partial class DungeonWindow
             guildWarkPlates.GetHousyuu();
             return;
         }
-        Play(Sfx.Tap);
+        setting.soundController.SoundPlay(Sfx.Tap);
         guildWarkPlates.ShowIcon(id);
     }
 

@@ -59,7 +59,7 @@ public sealed partial class DungeonWindow
         var ownedArtifacts = new GetItemWindow(artifactFlg: true);
         artifactButton = PlainButton("Artifact list", Ui.Text(Ui.ArtifactList), () =>
         {
-            Play(Sfx.Tap);
+            setting.soundController.SoundPlay(Sfx.Tap);
             ownedArtifacts.OpenWindow(-1);
         }).WithIcon("book").High(Theme.Target).Aligned(Align.End, Align.Start).Inset(top: Theme.StatusHeight + 18, right: 20);
 

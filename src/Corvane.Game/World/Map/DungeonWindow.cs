@@ -44,7 +44,7 @@ public sealed partial class DungeonWindow : Component
     /// <summary>Opens the list of generals, to pick the party for a stage.</summary>
     public void OpenBattleUnitListWindow(int _dungeonID)
     {
-        Play(Sfx.Tap);
+        setting.soundController.SoundPlay(Sfx.Tap);
         GlobalParam.partyNum = GetState.GetPartySize();
         dungeonID = _dungeonID;
         GlobalParam.nowGloopleID = SlotGroup.Party;
@@ -81,8 +81,6 @@ public sealed partial class DungeonWindow : Component
         }
     }
 
-    private static void Play(int sound) => setting.soundController.SoundPlay(sound);
-
     private void StartBattle()
     {
         GlobalParam.dontMapEnableFlg = false;
@@ -90,13 +88,13 @@ public sealed partial class DungeonWindow : Component
         GlobalParam.BattleType = dungeonID < Store.GetInt(Keys.StageNum) ? BattleKind.Replay : BattleKind.Invasion;
         Progress.CountUnclaimed(Mission.GoToBattle);
         setting.homeControoler.SeanChangeButton();
-        Play(Sfx.Depart);
+        setting.soundController.SoundPlay(Sfx.Depart);
         gotoButtonFlg = true;
     }
 
     private void ChangeTab(int tab)
     {
-        Play(Sfx.Tap);
+        setting.soundController.SoundPlay(Sfx.Tap);
         if (tab == MapTab)
         {
             OpenWindow();

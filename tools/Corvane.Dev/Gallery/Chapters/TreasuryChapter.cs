@@ -5,8 +5,6 @@ namespace Corvane.Dev;
 /// <summary>The treasury's tabs, empty and full; the equipment list in each mode; strengthening; conversion.</summary>
 public sealed class TreasuryChapter : IChapter
 {
-    private const int Princess = 37;
-
     public void Shoot(Gallery gallery)
     {
         using (var bare = gallery.Start(Saves.AfterTutorial.WithStocks(0)))
@@ -29,7 +27,8 @@ public sealed class TreasuryChapter : IChapter
         using var game = gallery.Start(full);
         gallery.Shot(game.Tap("Treasury").Tap("Lock"), "treasury-sell");
         gallery.Shot(game.Tap("Stock"), "treasury-stock");
-        gallery.Shot(game.Tap("Artifacts"), "treasury-artifacts");
+        gallery.Shot(game.Tap("Exchange Ore").Tap("Convert Target").Tap("Convert"), "resource-mithril");
+        gallery.Shot(game.Tap("Close").Wait(2).Tap("Artifacts"), "treasury-artifacts");
         gallery.Shot(game.Tap("Equipment").Tap("Enhance List"), "equipment-strengthen-list");
         for (var page = 0; page < 18; page++)
         {
@@ -37,14 +36,11 @@ public sealed class TreasuryChapter : IChapter
         }
         gallery.Shot(game.Tap("Enhance"), "equipment-strengthen");
         gallery.Shot(game.Tap("Do Enhance").Wait(0.1), "equipment-strengthened");
-        game.Wait(1).Tap("Close").Tap("Close").Tap("Unit").Do(() => setting.homeControoler.OpenUnitDetealWindow(false, Princess));
-        game.Do(() => setting.unitDetealWindow.MaterialChangeButton(0)).Wait(0.3).Tap("MaterialWindow/Equip").Wait(3);
-        gallery.Shot(game.Do(() => setting.unitDetealWindow.MaterialChangeButton(0)).Wait(0.3), "equipment-equip");
+        game.Wait(1).Tap("Close").Tap("Close").Tap("Unit").Tap($"Unit {UnitData.Princess}");
+        game.Tap("Equipment Slot").Tap("MaterialWindow/Equip").Wait(3);
+        gallery.Shot(game.Tap("Equipment Slot"), "equipment-equip");
         gallery.Shot(game.Do(() => setting.unitDetealWindow.materialWindow.OpenWindow(-1, MaterialListMode.View, -1)),
             "equipment-loot");
-
-        var detail = setting.homeControoler.buildItemDetealWindow;
-        gallery.Shot(game.Do(() => detail.Showwindow(Item.Food)).Wait(0.3), "resource-food");
-        gallery.Shot(game.Do(() => detail.Showwindow(Item.MithrilOre)).Tap("Convert"), "resource-mithril");
+        gallery.Shot(game.Restart().Tap("Plot 2").Wait(1).Tap("Product"), "resource-product");
     }
 }

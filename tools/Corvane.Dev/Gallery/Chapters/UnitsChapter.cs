@@ -5,7 +5,7 @@ namespace Corvane.Dev;
 /// <summary>The unit list in its modes, the unit page, and the panels that nothing in play opens.</summary>
 public sealed class UnitsChapter : IChapter
 {
-    private const int Princess = UnitIcon.Princess;
+    private const int Princess = UnitData.Princess;
 
     private static Save Everyone => Saves.AfterTutorial
         .WithUnits(3, Saves.OwnableUnits).WithUnits(14, Saves.OwnableUnits.Where(unit => unit % 3 == 1))

@@ -52,7 +52,8 @@ public sealed class WorldChapter : IChapter
     {
         using var game = gallery.Start(Exploring).Tap("Map").Tap("Exploration tab");
         gallery.Shot(game.Tap("Site 1"), "world-site-ready");
-        gallery.Shot(game.Tap("Site action").Wait(20), "world-site-running");
+        gallery.Shot(game.Tap("Member 1"), "world-site-picking");
+        gallery.Shot(game.Tap("Close").Tap("Site action").Wait(20), "world-site-running");
         gallery.Shot(game.Tap("Discovery list"), "world-discovery-list");
         gallery.Shot(game.Tap("Artifact 1").Wait(0.5), "world-artifact");
         gallery.Shot(game.Tap("Close").Do(() => setting.getItemWindow.ShowItemDeteal(5)).Wait(0.5), "world-item-detail");
