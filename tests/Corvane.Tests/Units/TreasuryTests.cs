@@ -54,8 +54,20 @@ public sealed class TreasuryTests
         game.Tap("Convert Target").Tap("Split");
 
         Assert.Equal((4, 0), Ore);
+        Assert.True(game.Tap("Close").Wait(1).Has("Stock 4") && !game.Has("Stock 5") && game.CanTap("Exchange Ore"));
     }
 
-    private static Driver OpenIron(Save save) =>
-        Driver.Start(save).Do(() => setting.homeControoler.buildItemDetealWindow.Showwindow(Item.IronOre)).Wait(0.3);
+    [Fact]
+    public void A_facilitys_product_counts_its_workers_cannot_be_exchanged_and_leads_back_to_the_facility()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial.WithUnits(0, 0, 1).WithGroup(2, 0, 1).With(Item.Food, 100));
+
+        game.Tap("Plot 2").Wait(1).Tap("Product");
+        Assert.Equal("2", game.Texts().SkipWhile(text => text != "Workers making it").ElementAt(1));
+        Assert.False(game.CanTap("Convert") || game.CanTap("Split"));
+
+        Assert.True(game.Tap("Close").CanTap("Change workers"));
+    }
+
+    private static Driver OpenIron(Save save) => Driver.Start(save).Tap("Treasury").Tap("Stock").Tap("Exchange Ore");
 }

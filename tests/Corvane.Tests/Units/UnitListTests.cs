@@ -71,13 +71,14 @@ public sealed class UnitListTests
     public void A_full_party_refuses_a_general_until_one_leaves()
     {
         using var game = Driver.Start(Saves.AfterTutorial.WithUnits(0, 30, 31));
-        game.OpenUnitList(UnitListMode.Party, SlotGroup.Party, UnitClass.General).Tap("Unit 30").Tap("Unit 31");
+        game.Tap("Map").Tap("Stage 0").Tap("Unit 30").Tap("Unit 31");
         Assert.True(game.Shows("Generals 3/3") && game.Shows(Ui.Text(Ui.PartyFull)));
         Assert.Equal(SlotGroup.None, GetState.GetUnitGroup(31));
 
         game.Tap($"Unit {Toby}").Tap("Unit 31");
         Assert.Equal([31, Princess, 30], GetState.GetPlotUnits(SlotGroup.Party));
         Assert.Equal(SlotGroup.None, GetState.GetUnitGroup(Toby));
+        Assert.True(game.Tap("Close").CanTap("Stage 0"));
     }
 
     [Fact]
@@ -145,13 +146,14 @@ public sealed class UnitListTests
     {
         using var game = Driver.Start(Saves.AfterTutorial.With(Keys.SakabaLevel, 10)
             .With(Keys.EndTyutorealMission(Mission.DesignationDraw), drawsCounted));
-        game.OpenUnitList(UnitListMode.PickUp, SlotGroup.None, UnitClass.General);
+        game.Tap("Tavern").Tap("Designated").Tap("Pick-up 1").Tap("Generals");
         Assert.Equal(drawsCounted == 0, game.Has("Hand"));
 
         game.Tap($"Unit {Toby}");
         Assert.Equal(expected, Store.GetInt(Keys.PremiamUnit(0)));
 
-        game.OpenUnitList(UnitListMode.PickUp, SlotGroup.None, UnitClass.General).Tap($"Unit {Princess}");
+        // A refused pick leaves the list open.
+        (expected == Toby ? game.Tap("Pick-up 1").Tap("Generals") : game).Tap($"Unit {Princess}");
         Assert.Equal(Princess, Store.GetInt(Keys.PremiamUnit(0)));
     }
 

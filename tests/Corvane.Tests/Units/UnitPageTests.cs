@@ -86,7 +86,7 @@ public sealed class UnitPageTests
         using var game = OpenPage(52, Saves.AfterTutorial.WithUnits(0, 52));
         Assert.True(game.Has("Level Up") && !game.Has("Equipment Slot"));
 
-        game.Tap("Close").OpenUnitList(UnitListMode.PickUp, SlotGroup.None, UnitClass.General).Hold($"Unit {Princess}");
+        game.Tap("Close").Tap("Close").Tap("Tavern").Tap("Designated").Tap("Pick-up 1").Hold($"Unit {Princess}");
         Assert.True(game.Has("Skill 1") && !game.Has("Level Up") && !game.Has("Equipment Slot"));
     }
 

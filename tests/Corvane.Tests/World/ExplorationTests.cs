@@ -55,6 +55,20 @@ public sealed class ExplorationTests
     }
 
     [Fact]
+    public void ThePickerEditsOneSlotSparesThoseWhoAreOutAndShowsALevelGainedInIt()
+    {
+        using var game = OpenSites(Driver.Start(TwoSites.WithExplorers(0, 0, First).WithExplorers(1, 0, Second)
+            .With(Item.Food, 100).With(Keys.UnitLevelUpItemNum(Second), 100)));
+        game.Tap("Site 0").Tap("Site action").Tap("Close").Tap("Site 1").Tap("Member 1");
+        Assert.False(game.CanTap("Chosen 1"));
+        Assert.True(game.Tap($"Unit {First}").Shows(Ui.Text(Ui.AdventurerIsExploring)));
+        Assert.Equal(0, GetState.GetUnitSite(First));
+
+        Assert.True(game.Wait(2).Shows("x1.21"));
+        Assert.True(game.Hold($"Unit {Second}").Tap("Level Up").Tap("Close").Tap("Close").Shows("x1.29"));
+    }
+
+    [Fact]
     public void AFastPartyTakesAMinuteAndIsCollectedFromThePlate()
     {
         using var game = OpenSites(Driver.Start(TwoSites.WithExplorers(0, GlobalParam.maxLevel, First, Second))).Tap("Site 0");

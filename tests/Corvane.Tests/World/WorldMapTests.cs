@@ -15,7 +15,7 @@ public sealed class WorldMapTests
             .WithUnits(GlobalParam.maxLevel, Generals).WithGroup(SlotGroup.Party));
         Assert.False(game.Has("Stage 0") || game.CanTap("Close"));
         game.WaitFor("Stage 0").Tap("Stage 0").Tap($"Unit {Generals[0]}").Tap($"Unit {Generals[1]}").Tap($"Unit {Generals[2]}");
-        var plots = OpenPlots();
+        var locked = LockedPlots();
 
         for (var stage = 0; stage < GameData.StagesPerKingdom; stage++)
         {
@@ -30,10 +30,14 @@ public sealed class WorldMapTests
 
         game.WaitUntil(() => game.Shows("Conquered!") && game.Shows("Kingdom of Hispaia"))
             .WaitUntil(() => game.Shows("Kingdom of Jahaan")).WaitFor("Map");
-        Assert.True(OpenPlots() > plots);
-        Assert.True(game.Tap("Map").Tap("Exploration tab").CanTap("Site 1"));
+        var opened = Assert.Single(locked.Except(LockedPlots()));
+        game.Wait(1).Tap($"Plot {opened}");
+        Assert.True(setting.homeControoler.groundObjWindow.IsActive);
+        Assert.True(game.Tap("Close").Tap("Map").Tap("Exploration tab").CanTap("Site 1"));
         game.Tap("Map tab").Tap("Stage 1").Tap("Deploy").WaitForScene(SceneName.Battle);
         Assert.Equal((1, BattleKind.Replay), (GlobalParam.areaID, GlobalParam.BattleType));
+        WinAndGoHome(game);
+        Assert.Equal(GameData.StagesPerKingdom, Store.GetInt(Keys.StageNum));
     }
 
     [Fact]
@@ -60,6 +64,7 @@ public sealed class WorldMapTests
     [InlineData(0)]
     [InlineData(3.5)]
     [InlineData(6)]
+    [InlineData(8)]
     [InlineData(9.8)]
     public void AConquestCutShortRevealsExactlyOneKingdom(double quitAfter)
     {
@@ -99,7 +104,8 @@ public sealed class WorldMapTests
         Assert.True(Vector2.Distance(new(-647, 1416), MapPosition) < 2);
     }
 
-    private static int OpenPlots() => Enumerable.Range(0, Plot.Count).Count(plot => GetState.GetFacility(plot) != Plot.Locked);
+    private static int[] LockedPlots() =>
+        [.. Enumerable.Range(0, Plot.Count).Where(plot => GetState.GetFacility(plot) == Plot.Locked)];
 
     private static void WinAndGoHome(Driver game)
     {
