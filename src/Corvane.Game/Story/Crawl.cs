@@ -7,11 +7,14 @@ internal sealed class Crawl : Component
     private const float Ceiling = 960;
     private const float FadeDistance = 180;
 
+    /// <summary>It begins with its first line showing, which also leaves time to read the last line of a long text.</summary>
+    private const float Top = Floor + 220;
+
     private readonly Flex lines;
 
     public Crawl(float gap, params ReadOnlySpan<Node> children) =>
         Node = lines = Column(children).Spaced(gap).Wide(1120)
-            .Floating(Align.Centre, Align.Start).Inset(top: Screen.Height / 2 - Floor);
+            .Floating(Align.Centre, Align.Start).Inset(top: Screen.Height / 2 - Top);
 
     /// <summary>How far it must rise for its last line to have gone.</summary>
     public float FullRise
@@ -19,7 +22,7 @@ internal sealed class Crawl : Component
         get
         {
             lines.UpdateLayout();
-            return lines.Size.Y + Ceiling - Floor;
+            return lines.Size.Y + Ceiling - Top;
         }
     }
 

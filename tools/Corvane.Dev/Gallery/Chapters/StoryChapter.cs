@@ -14,6 +14,7 @@ public sealed class StoryChapter : IChapter
         using (var game = gallery.Start(Saves.Empty))
         {
             gallery.Shot(game.Wait(22), "story-opening");
+            gallery.Shot(game.Wait(19), "story-opening-last-line");
         }
         ShootEvents(gallery);
         ShootBubbles(gallery);
