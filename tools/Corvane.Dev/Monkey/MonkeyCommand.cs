@@ -9,7 +9,7 @@ internal static class MonkeyCommand
 {
     private const int MostWorkers = 3;
 
-    /// <summary>Between the seeds of a session's runs; a prime, so that they go round every save and frame rate.</summary>
+    /// <summary>Between the seeds of successive runs; a prime, so that they go round every save and frame rate.</summary>
     private const int SeedStride = 10_007;
 
     public static Command Create()

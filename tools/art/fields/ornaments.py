@@ -79,7 +79,7 @@ def _rays():
 def draw():
     motes = {
         "petal": flat("M-14 6Q-8 -14 14 -8Q10 14 -14 6Z", sheen("#FFFFFF")),
-        "speck": oval(0, 0, 8, 8, "#FFFFFF", 0),
+        "grain": oval(0, 0, 8, 8, "#FFFFFF", 0),
         "glow": glow(0, 0, 16, "#FFFFFF", 1) + oval(0, 0, 4, 4, "#FFFFFF", 0),
         "splinter": shape("M-14 -2L8 -6L14 0L6 2L10 5L-10 5Z", sheen(PLANK), 2),
         "dust": flat(puff(0, 0, 14, 12, 7), ball("#E9DFCF")),

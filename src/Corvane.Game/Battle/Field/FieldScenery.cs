@@ -11,8 +11,8 @@ public sealed class FieldScenery : Component
     // By kingdom: what drifts through the air, its colour, and how fast it sinks (or rises).
     private static readonly (string Mote, string Color, float Fall)[] Weather =
     [
-        ("petal", "#FFFFFF", 0.5f), ("speck", "#FFE9B8", 0.1f), ("glow", "#E8FFA0", -0.2f), ("petal", "#F2A04A", 0.9f),
-        ("glow", "#BFF0FF", -0.3f), ("speck", "#FFFFFF", 1.6f), ("glow", "#FFB070", -0.6f), ("petal", "#FFC4D8", 0.8f),
+        ("petal", "#FFFFFF", 0.5f), ("grain", "#FFE9B8", 0.1f), ("glow", "#E8FFA0", -0.2f), ("petal", "#F2A04A", 0.9f),
+        ("glow", "#BFF0FF", -0.3f), ("grain", "#FFFFFF", 1.6f), ("glow", "#FFB070", -0.6f), ("petal", "#FFC4D8", 0.8f),
         ("petal", "#F7CF4A", 0.7f), ("glow", "#FFF3C0", -0.3f), ("glow", "#D8A8FF", -0.3f), ("petal", "#FF9C9C", 0.7f),
         ("petal", "#FFE28A", 0.7f),
     ];
