@@ -20,7 +20,8 @@ public static partial class Kit
         new Button(onTap, Icon(word, 72)).Named(name).Raised(color ?? Palette.Neutral)
             .Sized(Theme.Target, Theme.Target).Padded(0, 0, 0, Skins.ButtonDepth);
 
-    public static Button CloseButton(Action onTap) => IconButton("Close", "close", onTap, Palette.Danger);
+    public static Button CloseButton(Action onTap) => IconButton("Close", "close", onTap, Palette.Danger)
+        .Doing(new PointingHand(() => setting.tyutorealControoler is { tyutorealMissionPlate.LeadsToMap: true }, yields: true));
 
     /// <summary>Makes any content tappable, with no look of its own.</summary>
     public static Button Tappable(string name, Action? onTap, params ReadOnlySpan<Node> children) =>

@@ -4,7 +4,8 @@ namespace Corvane.Game.Look;
 /// Shows the tutorial's hand over its widget while a condition holds and the widget can be seen and pressed. The hand lies
 /// in the hint layer, so that nothing clips it, and takes no taps.
 /// </summary>
-public sealed class PointingHand(Func<bool> wanted) : Component
+/// <param name="yields">Shows only while no other hand does.</param>
+public sealed class PointingHand(Func<bool> wanted, bool yields = false) : Component
 {
     private const float Size = 150;
 
@@ -14,7 +15,7 @@ public sealed class PointingHand(Func<bool> wanted) : Component
 
     protected override void LateUpdate()
     {
-        if (!wanted() || !IsUncovered())
+        if (!wanted() || (yields && AnotherIsShown()) || !IsUncovered())
         {
             hand?.SetActive(false);
             return;
@@ -30,6 +31,19 @@ public sealed class PointingHand(Func<bool> wanted) : Component
     protected override void OnDisable() => hand?.SetActive(false);
 
     protected override void OnDestroy() => hand?.Destroy();
+
+    private bool AnotherIsShown()
+    {
+        var hands = setting.layers.Hints.Children;
+        for (var i = 0; i < hands.Count; i++)
+        {
+            if (hands[i] != hand && hands[i].ActiveSelf)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 
     private bool IsUncovered()
     {

@@ -22,6 +22,20 @@ public sealed class TutorialPlayThroughTests
         Assert.Equal(26, TutorialPlayer.AllMissions.Count(Progress.IsDone));
     }
 
+    [Fact]
+    public void Until_the_first_battle_a_hand_shows_the_way_out_of_every_window()
+    {
+        using var game = Driver.Start(Saves.NewGame);
+        var handsAtClose = new List<int>();
+        var player = new TutorialPlayer(game)
+        {
+            Pressing = name => handsAtClose.AddRange(
+                name == "Close" ? [game.Components<PointingHand>().Count(hand => hand.IsShown)] : []),
+        };
+        player.PlayUntil(() => game.SceneName == SceneName.Battle);
+        Assert.Equal([1], handsAtClose.Distinct());
+    }
+
     [Theory]
     [InlineData("as it appears")]
     [InlineData("before its reward is claimed")]

@@ -67,7 +67,7 @@ public sealed partial class TutorialPlayer(Driver game)
         }
         if (!IsOnTheMap)
         {
-            if (!FollowHand() && !PickAdventurer())
+            if (!FollowHand())
             {
                 MoveOn();
             }
@@ -125,11 +125,6 @@ public sealed partial class TutorialPlayer(Driver game)
         game.Tap(target);
         return true;
     }
-
-    /// <summary>The hand leads to the new site's empty slot, and leaves the choice of who goes to the player.</summary>
-    private bool PickAdventurer() => CurrentMission == Mission.ChangeSite && GlobalParam.nowGloopleID == SlotGroup.Exploration
-        && game.SceneName == SceneName.Home && setting.unitListWindow.IsActive && patience > 0
-        && TryReach($"Unit {GetState.OwnedUnits().First(unit => GetState.ClassOf(unit) == UnitClass.Explorer)}");
 
     private bool FollowMapHand()
     {

@@ -19,6 +19,9 @@ public sealed partial class GroundControoler
             PointAtCastle => Hand(specialObjPos[Landmark.Castle], below: 2),
             _ => IsTaughtNext(target) ? Hand(grandObjPos[target], below: 1) : null,
         };
+
+        // An open facility has hands of its own, and brings this one back when it closes.
+        ShowPointer(!setting.homeControoler.groundMapUnitActionWindow.IsActive);
     }
 
     /// <summary>Hides the hand while its window is open, or shows it again.</summary>

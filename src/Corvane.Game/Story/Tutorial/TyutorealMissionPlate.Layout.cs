@@ -35,6 +35,7 @@ public sealed partial class TyutorealMissionPlate
         var below = setting.layers.Windows.HitTest(Vector2.Transform(button.Size / 2 * -Vector2.UnitX, button.WorldMatrix)
             + new Vector2(PlateHeight, 0));
         details.SetActive(below is null or Box { Skin: null, Background.A: 0 } and not Button);
+        claimedOverWindow &= below is not null;
     }
 
     private void ShowLook(bool claimable)

@@ -12,6 +12,12 @@ public sealed partial class TyutorealMissionPlate : Component
     /// <summary>The current <see cref="Mission"/>.</summary>
     public int tmpID = Mission.None;
 
+    /// <summary>A reward was claimed over a window, and that window has not been left yet.</summary>
+    private bool claimedOverWindow;
+
+    /// <summary>The next mission's hands wait behind the open windows, so a hand shows the way out of those first.</summary>
+    public bool LeadsToMap => claimedOverWindow && IsActive && nextMark.ActiveSelf && tmpID != Mission.ConquerKingdom;
+
     public void ShowPlate(int id)
     {
         // Some talks hand over to a mission that the player may have finished before, and it must not pay twice.
@@ -46,6 +52,7 @@ public sealed partial class TyutorealMissionPlate : Component
         tmpID = Mission.None;
         if (Scene.Current.Name == SceneName.Home)
         {
+            claimedOverWindow = true;
             setting.homeControoler.StartItemDrop(claimed);
             setting.tyutorealControoler.CheckTyutoreal();
         }

@@ -223,7 +223,8 @@ public sealed partial class UnitIcon : Component
         return Class switch
         {
             UnitClass.General => false,
-            UnitClass.Explorer => current == Mission.Explore && !Progress.IsDone(Mission.Explore),
+            UnitClass.Explorer => (current == Mission.Explore && !Progress.IsDone(Mission.Explore))
+                || (type == UnitListMode.Member && Missions.IsAsked(Mission.ChangeSite)),
             UnitClass.Technology =>
                 current is Mission.AssignResearcher or Talk.Research && !Progress.IsCounted(Mission.AssignResearcher),
             _ => Missions.IsAsked(AssignmentMission(Class)),
