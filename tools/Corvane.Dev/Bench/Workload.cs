@@ -11,12 +11,20 @@ internal sealed record Workload(string Name, Save Save, Action<Driver> Begin, Fu
     public const int LastStage = 38;
 
     private const int TopCastleLevel = 7, TopUnitLevel = 24, MostWorkers = Plot.LastBuildable * SlotGroup.PlotSlots;
+    private const int TopStorageLevel = 7;
+
+    /// <summary>The strength at which the last stage is a long fight, with both armies on the field.</summary>
+    private const int EvenMatch = 8000;
 
     /// <summary>
     /// Every plot built, every worker on the road, the whole party, a full treasury, and battles at double speed.
     /// </summary>
     public static Save Fullest { get; } = Staffed(Saves.Kingdom(TopCastleLevel).WithStage(LastStage))
-        .WithParty(TopUnitLevel, Battles.FullParty).WithLoot(GlobalParam.haveMaxItemNum).With(Keys.GameSpeed, 1);
+        .WithParty(GlobalParam.maxLevel, Battles.FullParty).WithStrength(EvenMatch)
+        .WithLoot(GlobalParam.haveMaxItemNum).With(Keys.GameSpeed, 1)
+        .With(Keys.TecnologyKouka(Effect.FoodStorage), TopStorageLevel)
+        .With(Keys.TecnologyKouka(Effect.MaterialStorage), TopStorageLevel)
+        .With(Keys.TecnologyKouka(Effect.GoldStorage), TopStorageLevel);
 
     public static Workload HomeByDay { get; } = Home("home by day", hour: 8);
 
@@ -49,6 +57,7 @@ internal sealed record Workload(string Name, Save Save, Action<Driver> Begin, Fu
         }
     }
 
+    /// <summary>The first facilities have the shortest cycles, and so keep their workers on the roads the most.</summary>
     private static Save Staffed(Save save)
     {
         var crews = Saves.OwnableUnits.Except(Battles.FullParty).GroupBy(unit => UnitData.UnitDatas[unit, UnitCol.Class])
@@ -59,8 +68,8 @@ internal sealed record Workload(string Name, Save Save, Action<Driver> Begin, Fu
         foreach (var (plot, crew) in plots.Zip(crews))
         {
             var facility = Enumerable.Range(0, GameData.GroundOnjData.GetLength(0))
-                .Last(row => GameData.GroundOnjData[row, FacilityCol.WorkerClass] == UnitData.UnitDatas[crew[0], UnitCol.Class]);
-            save = save.With(Keys.GroundObj(plot), facility).With(Keys.MapKyoukaLevel(plot), GlobalParam.maxUpGreadCount)
+                .First(row => GameData.GroundOnjData[row, FacilityCol.WorkerClass] == UnitData.UnitDatas[crew[0], UnitCol.Class]);
+            save = save.With(Keys.GroundObj(plot), facility).With(Keys.MapKyoukaLevel(plot), 0)
                 .WithUnits(TopUnitLevel, crew).WithGroup(plot, crew);
             save = crew.Aggregate(save, (before, unit) => before.With(Keys.NowStep(unit), WorkerStep.Carrying));
         }
