@@ -60,8 +60,7 @@ public sealed class Painter
         canvas.DrawLine(from.X, from.Y, to.X, to.Y, Prepare(color, width));
 
     /// <summary>Tints the whole screen as coloured light would, so that dark lines stay dark.</summary>
-    public void Wash(Color color) =>
-        canvas.DrawColor(Color.Lerp(Color.White, color.WithAlpha(1), color.A * Alpha), SKBlendMode.Modulate);
+    public void Wash(Color color) => ColoredLight.Apply(canvas, Color.Lerp(Color.White, color.WithAlpha(1), color.A * Alpha));
 
     /// <summary>Confines drawing to a rectangle until <see cref="PopClip"/>.</summary>
     public void PushClip(Vector2 centre, Vector2 size, float radius = 0)
