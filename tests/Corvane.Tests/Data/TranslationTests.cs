@@ -56,6 +56,56 @@ public sealed partial class TranslationTests
         (text == english && Words(text).Except(Untranslated).Except(SharedWithIndonesian).Any())
         || Words(text).Intersect(["the", "and", "you", "with", "of"]).Any());
 
+    /// <summary>The realms' names in the five languages, as the glossaries spell them.</summary>
+    private static readonly string[][] Realms =
+    [
+        ["ヒスパイア", "Hispaia", "히스파이아", "希斯派亞", "Hispaia"],
+        ["ジャハーン", "Jahaan", "자한", "賈罕", "Jahaan"],
+        ["アステラ", "Astera", "아스테라", "阿斯特拉", "Astera"],
+        ["マルセナ", "Marsena", "마르세나", "馬爾塞納", "Marsena"],
+        ["ザブルヘム", "Zabulhem", "자불헴", "札布爾海姆", "Zabulhem"],
+        ["ホルンランド", "Hornland", "혼랜드", "霍恩蘭", "Hornland"],
+        ["ロイゼン", "Roysen", "로이센", "羅伊森", "Roysen"],
+        ["アズマ", "Azuma", "아즈마", "阿茲瑪", "Azuma"],
+        ["セイラン", "Seiran", "세이란", "青嵐", "Seiran"],
+        ["ヘルヴェザ", "Helveza", "헬베자", "赫爾維薩", "Helveza"],
+        ["ジャスティア", "Justia", "유스티아", "尤斯提亞", "Justia"],
+    ];
+
+    [Fact]
+    public void One_Japanese_text_has_one_translation_in_each_language()
+    {
+        var cells = TableNames(English)
+            .SelectMany(table => Tables.KeyedTexts(table).Select(row => (Place: $"{table} {row.Key}", Texts: row.Value)))
+            .Where(cell => !IsBlank(cell.Texts[Language.Japanese]))
+            .ToList();
+        var split = cells.GroupBy(cell => cell.Texts[Language.Japanese])
+            .SelectMany(group => Enumerable.Range(0, Tables.LanguageFolders.Count)
+                .Where(language => group.Select(cell => cell.Texts[language]).Distinct().Count() > 1)
+                .Select(language => $"{Tables.LanguageFolders[language]} {group.Key}: " +
+                    string.Join(" / ", group.Select(cell => $"{cell.Place} \"{cell.Texts[language]}\""))))
+            .ToList();
+        Assert.True(split.Count == 0, string.Join('\n', split));
+    }
+
+    [Theory]
+    [MemberData(nameof(Translations))]
+    [InlineData(Language.English)]
+    public void A_realm_is_spelt_one_way_wherever_the_Japanese_names_it(int language)
+    {
+        var japaneseStory = Story(Language.Japanese);
+        var story = Story(language);
+        var rows = TableNames(English).SelectMany(table => Tables.KeyedTexts(table)
+                .Select(row => (Place: $"{table} {row.Key}", Japanese: row.Value[Language.Japanese], Text: row.Value[language])))
+            .Concat(story.Select((line, row) => (Place: $"story {row}", Japanese: japaneseStory[row], Text: line)));
+        var wrong = rows.SelectMany(row => Realms
+                .Where(realm => row.Japanese.Contains(realm[Language.Japanese], StringComparison.Ordinal)
+                    && !row.Text.Contains(realm[language], StringComparison.Ordinal))
+                .Select(realm => $"{row.Place} lacks {realm[language]}: {row.Text.ReplaceLineEndings(" ")}"))
+            .ToList();
+        Assert.True(wrong.Count == 0, string.Join('\n', wrong));
+    }
+
     private static void AssertNone(int language, Func<string, string, bool> isWrong)
     {
         var (englishStory, story) = (Story(Language.English), Story(language));

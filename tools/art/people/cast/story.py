@@ -10,18 +10,18 @@ from .dyes import (
     ROSE, SILVER, SKY, SNOW, TEAL, UMBER, WINE, YELLOW)
 
 STORY = {
-    # Shy Prince Toby. His fringe stays clear of his brows: see LOOSE_FACES.
+    # Timid Prince Toby. His fringe stays clear of his brows: see LOOSE_FACES.
     33: Person(BOY, FAIR, "#F2C868", "#4A9AE0", "round", "worry", [
         h.hair("bowl"), h.cowlick(), w.crown(0.62, 46, 18, BLUE), c.cape(NAVY, SKY, None),
         c.shirt(BLUE, "gown", "high", TRIM, WHITE), c.trousers(WHITE), s.tobys_sash(), c.belt(), c.ruff()], Arm("pray"),
         Arm("guard", p.shield(SKY), 6), brows=-9, legs=WHITE),
-    # Selfish Princess Bridget
+    # Spoiled Princess Bridget
     37: Person(GIRL, FAIR, BLOND, "#3C8EE8", "bright", "open", [
         h.hair("wispy", "wavy"), h.drills(), w.crown(0.86, -12, -8, RED), w.ribbon(RED, 112, -84, 0.95, 44),
         w.ribbon(RED, -112, -84, 0.95, -44), c.cape(RED, CREAM, None), c.shirt(ROSE, "puff", "bare", cuff=WHITE), c.bodice(RED),
         c.skirt(ROSE, TRIM, 196, WHITE), s.bridgets_frills(RED)], Arm("hold", p.sceptre(heart=True), 9), Arm("hip"), -5, WHITE,
         legs=WHITE, boots=RED, brows=7, shoots=True),
-    # Deposed King Cassius
+    # Abdicated King Cassius
     84: Person(STOUT, FAIR, SNOW, "#4A9AE0", "old", "smile", [
         h.bald(), h.beard("long"), h.moustache(), w.wrinkles(), s.reading_glasses(), w.big_nose(), w.nightcap(PURPLE),
         c.shirt(CREAM), c.coat(NAVY, TRIM, sleeve="wide", gap=24), s.dressing_gown(), c.fur(ermine=True)],
