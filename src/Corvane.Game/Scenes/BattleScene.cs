@@ -11,7 +11,6 @@ internal static class BattleScene
     public static void Build(Scene scene)
     {
         SceneCatalogue.AddSharedFrame(scene);
-        setting.tyutorealControoler.tyutorealMissionPlate.tmpID = TyutorealMissionPlate.OffDuty;
         setting.layers.Hints.Spawn(new DragHint());
         var battle = setting.dungeonBattleControoler = scene.World.Spawn(new DungeonBattleControoler());
         setting.baseControoler = scene.World.Spawn(new BaseControoler());

@@ -95,6 +95,27 @@ public sealed class MissionTests
     }
 
     [Theory]
+    [InlineData(true, Talk.Victory)]
+    [InlineData(false, Talk.Defeat)]
+    public void AClaimInBattleRunsTheBattleChooser(bool won, int talk)
+    {
+        var save = Saves.AfterTutorial.WithParty(GlobalParam.maxLevel, 33, 37, 38)
+            .Without(Keys.TrainingTyutorealFlg(Mission.WildBattle)).Without(Keys.TrainingTyutorealFlg(talk));
+        using var game = Driver.Start(save).EnterBattle(0).WaitFor("Start");
+        Assert.Equal((Mission.None, false), (Tutorial.tyutorealMissionPlate.tmpID, Tutorial.tyutorealMissionPlate.IsActive));
+
+        game.Tap("Start").Do(() => GlobalParam.nextStep = won ? GlobalParam.STEP.GAMECLEAR : GlobalParam.STEP.GAMEOVER)
+            .Do(() => Tutorial.ShowTyutorealPlate(Mission.WildBattle)).Wait(0.5);
+        var tech = GetState.GetHaveItemNum(Item.Technology);
+        game.Tap("Mission");
+
+        Assert.Equal((talk, true), (Tutorial.nowID, Tutorial.tyutorealFlg));
+        Assert.Equal((Mission.None, false), (OnPlate, game.Has("Mission")));
+        Assert.Equal(tech + GameData.TyutorealData[Mission.WildBattle, MissionCol.RewardAmount],
+            GetState.GetHaveItemNum(Item.Technology));
+    }
+
+    [Theory]
     [InlineData(3, -1)]
     [InlineData(4, UnitClass.Materials)]
     public void AFourthWorkerOfATradeCallsForANewFacilityWhateverListWasOpen(int workers, int expected)

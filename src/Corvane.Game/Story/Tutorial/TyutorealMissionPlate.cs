@@ -3,9 +3,6 @@ namespace Corvane.Game.Story;
 /// <summary>The current mission, which turns into the button that pays its reward.</summary>
 public sealed partial class TyutorealMissionPlate : Component
 {
-    /// <summary>For <see cref="tmpID"/>: no mission, and unlike <see cref="Mission.None"/> no room for one to come up.</summary>
-    public const int OffDuty = 0;
-
     /// <summary>By mission and language.</summary>
     public static readonly string[,] missionText = Tables.Texts("missions");
 
