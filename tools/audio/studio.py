@@ -82,7 +82,12 @@ def perform(tracks, seconds, reverb):
 def synthesize(effects):
     """Mono samples made by a chain of sox effects."""
     command = ["sox", "-R", "-V1", "-r", str(RATE), "-c", "1", "-n", "-t", "f32", "-", *effects.split()]
-    return array("f", subprocess.run(command, check=True, capture_output=True).stdout)
+    samples = array("f", subprocess.run(command, check=True, capture_output=True).stdout)
+    # sox draws a falling "/" sweep of any wave but a sine as a flat line, which the envelope turns into a click.
+    # A falling "-" sweep is drawn right.
+    if min(max(samples), -min(samples)) < peak(samples) / 3:
+        raise ValueError(f"sox made a one-sided signal of '{effects}'; a falling sweep wants '-' between its frequencies")
+    return samples
 
 
 def peak(samples):

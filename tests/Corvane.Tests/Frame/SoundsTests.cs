@@ -8,6 +8,9 @@ public sealed class SoundsTests
 {
     private static readonly AudioClip[] AllMusic = [.. Sounds.Pieces, Sounds.Opening];
 
+    /// <summary>About -26 dB: the softest blip still carries over the music.</summary>
+    private const float AudiblePeak = 0.05f;
+
     public static TheoryData<string> MusicNames => [.. AllMusic.Select(clip => clip.Name)];
 
     [Theory]
@@ -37,7 +40,8 @@ public sealed class SoundsTests
         {
             var samples = clip.Decode();
             Assert.InRange(samples.Chunk(Signal.Length(0.05)).Max(Signal.Decibels), -30, -12);
-            Assert.InRange(samples.Peak(), 0, 0.9);
+            Assert.InRange(samples.Peak(), AudiblePeak, 0.9);
+            AssertSwingsBothWays(samples);
             Assert.InRange(Math.Max(Math.Abs(samples[0]), Math.Abs(samples[^1])), 0, 0.02);
             Assert.True(heard.Add(samples.Rms()), "Another clip is the same.");
         });
@@ -54,11 +58,20 @@ public sealed class SoundsTests
         Assert.True(samples.Length >= Signal.Length(45));
         Assert.InRange(samples.Decibels(), -23, -21);
         Assert.InRange(samples.Peak(), 0, 0.9);
+        AssertSwingsBothWays(samples);
 
         // The step across the join is no larger than the steps around it, give or take the encoder's noise.
         var edge = Signal.Length(0.005);
         var usual = Math.Max(LargestStep(samples[^edge..]), LargestStep(samples[..edge]));
         Assert.InRange(LargestStep([.. samples[^Mixer.Channels..], .. samples[..Mixer.Channels]]), 0, usual + 0.002);
+    }
+
+    /// <summary>A wave that stays on one side of zero is heard as a click, however loud it measures.</summary>
+    private static void AssertSwingsBothWays(float[] samples)
+    {
+        var reach = samples.Peak() / 3;
+        Assert.True(samples.Max() > reach && -samples.Min() > reach, "The wave keeps to one side of zero.");
+        Assert.InRange(Math.Abs(samples.Average()), 0, 0.2 * samples.Rms());
     }
 
     private static float LargestStep(float[] samples) =>
