@@ -60,11 +60,17 @@ public sealed partial class TansakuResultWindow : Component
     /// <summary>Shows what an artifact does.</summary>
     public void ShowItemDetealWindow(int type, int id)
     {
+        ShowAlone();
+        ShowArtifact(id);
+    }
+
+    /// <summary>Shows the window as it was last filled, as one find that nobody in particular made.</summary>
+    public void ShowAlone()
+    {
         SetActive(true);
         ShowButtons(hasNext: false, offersMore: false);
         criticalObj.SetActive(false);
         finder.SetActive(false);
-        ShowArtifact(id);
     }
 
     /// <summary>Grants a piece of equipment of this score, and fills the window without showing it.</summary>
