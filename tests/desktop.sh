@@ -2,6 +2,7 @@
 # Tries the built game as a real process, on the X display it is given.
 #   desktop.sh refusals                  what cannot start says why, in one line
 #   desktop.sh window RENDERER SIGNAL    a click changes the picture, and the signal ends the game cleanly
+#   desktop.sh clock                     only --offline lets the computer's clock count
 set -euo pipefail
 # With job control on, a program started in the background still hears SIGINT.
 set -m
@@ -14,7 +15,8 @@ patience=60
 click_patience=20
 
 folder=$(mktemp -d)
-game=(dotnet "$(dirname "$0")/../src/Corvane.Desktop/bin/Release/net10.0/Corvane.dll" --offline --data-dir "$folder")
+online=(dotnet "$(dirname "$0")/../src/Corvane.Desktop/bin/Release/net10.0/Corvane.dll" --data-dir "$folder")
+game=("${online[@]}" --offline)
 pid=
 trap '[[ -z $pid ]] || kill -KILL "$pid" 2>/dev/null || true; rm -rf "$folder"' EXIT
 export LANG=en_US.UTF-8 SDL_AUDIO_DRIVER=dummy
@@ -82,10 +84,42 @@ window() {
     patience=$click_patience eventually "the click to change the picture" has_answered
     refuses "already running" env -u DISPLAY "${game[@]}"
 
-    kill "-$2" "$pid"
+    ends_on "$2"
+}
+
+logged() { grep -qF "$1" "$folder/corvane.log" 2>/dev/null; }
+
+# Clicks the opening's Skip button until the home has asked for the time.
+skipped_to() {
+    xdotool mousemove --window "$window" $((WIDTH * click_x / 100)) $((HEIGHT * click_y / 100)) click 1
+    sleep 1
+    logged "$1"
+}
+
+ends_on() {
+    kill "-$1" "$pid"
     eventually "the game to end" has_ended
-    wait "$pid" || fail "SIG$2 gave exit code $?."
+    wait "$pid" || fail "SIG$1 gave exit code $?."
     pid=
+}
+
+# The clocks of the settings lead nowhere, so only the game's own time service can answer; and only --offline asks it.
+clock() {
+    local nowhere=http://127.0.0.1:1
+    printf '{ "timeCheckAddress": "%s/generate_204", "worldTimeAddress": "%s/api/timezone/Etc/UTC" }\n' \
+        "$nowhere" "$nowhere" >"$folder/settings.json"
+    "${online[@]}" --seed 1 &
+    pid=$!
+    eventually "the window" find_window
+    eval "$(xdotool getwindowgeometry --shell "$window" | grep -E '^(WIDTH|HEIGHT)=')"
+    eventually "the home to wait for a clock" skipped_to "No clock answered"
+    ! logged "Trusted clock" || fail "A clock answered without the internet."
+    ends_on TERM
+
+    "${game[@]}" --seed 1 &
+    pid=$!
+    eventually "the computer's clock to answer" logged "Trusted clock"
+    ends_on TERM
 }
 
 "$@"

@@ -92,7 +92,8 @@ internal sealed class Launcher(LaunchOptions options)
     private void Play(SaveStore save, GameSettings settings)
     {
         using var signals = new QuitSignals();
-        using var timeService = new WorldTimeService(TimeProvider.System);
+        // Only a player who chooses to play without the internet lets this computer's clock count.
+        using var timeService = options.Offline ? new WorldTimeService(TimeProvider.System) : null;
         using var http = new Http();
         var mixer = new Mixer();
         using var speaker = new Speaker(mixer);
@@ -107,7 +108,7 @@ internal sealed class Launcher(LaunchOptions options)
             DataFolder = options.DataFolder,
             OpenLink = new LinkOpener(options.DataFolder, Browse).Open,
         };
-        using var app = CorvaneGame.Start(host, settings.WithTimeService(timeService, options.Offline));
+        using var app = CorvaneGame.Start(host, timeService is null ? settings : settings.OnOwnClock(timeService));
 
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         var pacer = new FramePacer();

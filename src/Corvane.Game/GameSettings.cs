@@ -9,7 +9,7 @@ public sealed record GameSettings
 {
     public const string FileName = "settings.json";
 
-    /// <summary>In place of an address: the game's own time service, or its own privacy page.</summary>
+    /// <summary>In place of an address: the game's own privacy page.</summary>
     public const string BuiltIn = "built-in";
 
     public const int OutboundLinkCount = 4;
@@ -31,7 +31,7 @@ public sealed record GameSettings
     public string TimeCheckAddress { get; init; } = "https://cp.cloudflare.com/generate_204";
 
     /// <summary>Asked for the time second: answers JSON with a "datetime" field.</summary>
-    public string WorldTimeAddress { get; init; } = BuiltIn;
+    public string WorldTimeAddress { get; init; } = "https://worldtimeapi.org/api/timezone/Etc/UTC";
 
     /// <summary>A social network's compose page, which takes the post in the query key "text".</summary>
     public string SharePageAddress { get; init; } = "https://bsky.app/intent/compose";
@@ -64,7 +64,7 @@ public sealed record GameSettings
             var settings = JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(path), Json)
                 ?? throw new InvalidDataException("It holds no settings.");
             settings.CheckAddresses();
-            return settings;
+            return settings.WithoutOldClock();
         }
         catch (JsonException error)
         {
@@ -72,11 +72,11 @@ public sealed record GameSettings
         }
     }
 
-    /// <summary>Points the time addresses that ask for it (offline: both) at the game's own service.</summary>
-    public GameSettings WithTimeService(WorldTimeService service, bool offline) => this with
+    /// <summary>Takes the time from the game's own service, which tells this computer's clock: for play offline.</summary>
+    public GameSettings OnOwnClock(WorldTimeService service) => this with
     {
-        TimeCheckAddress = offline || TimeCheckAddress == BuiltIn ? service.CheckAddress : TimeCheckAddress,
-        WorldTimeAddress = offline || WorldTimeAddress == BuiltIn ? service.TimeAddress : WorldTimeAddress,
+        TimeCheckAddress = service.CheckAddress,
+        WorldTimeAddress = service.TimeAddress,
     };
 
     /// <summary>Null where the link has no address.</summary>
@@ -93,6 +93,17 @@ public sealed record GameSettings
         var path = Path.GetFullPath(Path.Combine(dataFolder, PrivacyPage));
         File.WriteAllText(path, Content.ReadText(PrivacyPage));
         return new Uri(path);
+    }
+
+    // Files written by earlier versions name the game's own service here, which now answers only when playing offline.
+    private GameSettings WithoutOldClock()
+    {
+        var defaults = new GameSettings();
+        return this with
+        {
+            TimeCheckAddress = TimeCheckAddress == BuiltIn ? defaults.TimeCheckAddress : TimeCheckAddress,
+            WorldTimeAddress = WorldTimeAddress == BuiltIn ? defaults.WorldTimeAddress : WorldTimeAddress,
+        };
     }
 
     private void CheckAddresses()

@@ -40,15 +40,20 @@ public sealed class GameSettingsTests : IDisposable
     }
 
     [Fact]
-    public void TheOwnTimeServiceStandsInOnlyWhereAskedFor()
+    public void TheClocksAreOnTheInternetUnlessThePlayerChoosesTheOwn()
     {
-        using var service = new WorldTimeService(TimeProvider.System);
         var defaults = new GameSettings();
-        var outside = defaults with { WorldTimeAddress = "https://example.com/time" };
+        Assert.All([defaults.TimeCheckAddress, defaults.WorldTimeAddress], address =>
+            Assert.False(new Uri(address).IsLoopback));
+        Assert.EndsWith("/api/timezone/Etc/UTC", defaults.WorldTimeAddress);
 
-        Assert.Equal(defaults with { WorldTimeAddress = service.TimeAddress }, defaults.WithTimeService(service, offline: false));
-        Assert.Equal(outside, outside.WithTimeService(service, offline: false));
-        var offline = outside.WithTimeService(service, offline: true);
+        // An older file named the game's own service, which now stands in only when the player plays offline.
+        File.WriteAllText(SettingsPath, """{ "timeCheckAddress": "built-in", "worldTimeAddress": "built-in" }""");
+        var old = GameSettings.Load(folder.Path);
+        Assert.Equal((defaults.TimeCheckAddress, defaults.WorldTimeAddress), (old.TimeCheckAddress, old.WorldTimeAddress));
+
+        using var service = new WorldTimeService(TimeProvider.System);
+        var offline = defaults.OnOwnClock(service);
         Assert.Equal((service.CheckAddress, service.TimeAddress), (offline.TimeCheckAddress, offline.WorldTimeAddress));
     }
 }

@@ -43,4 +43,18 @@ public sealed class TrustedClockTests
 
         Assert.Equal(hour is null ? null : $"2030-04-01T0{hour}:00:00.0000000Z", time?.ToString("o"));
     }
+
+    [Fact]
+    public void TimeAwayIsTheNetworksAndNeverTheDevicesClock()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial.WithGroup(2, 0));
+        game.World.DeviceClockAhead = TimeSpan.FromDays(3);
+        game.Restart();
+        Assert.False(game.Has("Goods 2"));
+
+        game.Away(TimeSpan.FromHours(2));
+        Assert.True(game.Has("Goods 2"));
+        var applied = Store.GetTrustedTime(Keys.MapObjTimes)!.Value;
+        Assert.InRange((game.World.Now.UtcDateTime - applied).TotalSeconds, 0, 10);
+    }
 }

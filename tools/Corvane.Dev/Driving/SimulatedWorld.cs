@@ -3,11 +3,15 @@ using Corvane.Platform.Network;
 
 namespace Corvane.Dev;
 
-/// <summary>The clock and the network of a driven game: time moves only when told, and every request gets the time.</summary>
+/// <summary>
+/// The clocks and the network of a driven game: time moves only when told, and every request gets the network's time.
+/// The device's clock follows that time, unless the player has wound it.
+/// </summary>
 public sealed class SimulatedWorld : TimeProvider, IHttp
 {
     private readonly Queue<(DateTimeOffset Due, TaskCompletionSource<HttpAnswer> Answer)> requests = new();
 
+    /// <summary>The true time, which the network tells. Moving it moves the device's clock too.</summary>
     public DateTimeOffset Now
     {
         get;
@@ -18,6 +22,12 @@ public sealed class SimulatedWorld : TimeProvider, IHttp
         }
     } = new(2030, 4, 1, 9, 0, 0, TimeSpan.Zero);
 
+    /// <summary>How far the player has set the device's clock ahead of the true time (behind, if negative).</summary>
+    public TimeSpan DeviceClockAhead { get; set; }
+
+    /// <summary>What the device's clock shows.</summary>
+    public DateTimeOffset DeviceNow => Now + DeviceClockAhead;
+
     /// <summary>Makes every request fail.</summary>
     public bool NetworkIsDown { get; set; }
 
@@ -26,7 +36,7 @@ public sealed class SimulatedWorld : TimeProvider, IHttp
 
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 
-    public override DateTimeOffset GetUtcNow() => Now;
+    public override DateTimeOffset GetUtcNow() => DeviceNow;
 
     public Task<HttpAnswer> GetAsync(string url, TimeSpan timeout)
     {

@@ -93,6 +93,7 @@ public sealed partial class HomeControoler
         yield return Wait.For(fetch);
         if (fetch.Result is not { } now)
         {
+            Log.Write("No clock answered; waiting for Retry or Exit.");
             Time.Scale = 0;
             noWebWindow.SetActive(true);
             yield break;
