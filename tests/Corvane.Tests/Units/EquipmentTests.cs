@@ -138,5 +138,24 @@ public sealed class EquipmentTests
         Assert.Equal((true, lastControl), (Progress.IsCounted(mission), pointedAt?.Name));
     }
 
+    [Theory]
+    [InlineData("Auto Equip", "Yes")]
+    [InlineData("Unit 37", "Equip Best")]
+    public void Auto_equip_finishes_the_mission_to_equip_a_unit(string opener, string equip)
+    {
+        using var game = Driver.Start(Saves.AfterTutorial.WithPiece(UnitClass.General, 10)
+            .Without(Keys.EndTyutorealMission(Mission.Equip)).Without(Keys.TrainingTyutorealFlg(Mission.Equip)));
+        var plate = setting.tyutorealControoler.tyutorealMissionPlate;
+        Assert.Equal(Mission.Equip, plate.tmpID);
+
+        game.Tap("Unit").Tap(opener).WaitFor(equip).Tap(equip).Wait(1);
+        Assert.Equal(0, GetState.GetWornItem(Princess, 0));
+
+        var food = GetState.GetHaveItemNum(Item.Food);
+        game.Tap("Mission");
+        Assert.True(Progress.IsDone(Mission.Equip));
+        Assert.Equal(food + GameData.TyutorealData[Mission.Equip, MissionCol.RewardAmount], GetState.GetHaveItemNum(Item.Food));
+    }
+
     private static Driver OpenTreasury(Save save) => Driver.Start(save).Tap("Treasury");
 }

@@ -25,6 +25,15 @@ internal static class Missions
         return true;
     }
 
+    /// <summary>A unit has put on a piece, from the equipment list or by Auto Equip: both do what the mission asks.</summary>
+    public static void CountEquipped()
+    {
+        if (Progress.CountUnclaimed(Mission.Equip))
+        {
+            setting.tyutorealControoler.ShowTyutorealPlate(Mission.Equip);
+        }
+    }
+
     /// <summary>Takes the hand off the island, once what it pointed at has been done.</summary>
     public static void RemoveMapPointer() => setting.groundControoler.tmpTyutorealHand?.Destroy();
 }

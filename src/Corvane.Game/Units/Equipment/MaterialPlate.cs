@@ -83,9 +83,9 @@ public sealed partial class MaterialPlate : Component
             setting.unitListWindow.ReOpen();
         }
         setting.chasseleDetealWindow.CheckDPS();
-        if (!IsWorn && Progress.CountUnclaimed(Mission.Equip))
+        if (!IsWorn)
         {
-            setting.tyutorealControoler.ShowTyutorealPlate(Mission.Equip);
+            Missions.CountEquipped();
         }
     }
 

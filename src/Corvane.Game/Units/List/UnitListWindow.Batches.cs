@@ -1,3 +1,5 @@
+using Corvane.Game.Story;
+
 namespace Corvane.Game.Units;
 
 // What is done to every listed unit at once: equipping, unequipping and levelling up.
@@ -17,7 +19,8 @@ public sealed partial class UnitListWindow
     public static int GetBattlePower(int unitID) => Saturate.ToInt(GetState.GeneralPower(unitID));
 
     /// <summary>Gives a unit the best unworn piece of its class, unless that makes it weaker.</summary>
-    public static void RecomendEquipe(int unitID)
+    /// <returns>Whether the unit kept the piece.</returns>
+    public static bool RecomendEquipe(int unitID)
     {
         GetState.GetMaterialDataList(GetState.ClassOf(unitID), allFlg: false);
         var worn = GetState.GetWornItem(unitID, 0);
@@ -25,7 +28,7 @@ public sealed partial class UnitListWindow
         GetState.haveMaterialDataList.Sort(MaterialDataList.CompareKoukaDesc);
         if (GetState.haveMaterialDataList is not [var best, ..] || best.kouka <= wornValue)
         {
-            return;
+            return false;
         }
 
         var before = Worth(unitID);
@@ -33,7 +36,9 @@ public sealed partial class UnitListWindow
         if (before > Worth(unitID))
         {
             Wardrobe.Wear(unitID, 0, worn);
+            return false;
         }
+        return true;
     }
 
     /// <summary>Empties both of a unit's equipment slots.</summary>
@@ -140,6 +145,7 @@ public sealed partial class UnitListWindow
             yield break;
         }
 
+        var equipped = false;
         foreach (var (index, row) in rows.Index())
         {
             if (index > 0 && index % UnitsBetweenPauses == 0)
@@ -147,10 +153,14 @@ public sealed partial class UnitListWindow
                 yield return Wait.Seconds(EquipPauseSeconds);
             }
 
-            RecomendEquipe(row.ID);
+            equipped |= RecomendEquipe(row.ID);
         }
 
         EndEquipmentBatch();
+        if (equipped)
+        {
+            Missions.CountEquipped();
+        }
     }
 
     private bool BeginEquipmentBatch()

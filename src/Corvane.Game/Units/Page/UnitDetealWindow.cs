@@ -98,7 +98,13 @@ public sealed partial class UnitDetealWindow : Component
         materialWindow.OpenWindow(num, MaterialListMode.Equip, unitID);
     }
 
-    public void AutoEquipeButton() => ChangeEquipment(UnitListWindow.RecomendEquipe);
+    public void AutoEquipeButton() => ChangeEquipment(unit =>
+    {
+        if (UnitListWindow.RecomendEquipe(unit))
+        {
+            Missions.CountEquipped();
+        }
+    });
 
     public void AutoPageButton() => ChangeEquipment(UnitListWindow.AllEquipeParge);
 
