@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Tries the built game as a real process, on the X display it is given.
-#   desktop.sh refusals                  what cannot start says why, in one line
+#   desktop.sh refusals                  what cannot start says why, in one line; broken settings in a box too
 #   desktop.sh window RENDERER SIGNAL    a click changes the picture, and the signal ends the game cleanly
 #   desktop.sh clock                     only --offline lets the computer's clock count
 set -euo pipefail
@@ -46,8 +46,28 @@ refusals() {
     refuses --nonsense "${game[@]}" --nonsense
     refuses --seed "${game[@]}" --seed many
     refuses "no display" env -u DISPLAY "${game[@]}"
-    echo "{ broken" >"$folder/settings.json"
-    refuses "$folder/settings.json" "${game[@]}"
+    printf '{\n  "siteAddress": "",\n  { broken\n' >"$folder/settings.json"
+    cp "$folder/settings.json" "$folder/broken.json"
+    refuses "Line 3 of the settings cannot be understood: $folder/settings.json" env -u DISPLAY "${game[@]}"
+    settings_are_told_in_a_box
+}
+
+# A player who starts the game from an icon has no terminal, so the broken line is shown in a box as well.
+settings_are_told_in_a_box() {
+    "${game[@]}" 2>"$folder/said" &
+    pid=$!
+    eventually "the box" find_window
+    eval "$(xdotool getwindowgeometry --shell "$window" | grep -E '^(WIDTH|HEIGHT)=')"
+    shoot box
+    (($(identify -format %k "$folder/box.ppm") > 2)) || fail "The box is blank."
+    ! logged "First frame shown" || fail "The game started in spite of its settings."
+    xdotool mousemove --window "$window" $((WIDTH / 2)) $((HEIGHT * 3 / 4)) click 1
+    eventually "the game to end" has_ended
+    wait "$pid" && fail "The game ended well in spite of its settings."
+    pid=
+    grep -qF "Line 3 of the settings cannot be understood: $folder/settings.json" "$folder/said" ||
+        fail "The box said: $(cat "$folder/said")"
+    cmp -s "$folder/broken.json" "$folder/settings.json" || fail "The broken settings were changed."
 }
 
 find_window() { window=$(xdotool search --onlyvisible --name '^Corvane$'); }

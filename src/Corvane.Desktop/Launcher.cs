@@ -73,10 +73,17 @@ internal sealed class Launcher(LaunchOptions options)
         {
             settings = GameSettings.Load(options.DataFolder) with { Dev = options.Dev };
         }
-        catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is BrokenSettingsException or IOException or UnauthorizedAccessException)
         {
-            var path = Path.Combine(options.DataFolder, GameSettings.FileName);
-            new Notice("settingsBroken", path, error.Message).Print(PlayerLanguage);
+            var notice = error switch
+            {
+                BrokenSettingsException { Address: { } address } broken =>
+                    new Notice("settingsAddress", broken.Path, broken.Line, address),
+                BrokenSettingsException broken => new Notice("settingsBroken", broken.Path, broken.Line),
+                _ => new Notice("settingsUnreadable", Path.Combine(options.DataFolder, GameSettings.FileName), error.Message),
+            };
+            // Told in a window too, for a player who started the game from an icon and has no terminal to read.
+            notice.Alert(PlayerLanguage);
             return Failure;
         }
 

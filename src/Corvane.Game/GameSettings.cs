@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Corvane.Platform.Network;
@@ -49,7 +50,7 @@ public sealed record GameSettings
     public bool Dev { get; init; }
 
     /// <summary>Reads the file; a missing one is written with the defaults. A missing entry has its default.</summary>
-    /// <exception cref="InvalidDataException">The file is broken; the message says how.</exception>
+    /// <exception cref="BrokenSettingsException">The file is broken, and is left as it is.</exception>
     public static GameSettings Load(string dataFolder)
     {
         var path = Path.Combine(dataFolder, FileName);
@@ -59,17 +60,25 @@ public sealed record GameSettings
             File.WriteAllText(draft, JsonSerializer.Serialize(new GameSettings(), Json) + "\n");
             File.Move(draft, path);
         }
+        var text = File.ReadAllText(path);
+        GameSettings? settings;
         try
         {
-            var settings = JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(path), Json)
-                ?? throw new InvalidDataException("It holds no settings.");
-            settings.CheckAddresses();
-            return settings.WithoutOldClock();
+            settings = JsonSerializer.Deserialize<GameSettings>(text, Json);
         }
         catch (JsonException error)
         {
-            throw new InvalidDataException($"Line {error.LineNumber + 1} cannot be understood ({error.Path}).", error);
+            throw new BrokenSettingsException(path, (int)(error.LineNumber ?? 0) + 1, address: null, error);
         }
+        if (settings is null)
+        {
+            throw new BrokenSettingsException(path, line: 1, address: null);
+        }
+        if (settings.NotAnAddress() is { } wrong)
+        {
+            throw new BrokenSettingsException(path, LineOf(text, wrong), wrong);
+        }
+        return settings.WithoutOldClock();
     }
 
     /// <summary>Takes the time from the game's own service, which tells this computer's clock: for play offline.</summary>
@@ -106,17 +115,28 @@ public sealed record GameSettings
         };
     }
 
-    private void CheckAddresses()
+    /// <summary>The first entry that should be an address and is not; null if there is none.</summary>
+    private string? NotAnAddress()
     {
         var policy = PrivacyPolicyAddress == BuiltIn ? "" : PrivacyPolicyAddress;
         string[] links = [SharePageAddress, SiteAddress, policy, .. OutboundLinks];
         string[] clocks = [TimeCheckAddress, WorldTimeAddress];
-        foreach (var address in links.Where(link => link != "").Concat(clocks.Where(clock => clock != BuiltIn)))
+        return links.Where(link => link != "").Concat(clocks.Where(clock => clock != BuiltIn))
+            .FirstOrDefault(address => !WebAddress.TryParse(address, out _));
+    }
+
+    /// <summary>The line, counted from 1, of the first string in the file with this value.</summary>
+    private static int LineOf(string text, string value)
+    {
+        var bytes = Encoding.UTF8.GetBytes(text);
+        var reader = new Utf8JsonReader(bytes, new JsonReaderOptions { AllowTrailingCommas = true });
+        while (reader.Read())
         {
-            if (!WebAddress.TryParse(address, out _))
+            if (reader.TokenType == JsonTokenType.String && reader.ValueTextEquals(value))
             {
-                throw new InvalidDataException($"\"{address}\" is not an http or https address.");
+                return 1 + bytes.AsSpan(0, (int)reader.TokenStartIndex).Count((byte)'\n');
             }
         }
+        return 1;
     }
 }

@@ -26,16 +26,18 @@ public sealed class GameSettingsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("null")]
-    [InlineData("""{ "siteAdress": "" }""")]
-    [InlineData("""{ "outboundLinks": null }""")]
-    [InlineData("""{ "worldTimeAddress": "" }""")]
-    [InlineData("""{ "sharePageAddress": "file:///bin/sh" }""")]
-    public void ABrokenFileIsRefusedAndKept(string text)
+    [InlineData("", 1, null)]
+    [InlineData("null", 1, null)]
+    [InlineData("{\n  \"siteAdress\": \"\"\n}", 2, null)]
+    [InlineData("{\n\n  \"outboundLinks\": null\n}", 3, null)]
+    [InlineData("{\n  \"siteAddress\": \"\",\n  \"shareP", 3, null)]
+    [InlineData("""{ "worldTimeAddress": "" }""", 1, "")]
+    [InlineData("{\n  \"siteAddress\": \"\",\n  \"sharePageAddress\": \"file:///bin/sh\"\n}", 3, "file:///bin/sh")]
+    public void ABrokenFileIsRefusedByItsLineAndKept(string text, int line, string? address)
     {
         File.WriteAllText(SettingsPath, text);
-        Assert.Throws<InvalidDataException>(() => GameSettings.Load(folder.Path));
+        var refusal = Assert.Throws<BrokenSettingsException>(() => GameSettings.Load(folder.Path));
+        Assert.Equal((SettingsPath, line, address), (refusal.Path, refusal.Line, refusal.Address));
         Assert.Equal(text, File.ReadAllText(SettingsPath));
     }
 
