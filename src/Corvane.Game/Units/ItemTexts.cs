@@ -13,7 +13,6 @@ internal static class ItemTexts
     public static string FreeTickets => Table.Get();
     public static string PickUpHint => Table.Get();
     public static string UpgradeHint => Table.Get();
-    public static string Knocking => Table.Get();
     public static string NewUnit => Table.Get();
     public static string Skip => Table.Get();
     public static string Back => Table.Get();

@@ -6,6 +6,9 @@ public sealed class TavernTests
 {
     private const int Princess = 37, FirstRecruit = 52;
 
+    /// <summary>Two frames of the driver's clock, by which a wait may overrun.</summary>
+    private const double Tolerance = 0.05;
+
     private static GatyaControoler Tavern => setting.homeControoler.gatyaControoler;
 
     [Fact]
@@ -43,6 +46,24 @@ public sealed class TavernTests
 
         game.WaitFor("Back");
         Assert.False(game.Has("Skip") || game.Has("Again"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_result_takes_only_the_steps_of_its_own_reveal(bool duplicate)
+    {
+        var save = Saves.AfterTutorial.With(Item.Gold, 200);
+        using var game = Open(duplicate ? save.WithUnits(0, FirstRecruit) : save);
+
+        var drawn = SecondsUntilContinue(game, "Recruit 1");
+        Assert.Equal(Steps(Assert.Single(Tavern.gatyaKekkaID)), drawn, tolerance: Tolerance);
+
+        game.Tap("Back").Tap("Recruit 10");
+        foreach (var recruit in Tavern.gatyaKekkaID.Skip(1).Take(2))
+        {
+            Assert.Equal(Steps(recruit), SecondsUntilContinue(game, "Continue"), tolerance: Tolerance);
+        }
     }
 
     [Theory]
@@ -165,6 +186,24 @@ public sealed class TavernTests
 
         Assert.True(game.Shows(Ui.Text(toast)) && game.Shows(onTheButton));
         Assert.False(game.Has("Yes"));
+    }
+
+    /// <summary>The reveal's own waits: a beat, the arrival, the name, one beat a star, and one for a duplicate's reward.</summary>
+    private static double Steps(Recruit recruit) => 0.1 + 0.2 + 0.2 + 0.1 * (GetState.RarityOf(recruit.Unit) + 1)
+        + (recruit.IsNew ? 0 : 0.1);
+
+    /// <summary>Taps, and measures on the simulated clock until the reveal can be gone on from.</summary>
+    private static double SecondsUntilContinue(Driver game, string tapped)
+    {
+        if (tapped == "Continue")
+        {
+            game.WaitFor("Continue");
+        }
+        var point = game.Locate(tapped);
+        game.Press(point).Release(point);
+        var start = Time.Real;
+        game.WaitUntil(() => game.CanTap("Continue"), atMost: 5);
+        return Time.Real - start;
     }
 
     private static int Stock(int item) => GetState.GetHaveItemNum(item);

@@ -5,7 +5,6 @@ namespace Corvane.Game.Units;
 // Plays back a draw's results: one by one in the tavern's doorway, or all at once after a skip.
 public sealed partial class GatyaControoler
 {
-    private const float KnockSeconds = 0.32f;
     private const float Beat = 0.1f;
 
     /// <summary>The results still to come after the current one; -1 when the presentation is over.</summary>
@@ -68,22 +67,8 @@ public sealed partial class GatyaControoler
         gatyaWindow.SetActive(true);
         skipUnitGetEffButton.SetActive(count > 0);
         HideChoices();
-        RestartRoutine(ref presentation, KnockAtTheDoor());
-    }
-
-    /// <summary>Three knocks. The light in the crack climbs to the colour of the best recruit who waits outside.</summary>
-    private IEnumerator<Wait> KnockAtTheDoor()
-    {
-        var best = gatyaKekkaID.Max(recruit => recruit.Rarity);
         stage.Shut();
-        for (var knock = 0; knock < Rarities; knock++)
-        {
-            yield return Wait.Seconds(knock == 0 ? Beat : KnockSeconds);
-            stage.Knock(Math.Min(knock, best), strength: knock + 1);
-            setting.soundController.SoundPlay(knock > 0 && knock <= best ? Sfx.Rise : Sfx.Poke);
-        }
-        yield return Wait.Seconds(KnockSeconds);
-        presentation = StartRoutine(DoGatya());
+        RestartRoutine(ref presentation, DoGatya());
     }
 
     private IEnumerator<Wait> DoGatya()

@@ -20,14 +20,13 @@ public sealed class RevealStage : Box
 
     private readonly Box sky, namePlate, newMark;
     private readonly Image[] leaves, stars;
-    private readonly Image rays, spill, crack, ring, flash, classMark, rewardIcon;
+    private readonly Image rays, spill, ring, flash, classMark, rewardIcon;
     private readonly Portrait guest;
-    private readonly Label teaser, nameText, rewardName, rewardText;
+    private readonly Label nameText, rewardName, rewardText;
     private readonly Flex reward;
     private readonly Particles motes, burst;
     private readonly Node confetti;
     private readonly Tween opening, arrival, flare;
-    private Tween? knocking;
     private bool isOpen;
 
     public RevealStage()
@@ -48,7 +47,6 @@ public sealed class RevealStage : Box
             Stack(Each(2, out leaves, side => new Image(Art.Get("tavern/door")) { Fit = Fit.Pivot }
                 .At(side == 0 ? -DoorHalfWidth : DoorHalfWidth, FloorY))),
             new Image(Art.Get("tavern/doorway")).Fitted(Fit.Stretch).Filling(),
-            new Image(halo).Fitted(Fit.Stretch).Sized(300, 1700).Floating().At(0, LightY - 60).As(out crack),
             Picture(Art.Get("tavern/rays"), 2200).Floating().At(0, LightY).Doing(new Spin(-30)).As(out spill),
             Picture(Art.Get("tavern/ring"), 900).Floating().At(0, LightY).As(out ring),
             new Particles(glint, 34, 1) { Size = 130, Speed = 2300, Spin = 200 }.At(0, LightY).As(out burst),
@@ -57,7 +55,6 @@ public sealed class RevealStage : Box
                 .At(0, LightY).As(out motes),
             new Image(Art.Get("tavern/counter")).Wide(Screen.Width).Aligned(Align.Centre, Align.End),
             confetti,
-            Outlined(ItemTexts.Knocking, Theme.TitleText).Tinted(Palette.GoldText).At(0, -700).As(out teaser),
             Ribbon(out nameText).Sized(1100, 170).Padded(236, 4, 130, 32).At(0, -430).As(out namePlate)
                 .Holding(Picture(null, 116).Floating(Align.Start).At(104, 14).As(out classMark)),
             Row(Each(Stars.Most, out stars, _ => Icon("star", 140))).Spaced(4).At(0, -590),
@@ -73,30 +70,15 @@ public sealed class RevealStage : Box
         flare = new Tween(this, 0.4f, t => flash.Alpha = t < 0.25f ? 4 * t : (1 - t) / 0.75f).InRealTime();
     }
 
-    /// <summary>Closes the door on an empty room.</summary>
+    /// <summary>Closes the door on an empty room, to be thrown open by the first recruit.</summary>
     public void Shut()
     {
         isOpen = false;
         Empty();
-        teaser.SetActive(true);
         opening.Rewind();
         flare.Rewind();
         Colour(0);
-        (crack.Alpha, spill.Alpha) = (0, 0);
-    }
-
-    /// <summary>The door jumps on its hinges, and light of a rarity's colour comes through the crack.</summary>
-    public void Knock(int rarity, int strength)
-    {
-        Colour(rarity);
-        knocking?.Stop();
-        knocking = new Tween(this, 0.3f, t =>
-        {
-            var jolt = 1 - t;
-            Swing(1 - strength * (0.012f + 0.035f * jolt * jolt));
-            (crack.Alpha, crack.Scale) = (0.6f + 0.4f * jolt, new Vector2(strength * (0.35f + 0.4f * jolt), 1));
-            spill.Alpha = (strength - 1) * (0.12f + 0.14f * jolt);
-        }).InRealTime().Restart();
+        spill.Alpha = 0;
     }
 
     /// <summary>A flash of light takes the last recruit away; before the first, it throws the door open.</summary>
@@ -107,8 +89,6 @@ public sealed class RevealStage : Box
         if (!isOpen)
         {
             isOpen = true;
-            knocking?.Stop();
-            crack.Alpha = 0;
             opening.Restart();
         }
     }
@@ -161,12 +141,12 @@ public sealed class RevealStage : Box
     }
 
     private void Empty() => Array.ForEach<Node>(
-        [teaser, guest, ring, burst, motes, confetti, namePlate, newMark, reward, .. stars], node => node.SetActive(false));
+        [guest, ring, burst, motes, confetti, namePlate, newMark, reward, .. stars], node => node.SetActive(false));
 
     private void Colour(int rarity)
     {
         sky.Background = isOpen ? Sky[rarity] : Light[rarity];
-        rays.Color = spill.Color = crack.Color = ring.Color = burst.Color = motes.Color = Light[rarity];
+        rays.Color = spill.Color = ring.Color = burst.Color = motes.Color = Light[rarity];
     }
 
     /// <param name="width">How much of each leaf is seen: 1 shut, less as it swings away.</param>

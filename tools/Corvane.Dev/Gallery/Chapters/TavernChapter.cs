@@ -13,8 +13,9 @@ public sealed class TavernChapter : IChapter
         {
             gallery.Shot(game.Tap("Tavern").Wait(1), "tavern");
             gallery.Shot(game.Tap("Designated"), "tavern-designated");
-            game.Do(() => FillPickUpSlots(ThreeStarRecruit)).Tap("Designate");
-            foreach (var (frame, wait) in new[] { 0.05, 0.5, 0.33, 0.16, 0.25, 0.2, 1.2 }.Index())
+            game.Do(() => FillPickUpSlots(ThreeStarRecruit));
+            game.TapAt(game.Locate("Designate"), pause: 0);
+            foreach (var (frame, wait) in new[] { 0.04, 0.1, 0.12, 0.14, 0.2, 0.3, 1.2 }.Index())
             {
                 gallery.Shot(game.Wait(wait), $"tavern-reveal-{frame}");
             }
