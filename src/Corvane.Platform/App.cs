@@ -43,12 +43,17 @@ public sealed class App : IDisposable
 
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>A press made now would go nowhere: a window that took every press has just closed.</summary>
+    public bool DropsPresses => pointer.IsQuiet;
+
     public bool QuitRequested { get; private set; }
 
     /// <summary>Where the canvas lies in the window.</summary>
     public Viewport Viewport { get; private set; } = Viewport.Fit(540, 960);
 
     internal Scheduler Scheduler { get; } = new();
+
+    internal PointerRouter Pointer => pointer;
 
     internal string? NextScene { get; set; }
 
@@ -110,8 +115,9 @@ public sealed class App : IDisposable
             return;
         }
         NextScene = null;
-        pointer.Forget();
         Scene.Close();
+        // After the close, whose windows all vanish: the new scene owes the old one's taps nothing.
+        pointer.Forget();
         Scheduler.RemoveDestroyed();
         Scene = new Scene(name);
         buildScene(Scene);

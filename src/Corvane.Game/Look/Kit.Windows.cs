@@ -20,9 +20,12 @@ public static partial class Kit
     public static Box Popup(out Label title, Action? close, params ReadOnlySpan<Node> children) =>
         Cover(Palette.Dim, Transition.Fade, WindowBody(out title, close, children).Wide(1120));
 
-    /// <summary>A hidden layer over the whole canvas that takes every press.</summary>
+    /// <summary>
+    /// A hidden layer over the whole canvas that takes every press, and for a moment after it closes still lets none
+    /// through to what it covered.
+    /// </summary>
     public static Box Cover(Color background, Transition transition, params ReadOnlySpan<Node> children) =>
-        new Box(children) { Background = background }.Filling().Blocking().Easing(transition).Hidden();
+        new Box(children) { Background = background }.Filling().Blocking().QuieteningOnClose().Easing(transition).Hidden();
 
     /// <summary>A framed column with its title on a ribbon.</summary>
     public static Flex WindowBody(out Label title, Action? close, params ReadOnlySpan<Node> children)

@@ -8,20 +8,36 @@ internal sealed class PointerRouter
     /// <summary>How far, in canvas units, a press may wander and still be a tap.</summary>
     private const float DragThreshold = 24;
 
-    private readonly Queue<(PointerAction Action, Vector2 Point, float Notches)> events = new();
+    /// <summary>How long presses go nowhere after a window that takes every press has closed.</summary>
+    private const double QuietSeconds = 0.2;
+
+    private readonly Queue<(PointerAction Action, Vector2 Point, float Notches, double At)> events = new();
     private Button? button;
     private Widget? draggable;
     private Vector2 pressedAt;
     private bool dragging;
 
+    /// <summary>Presses made before this moment of real time are dropped.</summary>
+    private double quietUntil;
+
     public PointerRouter() => Forget();
 
-    public void Queue(PointerAction action, Vector2 point, float notches = 0) => events.Enqueue((action, point, notches));
+    public bool IsQuiet => Time.Real < quietUntil;
+
+    // Stamped on arrival, so that a quick second tap still counts as quick when it waits behind a slow frame.
+    public void Queue(PointerAction action, Vector2 point, float notches = 0) =>
+        events.Enqueue((action, point, notches, Time.Real));
+
+    /// <summary>
+    /// Keeps the presses of the next moment from what a closing window uncovers: the tap that closed it was meant for
+    /// the window, and so is a quick second one.
+    /// </summary>
+    public void Quieten() => quietUntil = Math.Max(quietUntil, Time.Real + QuietSeconds);
 
     /// <summary>Drops the press in progress, as its scene is ending.</summary>
     public void Forget()
     {
-        (button, draggable, dragging) = (null, null, false);
+        (button, draggable, dragging, quietUntil) = (null, null, false, double.NegativeInfinity);
         Pointer.IsDown = Pointer.Held = Pointer.Began = Pointer.Ended = false;
     }
 
@@ -38,6 +54,9 @@ internal sealed class PointerRouter
             // One press or release a frame, so that the game sees both halves of even the quickest click.
             switch (next.Action)
             {
+                case PointerAction.Down when !Pointer.IsDown && next.At < quietUntil:
+                    // Dropped whole: its release then finds no press to end.
+                    break;
                 case PointerAction.Down when !Pointer.IsDown:
                     Press(scene.Interface.HitTest(next.Point));
                     return;

@@ -198,6 +198,11 @@ public class Node(string name = "")
     {
     }
 
+    /// <summary>Called whenever the node stops being active: hidden, or destroyed, itself or with a parent.</summary>
+    private protected virtual void OnDeactivated()
+    {
+    }
+
     private void Remove(Node child)
     {
         children.Remove(child);
@@ -237,6 +242,10 @@ public class Node(string name = "")
         if (active)
         {
             OnActivated();
+        }
+        else
+        {
+            OnDeactivated();
         }
         for (var i = 0; i < components?.Count; i++)
         {

@@ -64,6 +64,9 @@ public static class Styling
 
     public static T Blocking<T>(this T widget) where T : Widget => widget.With(w => w.Blocks = true);
 
+    /// <inheritdoc cref="Widget.QuietensOnClose"/>
+    public static T QuieteningOnClose<T>(this T widget) where T : Widget => widget.With(w => w.QuietensOnClose = true);
+
     public static T Clipping<T>(this T widget, float radius = 0) where T : Widget =>
         widget.With(w => (w.Clips, w.ClipRadius) = (true, radius));
 

@@ -42,6 +42,12 @@ public abstract partial class Widget : Visual
     public bool Blocks { get; set; }
 
     /// <summary>
+    /// Whether, once it is gone, the presses of the next moment go nowhere. For windows over other windows, whose
+    /// controls would otherwise take a quick second tap meant for the one that just closed.
+    /// </summary>
+    public bool QuietensOnClose { get; set; }
+
+    /// <summary>
     /// If set, drags that begin on this widget or below it come here, as moves in canvas units, and are no taps.
     /// </summary>
     public Action<Vector2>? Dragged { get; set; }
@@ -123,6 +129,14 @@ public abstract partial class Widget : Visual
         // A switch that nobody can have seen needs no easing.
         lastSwitch = Parent is { IsActive: true } ? (Time.Real, ShownWhile(!ActiveSelf)) : (double.NegativeInfinity, 1);
         (Parent as Widget)?.Invalidate();
+    }
+
+    private protected override void OnDeactivated()
+    {
+        if (QuietensOnClose)
+        {
+            App.Current.Pointer.Quieten();
+        }
     }
 
     private static void RenderChildren(Node parent, Painter painter, Matrix3x2 matrix, float alpha)

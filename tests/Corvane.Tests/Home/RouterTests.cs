@@ -51,7 +51,8 @@ public sealed class RouterTests
     {
         using var game = Driver.Start(Saves.AfterTutorial);
 
-        game.Tap("Settings").TapAt(game.Locate("Close"), pause: 0).Tap("Help");
+        // Opened by the game: a tap would go nowhere in the moment after a window closes.
+        game.Tap("Settings").TapAt(game.Locate("Close"), pause: 0).Do(Home.OpenHelpWindow).Wait(1);
 
         Assert.True(GlobalParam.dontMapEnableFlg);
     }

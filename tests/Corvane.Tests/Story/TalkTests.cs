@@ -69,6 +69,27 @@ public sealed class TalkTests
     }
 
     [Fact]
+    public void NeitherTheTapThatEndsATalkNorAQuickSecondOneReachesTheWindowBeneath()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial.With(Item.Materials, 200)
+            .Without(Keys.TrainingTyutorealFlg(Talk.WorkerAbilities)));
+        int Level() => Store.GetInt(Keys.MapKyoukaLevel(StartPlot.Food));
+        var upgrade = game.Tap($"Plot {StartPlot.Food}").Locate("Upgrade");
+
+        game.Do(() => Tutorial.CallShowText(Talk.WorkerAbilities));
+        foreach (var _ in Script.RowsWith(TalkCol.Talk, Talk.WorkerAbilities))
+        {
+            game.Wait(3).TapAt(upgrade, pause: 0);
+        }
+        Assert.False(Tutorial.tyutorealFlg);
+        game.TapAt(upgrade, pause: 0.1);
+        Assert.Equal(0, Level());
+
+        game.Wait(0.1).TapAt(upgrade);
+        Assert.Equal(1, Level());
+    }
+
+    [Fact]
     public void ClosingATalkKeepsAStepReachedMeanwhile()
     {
         using var game = Open(Talk.Formations);

@@ -17,9 +17,9 @@ public sealed partial class Driver
     /// <summary>Whether something of this name is active, tappable or not.</summary>
     public bool Has(string target) => Matches(target).Any();
 
-    /// <summary>Whether a press can reach the target, and it is not disabled.</summary>
+    /// <summary>Whether a press can reach the target, and it is not disabled: not in the moment after a window closed.</summary>
     public bool CanTap(string target) =>
-        Matches(target).Any(node => node is not Button { Enabled: false } && PointOn(node) is not null);
+        !App.DropsPresses && Matches(target).Any(node => node is not Button { Enabled: false } && PointOn(node) is not null);
 
     /// <summary>The frontmost active node of this name.</summary>
     public T Find<T>(string target) where T : Node =>
