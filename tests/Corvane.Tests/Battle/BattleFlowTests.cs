@@ -10,7 +10,7 @@ public sealed class BattleFlowTests
     private static DungeonBattleControoler Battle => setting.dungeonBattleControoler;
 
     [Fact]
-    public void AVictoryAdvancesTheStageAndTheNextOneStartsWithoutPlacement()
+    public void AVictoryAdvancesTheStageAndTheNextOneStopsAtPlacement()
     {
         using var game = Battles.Invade(0, maxLevel, Party);
         Assert.True(game.Shows("01:40") && game.Shows("100/100"));
@@ -20,9 +20,11 @@ public sealed class BattleFlowTests
         Assert.False(Store.GetFlag(Keys.KingdomDefeatFlg));
         Assert.False(game.Has("Rematch"));
 
-        game.Tap("Next Stage").WaitUntil(() => nowStep == STEP.GAME, atMost: 5);
-        Assert.True(game.Shows("Southern Checkpoint"));
-        Assert.Equal(BattleKind.Invasion, BattleType);
+        game.Tap("Next Stage").WaitFor("Start").Wait(10);
+        Assert.True(game.Shows("Southern Checkpoint") && game.CanTap("Start"));
+        Assert.Equal((STEP.GAMESTANDBY, BattleKind.Invasion), (nowStep, BattleType));
+        game.Tap("Start");
+        Assert.Equal(STEP.GAME, nowStep);
     }
 
     [Fact]
