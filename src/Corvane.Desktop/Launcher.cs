@@ -47,12 +47,14 @@ internal sealed class Launcher(LaunchOptions options)
         return language ?? "";
     }
 
-    private static void Browse(string address)
+    private static bool Browse(string address)
     {
-        if (!SDL_OpenURL(address))
+        if (SDL_OpenURL(address))
         {
-            Log.Write($"Could not open {address}: {SDL_GetError()}");
+            return true;
         }
+        Log.Write($"Could not open {address}: {SDL_GetError()}");
+        return false;
     }
 
     private int OpenAndPlay()

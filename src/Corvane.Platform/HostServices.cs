@@ -26,6 +26,6 @@ public sealed record HostServices
     /// <summary>The folder of the save, the settings and the log; the game may write files of its own there.</summary>
     public required string DataFolder { get; init; }
 
-    /// <summary>Shows a web page or a local file in the player's browser.</summary>
-    public Action<Uri> OpenLink { get; init; } = _ => { };
+    /// <summary>Shows a web page or a local file in the player's browser; false if nothing could be shown.</summary>
+    public Func<Uri, bool> OpenLink { get; init; } = _ => false;
 }

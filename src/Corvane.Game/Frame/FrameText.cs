@@ -16,6 +16,12 @@ public static class FrameText
     public static string ShareGift => Table.Get();
     public static string EquipmentGained => Table.Get();
 
+    public static string LinkFailed => Table.Get();
+
+    public static string NoneCanLevelUp => Table.Get();
+
+    public static string MissionNotDone => Table.Get();
+
     public static string Minutes => Table.Get();
 
     public static string Sound => Table.Get();

@@ -13,6 +13,9 @@ internal sealed class PointerRouter
 
     private readonly Queue<(PointerAction Action, Vector2 Point, float Notches, double At)> events = new();
     private Button? button;
+
+    /// <summary>The disabled button under the press, which may say why it refuses.</summary>
+    private Button? refusing;
     private Widget? draggable;
     private Vector2 pressedAt;
     private bool dragging;
@@ -37,7 +40,7 @@ internal sealed class PointerRouter
     /// <summary>Drops the press in progress, as its scene is ending.</summary>
     public void Forget()
     {
-        (button, draggable, dragging, quietUntil) = (null, null, false, double.NegativeInfinity);
+        (button, refusing, draggable, dragging, quietUntil) = (null, null, null, false, double.NegativeInfinity);
         Pointer.IsDown = Pointer.Held = Pointer.Began = Pointer.Ended = false;
     }
 
@@ -96,6 +99,10 @@ internal sealed class PointerRouter
             (button, pressed.IsHeld) = (pressed, true);
             pressed.Pressed?.Invoke();
         }
+        else
+        {
+            refusing = ButtonOf(hit);
+        }
     }
 
     private void Move(Vector2 point)
@@ -106,7 +113,7 @@ internal sealed class PointerRouter
         {
             return;
         }
-        dragging = true;
+        (dragging, refusing) = (true, null);
         button?.Cancelled?.Invoke();
         Release();
         draggable.Dragged?.Invoke(point - from);
@@ -115,6 +122,8 @@ internal sealed class PointerRouter
     private void Lift(Widget? hit)
     {
         var tapped = button is { Enabled: true } && ButtonOf(hit) == button ? button : null;
+        var refused = refusing is { Enabled: false } && ButtonOf(hit) == refusing ? refusing : null;
+        refusing = null;
         (Pointer.IsDown, Pointer.Ended, Pointer.Held) = (false, Pointer.Held, false);
         if (dragging)
         {
@@ -123,6 +132,7 @@ internal sealed class PointerRouter
         (draggable, dragging) = (null, false);
         Release();
         tapped?.Tapped?.Invoke();
+        refused?.Refused?.Invoke();
     }
 
     private void Release()

@@ -2,19 +2,18 @@ namespace Corvane.Platform.Network;
 
 /// <summary>Opens only web pages and the game's own pages: any other address could start a program.</summary>
 /// <param name="pageFolder">The folder that holds the game's own pages.</param>
-/// <param name="browse">Hands an escaped address to the system's browser.</param>
-public sealed class LinkOpener(string pageFolder, Action<string> browse)
+/// <param name="browse">Hands an escaped address to the system's browser, and tells whether it took it.</param>
+public sealed class LinkOpener(string pageFolder, Func<string, bool> browse)
 {
-    public void Open(Uri address)
+    /// <summary>False if the address was refused or no browser took it.</summary>
+    public bool Open(Uri address)
     {
         if (WebAddress.IsWeb(address) || IsOwnPage(address))
         {
-            browse(address.AbsoluteUri);
+            return browse(address.AbsoluteUri);
         }
-        else
-        {
-            Log.Write($"Refused to open {address}");
-        }
+        Log.Write($"Refused to open {address}");
+        return false;
     }
 
     private bool IsOwnPage(Uri address) => address is { IsAbsoluteUri: true, IsFile: true }

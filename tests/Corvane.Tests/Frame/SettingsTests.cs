@@ -127,6 +127,23 @@ public sealed class SettingsTests
         Assert.Equal((3, 1, 1), (game.OpenedLinks.Count, Store.GetInt(Keys.HaveGiftKey), Store.GetInt(Keys.GetGiftKeyNum)));
     }
 
+    [Theory]
+    [InlineData("Share")]
+    [InlineData("Share picture")]
+    [InlineData("Privacy")]
+    public void ALinkThatNoBrowserOpensSaysSoAndCanBeTriedAgain(string link)
+    {
+        using var game = OpenSettings(Driver.Start(Saves.AfterTutorial, new DriverOptions { HasBrowser = false }));
+        game.Tap(link).Wait(1.2);
+        Assert.True(game.Shows(FrameText.LinkFailed));
+        Assert.Equal(0, Store.GetInt(Keys.HaveGiftKey));
+
+        Assert.False(game.Find<Button>(link).Dimmed);
+        game.Wait(2).Tap(link).Wait(0.2);
+        Assert.Equal(2, game.OpenedLinks.Count);
+        Assert.True(game.Shows(FrameText.LinkFailed));
+    }
+
     [Fact]
     public void LinksOpenTheirAddressesAndHaveNoButtonWithoutOne()
     {

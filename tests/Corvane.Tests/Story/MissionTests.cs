@@ -19,6 +19,7 @@ public sealed class MissionTests
         {
             Assert.Equal(mission, OnPlate);
             Assert.False(game.CanTap("Mission"));
+            Assert.True(game.Tap("Mission").Shows(FrameText.MissionNotDone));
             game.Do(() => Progress.Count(mission)).Do(() => Tutorial.ShowTyutorealPlate(mission)).Wait(0.5).Tap("Mission");
         }
 

@@ -173,6 +173,20 @@ public sealed class UnitListTests
         Assert.Equal(4, GetState.GetWornItem(Toby, 1));
     }
 
+    [Theory]
+    [InlineData(0, 0, Ui.NotEnoughForLevelUp)]
+    [InlineData(GlobalParam.maxLevel, 100_000, -1)]
+    public void Auto_level_up_says_why_when_nobody_rises(int level, int food, int row)
+    {
+        using var game = Driver.Start(Farmers.WithUnits(level, 0, 1, 2, 3).With(Item.Food, food)
+            .With(Keys.UnitLevelUpItemNum(1), 100_000));
+
+        game.Tap("Unit").Tap("Food Workers").Tap("Auto Level Up");
+
+        Assert.Equal(level, GetState.GetUnitLevel(1));
+        Assert.True(game.Shows(row < 0 ? FrameText.NoneCanLevelUp : Ui.Text(row)));
+    }
+
     [Fact]
     public void Auto_level_up_spends_the_food_on_the_first_listed_unit_before_the_next()
     {

@@ -20,6 +20,9 @@ public sealed record DriverOptions
 
     public float FrameSeconds { get; init; } = 0.02f;
 
+    /// <summary>Whether links open. They are still listed in <see cref="Driver.OpenedLinks"/> when they do not.</summary>
+    public bool HasBrowser { get; init; } = true;
+
     /// <summary>How long the game runs before the driver is handed over, for curtains to lift.</summary>
     public float SettleSeconds { get; init; } = 1;
 }
@@ -159,6 +162,10 @@ public sealed partial class Driver : IDisposable
         Seed = options.Seed + starts++ * 7919,
         SystemLanguage = options.SystemLanguage,
         DataFolder = folder.Path,
-        OpenLink = OpenedLinks.Add,
+        OpenLink = link =>
+        {
+            OpenedLinks.Add(link);
+            return options.HasBrowser;
+        },
     }, options.Settings);
 }

@@ -47,7 +47,7 @@ public sealed partial class ADController : Component
     {
         if (num < GameSettings.OutboundLinkCount && GameSettings.Current.OutboundLink(num) is { } link)
         {
-            App.Host.OpenLink(link);
+            Links.Open(link);
         }
     }
 

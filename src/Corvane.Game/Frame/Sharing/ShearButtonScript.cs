@@ -78,9 +78,11 @@ public sealed class ShearButtonScript : Component
             postTextJp = string.Format(
                 FrameText.ShareLedger, GlobalParam.GetNum(GlobalParam.haveGold), GameSettings.Current.SiteAddress);
         }
-        OpenSharePage();
-        // A delayed call outlives the closing of the page, which would stop this routine.
-        After(GiftDelay, GiveGift);
+        if (OpenSharePage())
+        {
+            // A delayed call outlives the closing of the page, which would stop this routine.
+            After(GiftDelay, GiveGift);
+        }
     }
 
     private void SharePicture()
@@ -89,11 +91,18 @@ public sealed class ShearButtonScript : Component
         OpenSharePage();
     }
 
-    private void OpenSharePage()
+    /// <summary>A page that could not be opened was no share: the buttons may be tried again, and earn nothing yet.</summary>
+    private bool OpenSharePage()
     {
         var page = new UriBuilder(GameSettings.Current.SharePageAddress);
         page.Query += $"{(page.Query.Length > 1 ? "&" : "")}text={Uri.EscapeDataString(postTextJp)}";
-        App.Host.OpenLink(page.Uri);
+        if (Links.Open(page.Uri))
+        {
+            return true;
+        }
+        buttonFlg = false;
+        Array.ForEach(buttons, button => button.Dimmed = false);
+        return false;
     }
 
     private void GiveGift()

@@ -325,7 +325,7 @@ public sealed partial class HomeControoler
     {
         if (GameSettings.Current.PrivacyPolicy(App.Host.DataFolder) is { } page)
         {
-            App.Host.OpenLink(page);
+            Links.Open(page);
         }
     }
 

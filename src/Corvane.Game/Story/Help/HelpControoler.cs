@@ -28,7 +28,7 @@ public sealed partial class HelpControoler : Component
     {
         if (GameSettings.Current.PrivacyPolicy(App.Host.DataFolder) is { } address)
         {
-            App.Host.OpenLink(address);
+            Links.Open(address);
         }
     }
 

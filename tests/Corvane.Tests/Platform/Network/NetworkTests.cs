@@ -67,8 +67,9 @@ public sealed class NetworkTests : IDisposable
     public void OnlyWebPagesAndOurOwnAreOpened(string address, string? expected)
     {
         string? opened = null;
-        new LinkOpener("/data", link => opened = link).Open(new Uri(address, UriKind.RelativeOrAbsolute));
-        Assert.Equal(expected, opened);
+        var shown = new LinkOpener("/data", link => (opened = link) is not null)
+            .Open(new Uri(address, UriKind.RelativeOrAbsolute));
+        Assert.Equal((expected, expected is not null), (opened, shown));
     }
 
     private sealed class StoppedClock : TimeProvider
