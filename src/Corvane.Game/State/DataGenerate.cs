@@ -118,7 +118,7 @@ public static class DataGenerate
         var finds = GetState.SetWarkDatas(warkID);
         var candidates = Enumerable.Range(0, finds.GetLength(0))
             .Where(row => finds[row, FindCol.Kind] == FindKind.Artifact
-                ? Store.GetInt(Keys.HaveArtifact(finds[row, FindCol.Id])) == 0
+                ? GetState.GetArtifactCount(finds[row, FindCol.Id]) == 0
                 : !GlobalParam.debugModeFlg)
             .DefaultIfEmpty(0)
             .Select(row => new DropItemDataList(row, finds[row, FindCol.Weight]));

@@ -55,7 +55,7 @@ public static partial class GetState
     public static int[] GetNowSolderNum()
     {
         var soldiers = new int[GlobalParam.solderMaxRankNum];
-        soldiers[GlobalParam.allKoukaNum[Effect.GuardRank]] = GuardCount;
+        soldiers[GuardRank] = GuardCount;
         return soldiers;
     }
 
@@ -84,7 +84,7 @@ public static partial class GetState
     {
         var (x, y) = (Keys.BattleUnitPosX(setUnitIndex), Keys.BattleUnitPosY(setUnitIndex));
         return Store.HasKey(x) && Store.HasKey(y)
-            ? new Vector2(Store.GetFloat(x), Store.GetFloat(y))
+            ? new Vector2(Store.GetFinite(x, defaultValue_x), Store.GetFinite(y, defaultValue_y))
             : new Vector2(defaultValue_x, defaultValue_y);
     }
 

@@ -9,6 +9,7 @@ public static partial class GetState
     /// <summary>The same for a skill that a unit has from the start.</summary>
     private static readonly int[] EarlySkillLevels = [0, 9, 19];
 
+
     /// <summary>Brings everything that is derived from the save up to date.</summary>
     public static void GetPlayerStatsu()
     {
@@ -18,7 +19,7 @@ public static partial class GetState
     }
 
     public static IEnumerable<int> OwnedArtifacts() =>
-        Enumerable.Range(0, ItemData.ArtifactData.GetLength(0)).Where(id => Store.GetInt(Keys.HaveArtifact(id)) > 0);
+        Enumerable.Range(0, ItemData.ArtifactData.GetLength(0)).Where(id => GetArtifactCount(id) > 0);
 
     /// <summary>Totals research and artifacts, and rebuilds the placement bonuses of every plot.</summary>
     public static void GetAllKoukaNum()
@@ -32,8 +33,8 @@ public static partial class GetState
         var artifacts = ItemData.ArtifactData;
         for (var artifact = 0; artifact < artifacts.GetLength(0); artifact++)
         {
-            GlobalParam.allKoukaNum[artifacts[artifact, ArtifactCol.Effect]] +=
-                Store.GetInt(Keys.HaveArtifact(artifact)) * artifacts[artifact, ArtifactCol.Value];
+            ref var total = ref GlobalParam.allKoukaNum[artifacts[artifact, ArtifactCol.Effect]];
+            total = Saturate.Add(total, Saturate.Multiply(GetArtifactCount(artifact), artifacts[artifact, ArtifactCol.Value]));
         }
         for (var plot = 1; plot <= Plot.LastBuildable; plot++)
         {

@@ -6,8 +6,12 @@ public static partial class GetState
     /// <summary>The list as <see cref="GetMaterialDataList"/> last left it.</summary>
     public static readonly List<MaterialDataList> haveMaterialDataList = [];
 
-    /// <summary>The record that a unit wears in a slot, -1 none.</summary>
-    public static int GetWornItem(int unitID, int slot) => Store.GetInt(Keys.EpuipeMaterial(slot, unitID), -1);
+    /// <summary>The record that a unit wears in a slot, -1 none, as it is for a record that cannot be read.</summary>
+    public static int GetWornItem(int unitID, int slot) =>
+        Store.GetIntIn(Keys.EpuipeMaterial(slot, unitID), -1, GlobalParam.haveMaxItemNum - 1, -1) is var index
+            && (!Store.HasKey(Keys.ItemData(index)) || ItemDataManager.HasRecord(index))
+            ? index
+            : -1;
 
     /// <summary>Rebuilds <see cref="haveMaterialDataList"/>.</summary>
     /// <param name="category">The <see cref="UnitClass"/> of the wearers, or <see cref="AllCategories"/>.</param>

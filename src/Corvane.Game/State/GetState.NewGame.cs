@@ -12,6 +12,13 @@ public static partial class GetState
     private static readonly int[] StartingParty = [33, 37];
     private static readonly int[] StartingPremiumOffer = [21, 30, 11];
 
+    /// <summary>The unit that a pick-up slot of the premium draw offers: a unit of the tavern, or else the first offer.</summary>
+    public static int GetPickUp(int slot) => Store.GetInt(Keys.PremiamUnit(slot), -1) is var unit
+        && Enumerable.Range(0, RarityCount).Select(UnitData.RecruitPool)
+            .Any(pool => Enumerable.Range(0, pool.GetLength(0)).Any(row => pool[row, RecruitCol.Unit] == unit))
+            ? unit
+            : StartingPremiumOffer[slot];
+
     /// <summary>The fort, an apiary, a sawmill, room for one more, and a general store.</summary>
     private static readonly (int Plot, int Facility)[] StartingPlots =
         [(Plot.Fort, 0), (2, 1), (3, 25), (6, Plot.Empty), (7, 49)];

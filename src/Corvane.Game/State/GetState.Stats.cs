@@ -60,9 +60,9 @@ public static partial class GetState
             .Sum(unit => (GetUnitLevel(unit) + 1L) * LevelWeights.ElementAtOrDefault(RarityOf(unit)));
         var generals = OwnedUnits().Where(unit => ClassOf(unit) == UnitClass.General).Sum(GeneralPower);
 
-        var soldier = GetSolderID(GlobalParam.allKoukaNum[Effect.GuardRank]);
+        var soldier = GetSolderID(GuardRank);
         var guards = (float)generals * ItemData.BuildItemDatas[soldier, ResourceCol.SoldierAttack] * GuardCount / 100;
-        var training = Store.GetInt(Keys.BattleLessunLevel);
+        var training = TrainingLevel;
         var bonus = GameData.BattleLessunUpGreadItemNum[training, TrainingCol.BonusPercent];
         GlobalParam.BattlePower = generals + (long)(guards + guards * bonus / 100 + training * training + 1);
     }

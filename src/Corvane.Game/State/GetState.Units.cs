@@ -20,16 +20,26 @@ public static partial class GetState
     public static IEnumerable<int> OwnedUnits() => Enumerable.Range(0, GlobalParam.MaxHaveUnitNum).Where(IsOwned);
 
     /// <summary>The 0-based level, which is also 0 for a unit that is not owned.</summary>
-    public static int GetUnitLevel(int unitID) => Store.GetInt(Keys.UnitLevel(unitID));
+    public static int GetUnitLevel(int unitID) => Store.GetIntIn(Keys.UnitLevel(unitID), 0, GlobalParam.maxLevel);
 
-    /// <summary>The unit's <see cref="SlotGroup"/>.</summary>
-    public static int GetUnitGroup(int unitID) => Store.GetInt(Keys.UnitEquipeStatsu(unitID), SlotGroup.None);
+    /// <summary>The unit's <see cref="SlotGroup"/>; a value that is none reads as no group.</summary>
+    public static int GetUnitGroup(int unitID) => Store.GetInt(Keys.UnitEquipeStatsu(unitID), SlotGroup.None) is var group
+        && (group is SlotGroup.None or SlotGroup.Exploration or SlotGroup.Dungeon
+            || group >= SlotGroup.Party && group < Plot.Count)
+            ? group
+            : SlotGroup.None;
 
     /// <summary>The exploration site of the unit, -1 none.</summary>
-    public static int GetUnitSite(int unitID) => Store.GetInt(Keys.SetGuildWarkID(unitID), -1);
+    public static int GetUnitSite(int unitID) => ReadSite(Keys.SetGuildWarkID(unitID));
+
+    /// <summary>A unit id that a key holds, or -1 for none, as it reads when it is no unit id.</summary>
+    public static int ReadUnit(string key) => Store.GetIntIn(key, -1, GlobalParam.MaxHaveUnitNum - 1, -1);
+
+    /// <summary>An exploration site that a key holds, or -1 for none, as it reads when it is no site.</summary>
+    public static int ReadSite(string key) => Store.GetIntIn(key, -1, GameData.GuildWarkDatas.GetLength(0) - 1, -1);
 
     /// <summary>The unit in a slot of a group; -1 when it is empty or has never been written.</summary>
-    public static int GetSlotUnit(int group, int slot) => Store.GetInt(Keys.SetUnitID(group, slot), -1);
+    public static int GetSlotUnit(int group, int slot) => ReadUnit(Keys.SetUnitID(group, slot));
 
     /// <summary>The workers of a plot, in slot order.</summary>
     public static int[] GetPlotUnits(int pos) =>
@@ -39,12 +49,16 @@ public static partial class GetState
     public static int[] GetSiteUnits(int warkID) =>
     [
         .. Enumerable.Range(0, GameData.GuildWarkDatas[warkID, SiteCol.Slots])
-            .Select(slot => Store.GetInt(Keys.SetGuildWarkUnit(warkID, slot), -1))
+            .Select(slot => ReadUnit(Keys.SetGuildWarkUnit(warkID, slot)))
             .Where(unit => unit != -1),
     ];
 
     /// <summary>How many generals may be deployed.</summary>
-    public static int GetPartySize() => GlobalParam.BasePartyNum + GlobalParam.allKoukaNum[Effect.DeployedGenerals];
+    public static int GetPartySize() =>
+        Math.Clamp(GlobalParam.BasePartyNum + GlobalParam.allKoukaNum[Effect.DeployedGenerals], 0, SlotGroup.PartySlots);
+
+    /// <summary>The rank of the soldiers who guard the gate, which research or a damaged save may push past the last.</summary>
+    public static int GuardRank => Math.Clamp(GlobalParam.allKoukaNum[Effect.GuardRank], 0, Item.SoldierRanks - 1);
 
     /// <summary>Rebuilds <see cref="haveUnitDataList"/>.</summary>
     /// <param name="category">A <see cref="UnitClass"/>, or <see cref="AllCategories"/>.</param>
@@ -78,7 +92,7 @@ public static partial class GetState
     /// <summary>Whether the tavern's level, or the sites opened so far, have unlocked a row of a recruit pool.</summary>
     public static bool CanRecruit(int[,] pool, int row) => pool[row, RecruitCol.TavernLevel] == -1
         ? Store.GetInt(Keys.MaxTabsakuPlateNum) >= pool[row, RecruitCol.SitesNeeded]
-        : Store.GetInt(Keys.SakabaLevel) >= pool[row, RecruitCol.TavernLevel];
+        : TavernLevel >= pool[row, RecruitCol.TavernLevel];
 
     /// <summary>The unit's slot in the party, in the dungeon party or, for any other group, on any open plot; -1 none.</summary>
     public static int CheckUnitSetPos(int unitDataIndex, int gloopID) => gloopID is SlotGroup.Party or SlotGroup.Dungeon
@@ -172,14 +186,14 @@ public static partial class GetState
 
     private static void LeaveSite(int unitID, string siteKey, Func<int, int, string> memberKey)
     {
-        var site = Store.GetInt(siteKey, -1);
+        var site = ReadSite(siteKey);
         if (site == -1)
         {
             return;
         }
         for (var slot = 0; slot < GameData.GuildWarkDatas[site, SiteCol.Slots]; slot++)
         {
-            if (Store.GetInt(memberKey(site, slot), -1) == unitID)
+            if (ReadUnit(memberKey(site, slot)) == unitID)
             {
                 Store.SetInt(memberKey(site, slot), -1);
             }

@@ -25,7 +25,37 @@ public static partial class GetState
     };
 
     /// <summary>The stage table's row for the saved stage counter; the last one for a counter past the table.</summary>
-    public static int StageRow => Math.Min(Store.GetInt(Keys.StageNum), GameData.AreaData.GetLength(0) - 1);
+    public static int StageRow => Math.Min(StageNum, GameData.AreaData.GetLength(0) - 1);
+
+    /// <summary>The castle's level, a row of the castle table.</summary>
+    public static int CastleLevel => Store.GetIntIn(Keys.CassleLevel, 0, GameData.CassleDatas.GetLength(0) - 1);
+
+    /// <summary>The training ground's level, a row of its table.</summary>
+    public static int TrainingLevel =>
+        Store.GetIntIn(Keys.BattleLessunLevel, 0, GameData.BattleLessunUpGreadItemNum.GetLength(0) - 1);
+
+    /// <summary>The tavern's level; it rises as far as a facility's.</summary>
+    public static int TavernLevel => Store.GetIntIn(Keys.SakabaLevel, 0, GlobalParam.maxUpGreadCount);
+
+    /// <summary>Stages cleared, which is also the next stage to invade.</summary>
+    public static int StageNum => Store.GetCount(Keys.StageNum);
+
+    /// <summary>The kingdoms revealed on the world map.</summary>
+    public static int RevealedKingdoms => Store.GetIntIn(Keys.ShowKingDomCount, 0, GameData.MapMovePos.GetLength(0));
+
+    /// <summary>New equipment of this rarity or lower is sold at once; -1 off, as anything else reads.</summary>
+    public static int AutoSell => Store.GetIntIn(Keys.AutoSell, -1, DataGenerate.TopRarity, -1);
+
+    /// <summary>The top of the volumes and of the map-drag speed.</summary>
+    public const float MaxSetting = 100;
+
+    /// <summary>A saved volume, 0 to <see cref="MaxSetting"/>.</summary>
+    public static float GetVolume(string key) => Store.GetFloatIn(key, 0, MaxSetting);
+
+    public static int GetArtifactCount(int artifactID) => Store.GetCount(Keys.HaveArtifact(artifactID));
+
+    /// <summary>The upgrade level of a plot's facility.</summary>
+    public static int GetMapLevel(int pos) => Store.GetIntIn(Keys.MapKyoukaLevel(pos), 0, GlobalParam.maxUpGreadCount);
 
     public static int GetHaveItemNum(int id) => Store.GetInt(Keys.HaveBuildItem(id));
 
@@ -45,10 +75,11 @@ public static partial class GetState
         Store.SetLong(Keys.KeepItemNum(posID), Store.GetLong(Keys.KeepItemNum(posID)) + num);
 
     /// <summary>The facility row built on a plot, or <see cref="Plot.Empty"/> or <see cref="Plot.Locked"/>.</summary>
-    public static int GetFacility(int pos) => Store.GetInt(Keys.GroundObj(pos), Plot.Locked);
+    public static int GetFacility(int pos) =>
+        Store.GetIntIn(Keys.GroundObj(pos), Plot.Locked, GameData.GroundOnjData.GetLength(0) - 1, Plot.Locked);
 
     /// <summary>The level at which the castle stops facilities, the training ground and the tavern, all alike.</summary>
-    public static int GetMaxUpGreadCount(int buildObjId) => Store.GetInt(Keys.CassleLevel) * 3 + 2;
+    public static int GetMaxUpGreadCount(int buildObjId) => CastleLevel * 3 + 2;
 
     /// <summary>Opens the plot that conquering this stage earns, if it earns one.</summary>
     public static void AddBuildPos(int areaID)
@@ -117,7 +148,7 @@ public static partial class GetState
         Item.Food => GlobalParam.allKoukaNum[Effect.FoodStorage],
         Item.Materials => GlobalParam.allKoukaNum[Effect.MaterialStorage],
         Item.Gold => GlobalParam.allKoukaNum[Effect.GoldStorage],
-        Item.Technology => Store.GetInt(Keys.CassleLevel),
+        Item.Technology => CastleLevel,
         _ => 0,
     };
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Corvane.Game.State;
 
 /// <summary>Keeps the equipment records, and who wears which, in memory and in step with the store.</summary>
@@ -35,9 +33,13 @@ public static class ItemDataManager
         GlobalParam.equipeFlg = unitEquipCache.Values.Any(worn => worn.Slot0 != -1);
     }
 
-    /// <summary>The indexes that hold a record, ascending.</summary>
-    public static IEnumerable<int> StoredIndexes() =>
-        Enumerable.Range(0, GlobalParam.haveMaxItemNum).Where(index => Store.HasKey(Keys.ItemData(index)));
+    /// <summary>The indexes that hold a record that can be read, ascending.</summary>
+    public static IEnumerable<int> StoredIndexes() => Enumerable.Range(0, GlobalParam.haveMaxItemNum)
+        .Where(index => Store.HasKey(Keys.ItemData(index)) && IsPiece(Parse(Store.GetString(Keys.ItemData(index)))));
+
+    /// <summary>Whether the index holds a record of a piece that the equipment table knows.</summary>
+    public static bool HasRecord(int itemDataIndex) =>
+        itemCache.TryGetValue(itemDataIndex, out var text) && IsPiece(Parse(text));
 
     public static void AddItemToCache(int itemDataIndex, string itemData)
     {
@@ -51,20 +53,47 @@ public static class ItemDataManager
         itemCache.Remove(itemDataIndex);
     }
 
-    /// <summary>A new array of the record's entries, by <see cref="ItemRecord"/>; zeros when there is no such record.</summary>
-    public static int[] ItemDatas(int itemDataIndex)
+    /// <summary>
+    /// A new array of the record's entries, by <see cref="ItemRecord"/>; zeros when there is no such record, or when it
+    /// names no piece of the equipment table.
+    /// </summary>
+    public static int[] ItemDatas(int itemDataIndex) =>
+        itemCache.TryGetValue(itemDataIndex, out var text) && Parse(text) is var record && IsPiece(record)
+            ? record
+            : new int[ItemRecord.Length];
+
+    /// <summary>
+    /// The entries of a record text. A piece that is empty, missing or no number reads as -1; an entry that lies outside
+    /// what it can be reads as what a piece without it has: rarity 0, no ability, no strengthening.
+    /// </summary>
+    public static int[] Parse(string text)
     {
+        var pieces = StoreFormats.ParseList(text);
         var record = new int[ItemRecord.Length];
-        if (itemCache.TryGetValue(itemDataIndex, out var text))
+        for (var entry = 0; entry < record.Length; entry++)
         {
-            var pieces = text.Split(':');
-            for (var entry = 0; entry < record.Length; entry++)
+            record[entry] = pieces.ElementAtOrDefault(entry) ?? -1;
+        }
+        if (record[ItemRecord.Rarity] is < 0 or > DataGenerate.TopRarity)
+        {
+            record[ItemRecord.Rarity] = 0;
+        }
+        if (record[ItemRecord.StrengthenCount] < 0 || record[ItemRecord.StrengthenCount] > ItemData.KyoukaSozaiDatas.GetLength(0))
+        {
+            record[ItemRecord.StrengthenCount] = 0;
+        }
+        for (var ability = 0; ability < ItemRecord.AbilityCount; ability++)
+        {
+            if (record[ItemRecord.AbilityEffect(ability)] is < 0 or >= Effect.ArrayLength)
             {
-                record[entry] = pieces[entry].Length == 0 ? -1 : int.Parse(pieces[entry], CultureInfo.InvariantCulture);
+                (record[ItemRecord.AbilityEffect(ability)], record[ItemRecord.AbilityValue(ability)]) = (Effect.None, -1);
             }
         }
         return record;
     }
+
+    private static bool IsPiece(int[] record) =>
+        record[ItemRecord.Id] >= 0 && record[ItemRecord.Id] < ItemData.ItemDatas.GetLength(0);
 
     /// <summary>True when <em>no</em> unit wears the record.</summary>
     public static bool CheckAllUnitEpuipeItems(int itemDataIndex) =>

@@ -21,6 +21,6 @@ public static class UnitLevels
     {
         GetState.SetHaveItemNum(Item.Food, -FoodNeeded(unitID));
         Store.AddInt(Keys.UnitLevelUpItemNum(unitID), -MaterialNeeded(unitID));
-        Store.AddInt(Keys.UnitLevel(unitID));
+        Store.SetInt(Keys.UnitLevel(unitID), GetState.GetUnitLevel(unitID) + 1);
     }
 }

@@ -6,6 +6,9 @@ public sealed partial class UnitScript
     private const float Hundredths = 100;
     private const int BaseSoldiers = 4;
 
+    /// <summary>Far more attackers than slots and aggro ever add up to: a damaged piece cannot ask for millions.</summary>
+    private const int MostAttackers = 100;
+
     /// <summary>How much further than its range a unit looks for targets, or keeps one.</summary>
     private const float ExtraSight = 5;
 
@@ -186,7 +189,7 @@ public sealed partial class UnitScript
         {
             attackTime -= attackTime * effects[Effect.AttackSpeed] / Hundredths;
         }
-        targetUnitPool = new UnitScript?[Row(UnitCol.AttackerSlots) + effects[Effect.AggroCount]];
+        targetUnitPool = new UnitScript?[Math.Clamp(Row(UnitCol.AttackerSlots) + effects[Effect.AggroCount], 0, MostAttackers)];
         if (RegenerationPercent > 0 && unitID != MonarchID)
         {
             StartRoutine(HPRecover());
@@ -206,7 +209,7 @@ public sealed partial class UnitScript
     private void AddSoldiersStrength(int[] effects)
     {
         var training = IsPlayer
-            ? (int)GameData.BattleLessunUpGreadItemNum[Store.GetInt(Keys.BattleLessunLevel), TrainingCol.BonusPercent]
+            ? (int)GameData.BattleLessunUpGreadItemNum[GetState.TrainingLevel, TrainingCol.BonusPercent]
             : 0;
         atk = WithSoldiers(atk, ResourceCol.SoldierAttack, Effect.SoldierAttack);
         def = WithSoldiers(def, ResourceCol.SoldierDefence, Effect.SoldierDefense);

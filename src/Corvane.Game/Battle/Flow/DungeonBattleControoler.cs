@@ -37,8 +37,8 @@ public sealed partial class DungeonBattleControoler : BattleController
         get
         {
             var next = areaID + 1;
-            var revealed = Math.Min(Store.GetInt(Keys.ShowKingDomCount) * GameData.StagesPerKingdom, BattleField.StageCount);
-            var kind = next < Store.GetInt(Keys.StageNum) ? BattleKind.Replay : BattleKind.Invasion;
+            var revealed = Math.Min(GetState.RevealedKingdoms * GameData.StagesPerKingdom, BattleField.StageCount);
+            var kind = next < GetState.StageNum ? BattleKind.Replay : BattleKind.Invasion;
             return nowStep == STEP.GAMECLEAR && next < revealed && kind == BattleType
                 && GetState.CheckTalkEvent(EventTrigger.BattleStandBy, next, -1) == -1;
         }
@@ -54,7 +54,7 @@ public sealed partial class DungeonBattleControoler : BattleController
     /// <summary>Goes home from the result, by way of the story event that waits there if there is one.</summary>
     public void HomeButton()
     {
-        var due = GetState.CheckTalkEvent(EventTrigger.HomeStart, Store.GetInt(Keys.StageNum), -1);
+        var due = GetState.CheckTalkEvent(EventTrigger.HomeStart, GetState.StageNum, -1);
         if (due == -1)
         {
             BackHomeButton(BattleExit.Home);

@@ -8,7 +8,7 @@ public static class RewardBoxes
     {
         var record = DataGenerate.ItemDataGenerate(DataGenerate.Roll, DataGenerate.Roll, score, tier);
         var rarity = record[ItemRecord.Rarity];
-        var sold = rarity <= Store.GetInt(Keys.AutoSell);
+        var sold = rarity <= GetState.AutoSell;
         if (sold)
         {
             Store.AddInt(Keys.HaveBuildItem(GetState.SellItem(rarity)), GetState.SellNum(rarity));
@@ -39,6 +39,14 @@ public static class RewardBoxes
         if (Store.GetList(Keys.UnopenedBoxes) is not [var score, .. var counts])
         {
             return;
+        }
+        // Damaged boxes are dropped as if there were none: no battle wins more boxes than there are record slots, and a
+        // score must be one at which something drops.
+        if (counts.Length > GlobalParam.getItemBoxRearty.Length
+            || counts.Any(count => count is < 0 or > GlobalParam.haveMaxItemNum)
+            || DataGenerate.DropCandidates(score).Count == 0)
+        {
+            counts = [];
         }
         foreach (var tier in counts.SelectMany((count, tier) => Enumerable.Repeat(tier, count)))
         {

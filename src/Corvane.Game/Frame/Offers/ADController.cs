@@ -9,7 +9,7 @@ public sealed partial class ADController : Component
 
     /// <summary>Whether <see cref="Offer.Production"/> is available.</summary>
     public bool CheckShowAdButtonEnable() =>
-        Store.GetInt(Keys.StageNum) >= StagesBeforeProduction && HasRested(Keys.AdButtonTime, minutes: 5);
+        GetState.StageNum >= StagesBeforeProduction && HasRested(Keys.AdButtonTime, minutes: 5);
 
     /// <summary>Whether <see cref="Offer.Tickets"/> is available.</summary>
     public bool CheckShowAdButtonEnable2() => HasRested(Keys.AdButtonTime2, minutes: 30);

@@ -21,12 +21,12 @@ public sealed partial class SettingWindow : Component
     /// <summary>Applies and shows the saved options.</summary>
     public void LoadSetting()
     {
-        (BGMVol, SEVol) = (Store.GetFloat(Keys.BGMVol), Store.GetFloat(Keys.SEVol));
+        (BGMVol, SEVol) = (GetState.GetVolume(Keys.BGMVol), GetState.GetVolume(Keys.SEVol));
         if (!Store.HasKey(Keys.AutoSell))
         {
             Store.SetInt(Keys.AutoSell, AutoSellOff);
         }
-        GlobalParam.cameraMoveSpeed = Store.GetFloat(Keys.CameraSpeed, GlobalParam.cameraMoveSpeed);
+        GlobalParam.cameraMoveSpeed = Store.GetFloatIn(Keys.CameraSpeed, 0, GetState.MaxSetting, GlobalParam.cameraMoveSpeed);
         ApplyLowLoad();
         ApplyNightEffect();
         ShowOptions();
@@ -60,7 +60,7 @@ public sealed partial class SettingWindow : Component
 
     public void AutoSellButton()
     {
-        var next = Store.GetInt(Keys.AutoSell) + 1;
+        var next = GetState.AutoSell + 1;
         Store.SetInt(Keys.AutoSell, next < starObj.Length ? next : AutoSellOff);
         Changed();
     }
@@ -129,6 +129,6 @@ public sealed partial class SettingWindow : Component
         ShowSwitch(soundText, GlobalParam.audioFlg);
         ShowSwitch(FPSText, GlobalParam.lowEffFlg);
         ShowSwitch(dayEffText, !Store.GetFlag(Keys.DayEffFlg));
-        ShowAutoSell(Store.GetInt(Keys.AutoSell, AutoSellOff));
+        ShowAutoSell(GetState.AutoSell);
     }
 }

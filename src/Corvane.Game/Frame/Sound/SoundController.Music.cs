@@ -45,7 +45,7 @@ public sealed partial class SoundController
         bgmType = _bgmType;
     }
 
-    private static int HomeMusic() => Store.GetInt(Keys.CassleLevel) switch
+    private static int HomeMusic() => GetState.CastleLevel switch
     {
         2 or 3 => Music.Banners,
         4 or 5 => Music.Fair,

@@ -58,7 +58,7 @@ public sealed partial class GameView : Component
         var price = GameData.CassleDatas[0, CastleCol.CostAmount(0)];
         var canPay = GetState.GetHaveItemNum(Item.Food) >= price && GetState.GetHaveItemNum(Item.Materials) >= price
             && GetState.GetHaveItemNum(Item.Gold) >= price;
-        if (canPay || (!Progress.IsDone(Mission.UpgradeCastle) && Store.GetInt(Keys.CassleLevel) > 0))
+        if (canPay || (!Progress.IsDone(Mission.UpgradeCastle) && GetState.CastleLevel > 0))
         {
             setting.tyutorealControoler.ShowTyutorealPlate(Mission.UpgradeCastle);
         }

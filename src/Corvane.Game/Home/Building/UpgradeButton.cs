@@ -44,7 +44,7 @@ public sealed class UpgradeButton : Box
         needNumObj.SetActive(open);
         castleNeeded.SetActive(!open && !atTop);
         maxUpGreadObj.SetActive(atTop);
-        noUpGreadText.Text = KingdomText.KingdomLevel(Store.GetInt(Keys.CassleLevel) + 1);
+        noUpGreadText.Text = KingdomText.KingdomLevel(GetState.CastleLevel + 1);
         button.Label.Text = Ui.Text(open ? Ui.Upgrade : atTop ? Ui.UpgradeNotPossible : Ui.UpgradeRequirements);
         button.Dimmed = !needNumObj.ShowPrice(Item.Materials, cost) || !open;
     }

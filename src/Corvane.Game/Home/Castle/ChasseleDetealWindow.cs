@@ -12,7 +12,7 @@ public sealed partial class ChasseleDetealWindow : Component
     private bool popUpPending;
     private bool buttonEnableFlg;
 
-    private static int Level => Store.GetInt(Keys.CassleLevel);
+    private static int Level => GetState.CastleLevel;
 
     private static bool IsAtTop => Level >= GameData.CassleDatas.GetLength(0) - 1;
 
@@ -134,7 +134,7 @@ public sealed partial class ChasseleDetealWindow : Component
                 setting.gameView.ShowItemNum(item);
             }
         }
-        Store.AddInt(Keys.CassleLevel);
+        Store.SetInt(Keys.CassleLevel, Level + 1);
         // Counted with the payment, not after the show, which the player may quit.
         Progress.CountUnclaimed(Mission.UpgradeCastle);
         upGreadEff.Begin(Level);

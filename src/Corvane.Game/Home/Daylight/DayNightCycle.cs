@@ -66,7 +66,7 @@ public sealed class DayNightCycle : Component
 
     private static void OnNewDay() => Store.SetFlag(Keys.RateChangeFlg, true);
 
-    private void LoadTime() => currentTime = Store.GetFloat(Keys.SavedTime, FirstHour);
+    private void LoadTime() => currentTime = Store.GetFloatIn(Keys.SavedTime, 0, HoursInADay, FirstHour);
 
     private void SaveTime() => Store.SetFloat(Keys.SavedTime, currentTime);
 

@@ -15,7 +15,7 @@ public sealed partial class GroundMapUnitActionWindow : Component
 
     private bool tyutorealHand;
 
-    private int Level => Store.GetInt(Keys.MapKyoukaLevel(posID));
+    private int Level => GetState.GetMapLevel(posID);
 
     public void OpenWindow(int _posID)
     {

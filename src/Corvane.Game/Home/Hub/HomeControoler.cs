@@ -26,7 +26,7 @@ public sealed partial class HomeControoler : Component
     /// <summary>Starts the story event that is due at home, if there is one.</summary>
     public bool CheckEvent()
     {
-        var due = GetState.CheckTalkEvent(EventTrigger.HomeStart, Store.GetInt(Keys.StageNum), -1);
+        var due = GetState.CheckTalkEvent(EventTrigger.HomeStart, GetState.StageNum, -1);
         if (due != -1)
         {
             StartEvent(due);
@@ -50,7 +50,7 @@ public sealed partial class HomeControoler : Component
 
     public void CheckReviewWindow()
     {
-        if (Store.GetFlag(Keys.ReviewWindowFlg) || Store.GetInt(Keys.StageNum) < FirstStageForReview)
+        if (Store.GetFlag(Keys.ReviewWindowFlg) || GetState.StageNum < FirstStageForReview)
         {
             return;
         }
@@ -94,7 +94,7 @@ public sealed partial class HomeControoler : Component
         RewardBoxes.OpenLeftovers();
         GetState.GetUnitDataList(GetState.AllCategories, -1, -1);
         GetState.GetMaterialDataList(-1, false);
-        island = new Island(Store.GetInt(Keys.CassleLevel));
+        island = new Island(GetState.CastleLevel);
         Scene.Current.World.Spawn(new GroundControoler(island));
         Scene.Current.World.Spawn(new IslandScenery(island, dayNightCycle));
         GlobalParam.tmpMapPosDatas = island.WalkPaths;
@@ -124,7 +124,7 @@ public sealed partial class HomeControoler : Component
     }
 
     private static bool HasNewsOnTheWorldMap() => Progress.IsDone(Talk.Explorations)
-        && Store.GetInt(Keys.StageNum) <= GameData.FinalStage
+        && GetState.StageNum <= GameData.FinalStage
         && (Store.GetFlag(Keys.NewAreaFlg) || Store.GetFlag(Keys.KingdomDefeatFlg));
 
     private IEnumerator<Wait> RequestReview()

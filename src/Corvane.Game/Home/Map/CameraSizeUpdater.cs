@@ -18,7 +18,7 @@ public sealed class CameraSizeUpdater : Component
     public CameraSizeUpdater(Camera camera)
     {
         this.camera = camera;
-        var level = Store.GetInt(Keys.CassleLevel);
+        var level = GetState.CastleLevel;
         orthographicSize = GameData.CassleDatas[level, CastleCol.CameraSize] / 10f;
         baseUpSize = GameData.CassleDatas[level, CastleCol.ZoomedCameraSize] / 10f;
         camera.Position = defaltPos = new Vector2(0, GameData.CassleDatas[level, CastleCol.CameraStartHeight] / 100f);

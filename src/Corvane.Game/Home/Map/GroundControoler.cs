@@ -124,7 +124,7 @@ public sealed partial class GroundControoler : Component
 
     /// <summary>All that the plot has cost. Every chain has the same prices, so the table's first rows serve for all.</summary>
     public static long GetBreakSizaiNum(int posID) =>
-        Enumerable.Range(0, Math.Max(0, Store.GetInt(Keys.MapKyoukaLevel(posID)) + 1))
+        Enumerable.Range(0, Math.Max(0, GetState.GetMapLevel(posID) + 1))
             .Sum(row => (long)GameData.GroundOnjData[row, FacilityCol.UpgradeCost]);
 
     protected override void Awake() => setting.groundControoler = this;

@@ -13,8 +13,8 @@ public static class Landmark
     /// <summary>The building at its saved level.</summary>
     public static Sprite Picture(int landmark) => landmark switch
     {
-        Tavern => Art.Get($"home/tavern-{Store.GetInt(Keys.SakabaLevel) / LevelsPerPicture}"),
-        TrainingGround => Art.Get($"home/training-{Store.GetInt(Keys.BattleLessunLevel) / LevelsPerPicture}"),
-        _ => Pictures.Castle[Store.GetInt(Keys.CassleLevel)],
+        Tavern => Art.Get($"home/tavern-{GetState.TavernLevel / LevelsPerPicture}"),
+        TrainingGround => Art.Get($"home/training-{GetState.TrainingLevel / LevelsPerPicture}"),
+        _ => Pictures.Castle[GetState.CastleLevel],
     };
 }

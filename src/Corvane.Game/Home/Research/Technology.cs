@@ -25,7 +25,7 @@ public readonly record struct Technology(int Row)
 
     public bool IsNext => Step == StepsDone;
 
-    public bool WaitsForCastle => Store.GetInt(Keys.CassleLevel) < CastleLevel;
+    public bool WaitsForCastle => GetState.CastleLevel < CastleLevel;
 
     public bool IsAffordable => GetState.GetHaveItemNum(Item.Technology) >= Cost;
 

@@ -15,7 +15,7 @@ public sealed partial class TecnorogyWindow : Component
         type = page;
         SetActive(true);
         Array.ForEach(tecnologyIcons, icon => icon.ShowIcons());
-        chasseleLevelText.Text = KingdomText.KingdomLevel(Store.GetInt(Keys.CassleLevel));
+        chasseleLevelText.Text = KingdomText.KingdomLevel(GetState.CastleLevel);
         LoadScrollPositionFromPrefs();
     }
 
@@ -46,7 +46,7 @@ public sealed partial class TecnorogyWindow : Component
     public void HideDetail() => tecnologyPlate.SetActive(false);
 
     private void LoadScrollPositionFromPrefs() =>
-        content.Offset = new Vector2(0, Store.GetFloat(Keys.TecContentY, TopContentY) - TopContentY);
+        content.Offset = new Vector2(0, Store.GetFinite(Keys.TecContentY, TopContentY) - TopContentY);
 
     private void SaveScrollPositionToPrefs() => Store.SetFloat(Keys.TecContentY, TopContentY + content.Offset.Y);
 }

@@ -78,7 +78,7 @@ public sealed partial class HomeControoler
             Store.SetTrustedTime(Keys.EkkennEventTime, left = _serverClock);
         }
         return Missions.IsAsked(Mission.Trade)
-            ? Store.GetInt(Keys.StageNum) >= MerchantFirstStage
+            ? GetState.StageNum >= MerchantFirstStage
             : _serverClock - left >= MerchantAbsence;
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class ToreadWindow : Component
 
     private static void GetNewRate()
     {
-        if (Store.GetInt(Keys.RateChangeFlg, 1) != 1)
+        if (Store.GetInt(Keys.RateChangeFlg, 1) != 1 && RatesAreSound())
         {
             return;
         }
@@ -42,6 +42,14 @@ public sealed partial class ToreadWindow : Component
             }
         }
         Store.SetFlag(Keys.RateChangeFlg, false);
+    }
+
+    /// <summary>Whether every saved rate is one that a day's drawing can give; a damaged save's rates are drawn anew.</summary>
+    private static bool RatesAreSound()
+    {
+        var highest = GameData.RateData.Cast<float>().Max() * HighestRateFactor;
+        return Offers.Index().All(offer => offer.Item.Select(received => Keys.TradeRate(offer.Index, received))
+            .All(key => !Store.HasKey(key) || Store.GetFloatIn(key, float.Epsilon, highest) > 0));
     }
 
     private static float GetRateNum(int treadDataID, int itemID) =>

@@ -5,7 +5,7 @@ namespace Corvane.Game.Home;
 /// <summary>The training ground: its level strengthens every general's soldiers.</summary>
 public sealed partial class BattleLessunWindow : Component
 {
-    private static int Level => Store.GetInt(Keys.BattleLessunLevel);
+    private static int Level => GetState.TrainingLevel;
 
     private static int Cost => (int)GameData.BattleLessunUpGreadItemNum[Level, TrainingCol.Cost];
 
@@ -17,7 +17,7 @@ public sealed partial class BattleLessunWindow : Component
         {
             text.Text = $"{GameData.BattleLessunUpGreadItemNum[Level, TrainingCol.BonusPercent]}%";
         }
-        var rank = Math.Min(GlobalParam.allKoukaNum[Effect.GuardRank], Item.SoldierRanks - 1);
+        var rank = GetState.GuardRank;
         solderImage[0].Sprite = Pictures.Soldier(player: true, archer: false, rank)[0];
         solderImage[1].Sprite = Pictures.Soldier(player: true, archer: true, rank)[0];
         solderName[0].Text = UnitData.solderName[rank, GlobalParam.langage];
@@ -34,7 +34,7 @@ public sealed partial class BattleLessunWindow : Component
             return;
         }
         setting.soundController.SoundPlay(Sfx.Upgrade);
-        Store.AddInt(Keys.BattleLessunLevel);
+        Store.SetInt(Keys.BattleLessunLevel, Level + 1);
         OpenWindow();
         Array.ForEach(bonusTexts, text => text.Punch(0.4f));
         Array.ForEach(solderImage, soldier => soldier.Punch());

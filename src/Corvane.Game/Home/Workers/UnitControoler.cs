@@ -56,7 +56,7 @@ public sealed partial class UnitControoler : Component
 
     private int SavedStep
     {
-        get => Store.GetInt(Keys.NowStep(tmpDataIndex));
+        get => Store.GetIntIn(Keys.NowStep(tmpDataIndex), WorkerStep.None, WorkerStep.Returning);
         set => Store.SetInt(Keys.NowStep(tmpDataIndex), value);
     }
 
@@ -65,7 +65,7 @@ public sealed partial class UnitControoler : Component
     {
         (tmpDataIndex, posID) = (dataIndex, pos);
         ParamUpData();
-        SaveHP(Store.GetInt(Keys.NowHP(dataIndex), maxHP));
+        SaveHP(Store.GetIntIn(Keys.NowHP(dataIndex), 0, maxHP, maxHP));
         nextStep = SavedStep;
         GetBuildItem();
         if (nextStep == WorkerStep.Carrying)

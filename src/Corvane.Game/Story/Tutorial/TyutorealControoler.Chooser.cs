@@ -12,11 +12,11 @@ public sealed partial class TyutorealControoler
     /// <summary>The first plot that a conquest opens.</summary>
     private const int ConqueredPlot = 1;
 
-    private static int StageNum => Store.GetInt(Keys.StageNum);
+    private static int StageNum => GetState.StageNum;
 
     private static int LoseCount => Store.GetInt(Keys.LoseCount);
 
-    private static bool CastleUpgraded => Store.GetInt(Keys.CassleLevel) >= 1;
+    private static bool CastleUpgraded => GetState.CastleLevel >= 1;
 
     public void ShowTyutorealPlate(int id) => tyutorealMissionPlate.ShowPlate(id);
 

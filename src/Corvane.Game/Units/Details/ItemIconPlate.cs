@@ -30,7 +30,7 @@ public sealed class ItemIconPlate : Component
         {
             button.Name = $"Artifact {ID}";
             iconSprite.Show(setting.articaftAtlas[ID], ItemData.ArtifactData[ID, ArtifactCol.Rarity]);
-            haveText.Text = $"{Store.GetInt(Keys.HaveArtifact(ID))}/{ItemData.ArtifactData[ID, ArtifactCol.MaxShown]}";
+            haveText.Text = $"{GetState.GetArtifactCount(ID)}/{ItemData.ArtifactData[ID, ArtifactCol.MaxShown]}";
         }
         else if (itemType == FindKind.Treasure)
         {

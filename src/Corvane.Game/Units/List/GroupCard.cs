@@ -82,7 +82,7 @@ public sealed class GroupCard : Flex
         var edited = setting.homeControoler.gatyaControoler.premiamPos;
         ShowHead(Pictures.Resource[Item.Ticket], Ui.Text(Ui.DesignatedRecruitment));
         (countText.Text, countText.Color) = (UnitTexts.PickUpSlot(edited + 1), Color.White);
-        var picks = Enumerable.Range(0, GatyaControoler.PickUpSlots).Select(slot => Store.GetInt(Keys.PremiamUnit(slot), -1));
+        var picks = Enumerable.Range(0, GatyaControoler.PickUpSlots).Select(slot => GetState.GetPickUp(slot));
         ShowSlots([.. picks], onTap: null);
         MarkEdited(edited);
     }

@@ -118,7 +118,7 @@ public sealed partial class UnitIcon : Component
         }
 
         return Store.GetDeviceTime(key) is { } injuredAt
-            ? Math.Max(0, Store.GetFloat(Keys.RecoverNokoriTime(unitID)) - (Time.Now - injuredAt).TotalSeconds)
+            ? Math.Max(0, Store.GetFinite(Keys.RecoverNokoriTime(unitID)) - (Time.Now - injuredAt).TotalSeconds)
             : 0;
     }
 
@@ -129,7 +129,7 @@ public sealed partial class UnitIcon : Component
     /// <summary>Whether the unit stands in one of the tavern's pick-up slots.</summary>
     public bool CheckPremiamUnit() => Enumerable.Range(0, GatyaControoler.PickUpSlots).Any(FillsPickUpSlot);
 
-    private bool FillsPickUpSlot(int slot) => Store.GetInt(Keys.PremiamUnit(slot), -1) == unitID;
+    private bool FillsPickUpSlot(int slot) => GetState.GetPickUp(slot) == unitID;
 
     private void ShowUnit(int unit)
     {

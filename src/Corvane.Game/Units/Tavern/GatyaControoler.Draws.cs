@@ -33,7 +33,7 @@ public sealed partial class GatyaControoler
     /// <summary>The draw being presented was by designation.</summary>
     private bool premiamFlg;
 
-    private static int Level => Store.GetInt(Keys.SakabaLevel);
+    private static int Level => GetState.TavernLevel;
 
     private static long DrawCost => GameData.SakabaUpGreadItemNum[Level, TavernCol.DrawCost];
 
@@ -89,7 +89,7 @@ public sealed partial class GatyaControoler
         for (var draw = 0; draw < ninzuu; draw++)
         {
             var rolled = GetUnitIDs();
-            var made = Store.GetInt(Keys.GetGatyaCount);
+            var made = Store.GetCount(Keys.GetGatyaCount);
             gatyaKekkaID.Add(Welcome(made < FirstRecruits.Length ? FirstRecruits[made] : rolled));
             Store.AddInt(Keys.GetGatyaCount);
         }
@@ -122,7 +122,7 @@ public sealed partial class GatyaControoler
         premiamFlg = true;
         Store.AddInt(Keys.HaveBuildItem(Item.Ticket), -TicketsPerDraw);
         var unit = Progress.IsCounted(Mission.DesignationDraw)
-            ? Store.GetInt(Keys.PremiamUnit(Rng.Range(0, PickUpSlots)))
+            ? GetState.GetPickUp(Rng.Range(0, PickUpSlots))
             : UnitData.Princess;
         gatyaKekkaID.Clear();
         gatyaKekkaID.Add(Welcome(unit));

@@ -17,7 +17,7 @@ public sealed partial class GatyaControoler : Component
 
     /// <summary>The gold that fills the gauge; null once every reward has been claimed.</summary>
     private static long? GaugeTarget =>
-        Store.GetInt(Keys.PremiamLevel) is var claims && claims < GameData.PremiamCketNeedNum.Length
+        Store.GetCount(Keys.PremiamLevel) is var claims && claims < GameData.PremiamCketNeedNum.Length
         ? GameData.PremiamCketNeedNum[claims]
         : null;
 
@@ -132,7 +132,7 @@ public sealed partial class GatyaControoler : Component
     {
         for (var slot = 0; slot < PickUpSlots; slot++)
         {
-            premiamUnits[slot].ShowPremiamIcon(Store.GetInt(Keys.PremiamUnit(slot)));
+            premiamUnits[slot].ShowPremiamIcon(GetState.GetPickUp(slot));
         }
     }
 }

@@ -127,7 +127,7 @@ public sealed partial class GuildWarkPlate : Component
 
     /// <summary>The older list's test for a finished run, given the seconds of device time that have passed.</summary>
     public bool CheckGuildWarkStatu(int _warkID, double time) =>
-        OlderTiming.HasRunOut(card, Store.GetFloat(Keys.NikoriTime(_warkID)), GetSpeedTimeBairitu(_warkID), time);
+        OlderTiming.HasRunOut(card, Store.GetFinite(Keys.NikoriTime(_warkID)), GetSpeedTimeBairitu(_warkID), time);
 
     private void Close()
     {

@@ -10,7 +10,7 @@ public sealed class SiteRoster(Func<int, int, string> slotKey, Func<int, string>
 
     /// <summary>The unit in each slot; -1 is empty.</summary>
     public int[] Members(int site) =>
-        [.. Enumerable.Range(0, Sites.MostSlots).Select(slot => Store.GetInt(slotKey(site, slot), -1))];
+        [.. Enumerable.Range(0, Sites.MostSlots).Select(slot => GetState.ReadUnit(slotKey(site, slot)))];
 
     public bool HasMembers(int site) => Members(site).Any(unit => unit != -1);
 
@@ -18,7 +18,7 @@ public sealed class SiteRoster(Func<int, int, string> slotKey, Func<int, string>
     public void Assign(int site, int slot, int unit)
     {
         var occupant = Members(site)[slot];
-        var formerSite = Store.GetInt(siteKey(unit));
+        var formerSite = GetState.ReadSite(siteKey(unit));
         if (Array.IndexOf(Members(formerSite), unit) is >= 0 and var formerSlot)
         {
             Store.SetInt(slotKey(formerSite, formerSlot), -1);

@@ -11,7 +11,7 @@ public static class Sites
     public static int Count => GameData.GuildWarkDatas.GetLength(0);
 
     /// <summary>The last conquest counts a site too, though there is none left to open.</summary>
-    public static int Unlocked => Math.Min(Store.GetInt(Keys.MaxTabsakuPlateNum), Count);
+    public static int Unlocked => Math.Clamp(Store.GetInt(Keys.MaxTabsakuPlateNum), 0, Count);
 
     private static DateTime Now => setting.homeControoler._serverClock;
 
@@ -42,7 +42,7 @@ public static class Sites
             StartClock(site, BaseSeconds(site));
         }
         var start = Store.GetTrustedTime(Keys.TansakuTime(site)) ?? DateTime.MinValue;
-        return Store.GetFloat(Keys.NikoriTime(site)) - (Now - start).TotalSeconds;
+        return Store.GetFinite(Keys.NikoriTime(site)) - (Now - start).TotalSeconds;
     }
 
     /// <summary>Opens the unit list on one class, to pick a member for the plate that has entered itself there.</summary>

@@ -34,7 +34,10 @@ public sealed partial class TansakuResultWindow : Component
     /// <summary>Goes on with the members whose finds were still to come when the game was closed.</summary>
     public void ResumeReveal()
     {
-        if (Store.GetList(Keys.UnrevealedFinds) is [var site, var next, .. var members])
+        // Finds that a damaged save cannot say whose they are, or where from, are dropped as if there were none.
+        if (Store.GetList(Keys.UnrevealedFinds) is [var site, var next, .. var members]
+            && site >= 0 && site < Sites.Count && next >= 0 && next < members.Length
+            && members.All(member => member >= 0 && member < GlobalParam.MaxHaveUnitNum))
         {
             (tmpWarkID, nowUnitIndex, tmpUnitID) = (site, next, members);
             RevealNext();

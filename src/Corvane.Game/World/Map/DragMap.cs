@@ -50,7 +50,7 @@ public sealed class DragMap : Component
     }
 
     private void Load(string xKey, string yKey) =>
-        Position = new Vector2(Store.GetFloat(xKey, FirstPosition.X), Store.GetFloat(yKey, FirstPosition.Y));
+        Position = new Vector2(Store.GetFinite(xKey, FirstPosition.X), Store.GetFinite(yKey, FirstPosition.Y));
 
     private void Save(string xKey, string yKey)
     {

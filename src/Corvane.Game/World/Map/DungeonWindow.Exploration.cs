@@ -83,7 +83,7 @@ public sealed partial class DungeonWindow
     private bool CheckFinished(int site)
     {
         // The plate has counted this run down before the player's eyes, so nobody need announce it.
-        if (Store.GetFloat(Keys.NikoriTime(site)) == 0)
+        if (Store.GetFinite(Keys.NikoriTime(site)) == 0)
         {
             return true;
         }

@@ -18,7 +18,7 @@ public sealed partial class DungeonWindow : Component
 
     private bool gotoButtonFlg;
 
-    private static int RevealedKingdoms => Store.GetInt(Keys.ShowKingDomCount);
+    private static int RevealedKingdoms => GetState.RevealedKingdoms;
 
     public void OpenWindow()
     {
@@ -85,7 +85,7 @@ public sealed partial class DungeonWindow : Component
     {
         GlobalParam.dontMapEnableFlg = false;
         GlobalParam.areaID = dungeonID;
-        GlobalParam.BattleType = dungeonID < Store.GetInt(Keys.StageNum) ? BattleKind.Replay : BattleKind.Invasion;
+        GlobalParam.BattleType = dungeonID < GetState.StageNum ? BattleKind.Replay : BattleKind.Invasion;
         Progress.CountUnclaimed(Mission.GoToBattle);
         setting.homeControoler.SeanChangeButton();
         setting.soundController.SoundPlay(Sfx.Depart);

@@ -36,7 +36,7 @@ public sealed class StageIcon : Button
     {
         SetActive(revealed);
         Landmark.SetActive(revealed);
-        var next = Store.GetInt(Keys.StageNum);
+        var next = GetState.StageNum;
         Enabled = stage <= next;
         nextMark.SetActive(stage == next);
         clearMarkSprite.Sprite = Pictures.Icon(stage < next ? "check" : stage == next ? "battle" : "lock");
@@ -59,6 +59,6 @@ public sealed class StageIcon : Button
         var mission = tutorial.tyutorealMissionPlate.tmpID;
         var wanted = tutorial.tyutorealHand[HomeHint.Stage].ActiveSelf
             || (mission == Mission.GoToBattle && !Progress.IsCounted(mission));
-        return wanted && stage == Math.Max(0, Store.GetInt(Keys.StageNum) - (mission == Mission.WildBattle ? 1 : 0));
+        return wanted && stage == Math.Max(0, GetState.StageNum - (mission == Mission.WildBattle ? 1 : 0));
     }
 }

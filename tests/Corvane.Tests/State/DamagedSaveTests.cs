@@ -1,0 +1,61 @@
+namespace Corvane.Tests.State;
+
+/// <summary>Values of a save that once stopped the game at every start, and what each now reads as.</summary>
+public sealed class DamagedSaveTests
+{
+    private const int Princess = 37;
+    private const string Record = "ItemData0";
+
+    /// <summary>The princess wears the piece at index 0; a second piece lies at index 1.</summary>
+    public static TheoryData<string, object> Damaged => new()
+    {
+        { Record, "12:30:3:" },
+        { Record, "12::3:ten:4:-1:-1:-1:-1:0:" },
+        { Record, "12:30:99:5:4:-1:-1:-1:-1:-7:" },
+        { Record, "9999:30:3:5:4:-1:-1:-1:-1:0:" },
+        { Record, "" },
+        { Keys.Langage, 5 },
+        { Keys.Langage, -1 },
+        { Keys.Langage, "ja" },
+        { Keys.UnrevealedFinds, "0:ten:33:" },
+        { Keys.UnrevealedFinds, "0:" },
+        { Keys.UnrevealedFinds, "99:0:33:" },
+        { Keys.UnopenedBoxes, "ten:1:0:0:" },
+        { Keys.UnopenedBoxes, "12:-5:0:0:" },
+        { Keys.UnopenedBoxes, "-3:1:" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damaged))]
+    public void The_game_starts_and_plays_on_a_damaged_value(string key, object value)
+    {
+        var pieces = Saves.AfterTutorial.WithPiece(UnitClass.General, 10, wornBy: Princess).WithPiece(UnitClass.General, 20);
+        using var game = Driver.Start(pieces.With(key, value));
+
+        game.WaitFor("Unit").Tap("Unit").Tap("Close").Tap("Map").Tap("Exploration tab").Tap("Close").Restart().WaitFor("Unit");
+
+        // Nothing else was lost, and a damaged record is kept as it was.
+        Assert.Equal(20, GetState.ItemDatas(1)[ItemRecord.BaseValue]);
+        if (key == Record)
+        {
+            Assert.Equal(value, game.Save.Values[Record]);
+        }
+    }
+
+    [Theory]
+    [InlineData("12:30:3:", new[] { 12, 30, 3, -1, -1, -1, -1, -1, -1, 0 })]
+    [InlineData("12::3:ten:4:-1:-1:-1:-1:0:", new[] { 12, -1, 3, -1, -1, -1, -1, -1, -1, 0 })]
+    [InlineData("12:30:99:500:4:7:8:-1:-1:-7:", new[] { 12, 30, 0, -1, -1, 7, 8, -1, -1, 0 })]
+    public void A_short_or_damaged_record_reads_its_missing_pieces_as_none(string text, int[] expected) =>
+        Assert.Equal(expected, ItemDataManager.Parse(text));
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData("two")]
+    public void A_language_that_is_none_gives_way_to_the_system_s(object value)
+    {
+        using var game = Driver.Start(Saves.AfterTutorial.With(Keys.Langage, value), new DriverOptions { SystemLanguage = "ko" });
+        Assert.Equal(Language.Korean, GlobalParam.langage);
+        Assert.Equal(Language.Korean, Store.GetInt(Keys.Langage));
+    }
+}
