@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Globalization;
 using Corvane.Dev;
 using Corvane.Dev.Campaign;
+using Corvane.Dev.Corrupt;
 using Corvane.Dev.Crash;
 using Corvane.Dev.Monkey;
 
@@ -14,6 +15,7 @@ var root = new RootCommand("The developers' tools. None needs a display or leave
     CampaignCommand.Create(),
     MonkeyCommand.Create(),
     CrashCommand.Create(),
+    CorruptCommand.Create(),
     BenchCommand.Create(),
 };
 return root.Parse(args).Invoke();

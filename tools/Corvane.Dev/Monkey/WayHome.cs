@@ -12,14 +12,16 @@ public static class WayHome
         "Retreat", "Leave", "Start",
     ];
 
+    /// <param name="complaint">What must not be wrong with the map at the end, by default every screen invariant.</param>
     /// <exception cref="DriverException">There is no way out.</exception>
-    public static Driver FindWayHome(this Driver game)
+    public static Driver FindWayHome(this Driver game, Func<Glance, string?>? complaint = null)
     {
+        complaint ??= Invariants.OfScreen;
         game.World.NetworkIsDown = false;
         for (var step = 0; step < MostSteps; step++)
         {
             var glance = new Glance(game);
-            if (glance.IsBareHome && Invariants.OfScreen(glance) is null)
+            if (glance.IsBareHome && complaint(glance) is null)
             {
                 return game;
             }

@@ -1,0 +1,115 @@
+using Corvane.Dev.Monkey;
+
+namespace Corvane.Dev.Corrupt;
+
+/// <summary>What came of one damaged save.</summary>
+/// <param name="Broken">The game's own rules that the damage broke, which is no failure of the game's.</param>
+/// <param name="Failure">An exception or a dead end, with the screen; null if the game went on.</param>
+/// <param name="Lines">The script up to the failure, kept if there was one.</param>
+/// <param name="Replay">The data folder that holds the damaged save, if it failed.</param>
+public sealed record TrialResult(
+    string Age, string Family, Damage Damage, int Seed, int Keys, int Inputs, string? Broken, string? Failure, string[] Lines,
+    string? Replay);
+
+/// <summary>Damages one family of a save in one way, starts the game on it, and plays it as the monkey does.</summary>
+public sealed class Trial(string age, Family family, Damage damage, int seed)
+{
+    /// <summary>Longer than any banner, curtain or show that the player has to sit through.</summary>
+    private const double LongestWait = 30;
+
+    /// <summary>Screen complaints that tell of a save at odds with itself, as damage may leave it, not of a dead end.</summary>
+    private static readonly string[] AtOdds = ["The worker of unit"];
+
+    public string Age => age;
+
+    public Family Family => family;
+
+    public Damage Damage => damage;
+
+    /// <summary>The save with the family damaged, and how many of its keys were changed.</summary>
+    public (Save Save, int Changed) Damaged(Save good)
+    {
+        var (dice, save, changed) = (new Random(seed), Families.WithSamples(good), 0);
+        foreach (var key in family.Keys)
+        {
+            var value = save.Values.GetValueOrDefault(key) ?? 0;
+            switch (Damages.Apply(damage, value, dice))
+            {
+                case null:
+                    continue;
+                case var bad when ReferenceEquals(bad, Damages.Deleted):
+                    if (!save.Values.ContainsKey(key))
+                    {
+                        continue;
+                    }
+                    save = save.Without(key);
+                    break;
+                case var bad:
+                    save = save.With(key, bad);
+                    break;
+            }
+            changed++;
+        }
+        return (save, changed);
+    }
+
+    public TrialResult Play(Save good, int inputs)
+    {
+        var (save, changed) = Damaged(good);
+        var lines = new List<string>();
+        var (made, broken) = (0, (string?)null);
+        if (changed == 0)
+        {
+            return Result(null);
+        }
+        try
+        {
+            using var game = Driver.Start(save, new DriverOptions { Seed = seed });
+            var (script, whims) = (new Script(game, TextWriter.Null), new Whims(game, seed));
+            for (; made < inputs; made++)
+            {
+                broken ??= Invariants.OfState();
+                var glance = new Glance(game);
+                if (whims.OneIn(4) && DeadEnd(glance) is not null)
+                {
+                    Settle(game);
+                }
+                Do(script, whims.Next(glance));
+            }
+            lines.Add("home");
+            game.FindWayHome(DeadEnd);
+            return Result(null);
+        }
+        catch (Exception error)
+        {
+            var replay = Directory.CreateTempSubdirectory("corvane-corrupt-").FullName;
+            save.WriteTo(replay);
+            return Result(error is DriverException ? error.Message : error.ToString()) with { Replay = replay };
+        }
+
+        void Do(Script script, string line)
+        {
+            lines.Add(line);
+            script.Play(line);
+        }
+
+        TrialResult Result(string? failure) =>
+            new(age, family.Name, damage, seed, changed, made, broken, failure, failure is null ? [] : [.. lines], null);
+    }
+
+    /// <summary>Lets time pass while the screen is on its way; one that stays where nothing leads on is a dead end.</summary>
+    /// <exception cref="DriverException">A dead end.</exception>
+    private static void Settle(Driver game)
+    {
+        for (var until = Time.Real + LongestWait; DeadEnd(new Glance(game)) is { } complaint; game.Wait(0.2))
+        {
+            if (Time.Real > until)
+            {
+                throw new DriverException($"A dead end: {complaint} The screen:\n{game.Tree()}");
+            }
+        }
+    }
+
+    private static string? DeadEnd(Glance glance) =>
+        Invariants.OfScreen(glance) is { } complaint && !AtOdds.Any(complaint.StartsWith) ? complaint : null;
+}
