@@ -102,12 +102,27 @@ public sealed class TavernTests
     [Fact]
     public void The_gauge_carries_its_surplus_over_and_ends_at_max()
     {
-        using var game = Open(Saves.AfterTutorial.With(Keys.PremiamCount, "450")).Tap("Claim");
+        using var game = Open(Saves.AfterTutorial.With(Keys.PremiamCount, "450"));
+        var overfull = Gauge(game).FillWidth;
+        game.Tap("Claim");
         Assert.Equal(10, Stock(Item.Ticket));
         Assert.True(game.Shows("250/450") && !game.CanTap("Claim"));
+        var part = Gauge(game).FillWidth;
 
         game.Do(() => Store.SetInt(Keys.PremiamLevel, GameData.PremiamCketNeedNum.Length)).Tap("Normal");
         Assert.True(game.Shows("Max") && !game.CanTap("Claim"));
+        var full = Gauge(game).FillWidth;
+        Assert.Equal((2.25, 250 / 450.0), (overfull / full, part / full), Comparer((double a, double b) => Math.Abs(a - b) < 0.01));
+    }
+
+    [Fact]
+    public void The_longest_gauge_stays_inside_the_window()
+    {
+        using var game = Open(Saves.AfterTutorial.With(Keys.PremiamCount, $"{long.MaxValue}"));
+        var (bar, window) = (Gauge(game), Tavern.Node.Children.OfType<Widget>().First());
+        var barEnd = bar.WorldPosition.X - bar.Size.X / 2 + bar.FillWidth;
+        Assert.InRange(barEnd, bar.WorldPosition.X, window.WorldPosition.X + window.Size.X / 2);
+        Assert.True(game.CanTap("Claim"));
     }
 
     [Fact]
@@ -205,6 +220,11 @@ public sealed class TavernTests
         game.WaitUntil(() => game.CanTap("Continue"), atMost: 5);
         return Time.Real - start;
     }
+
+    private static Bar Gauge(Driver game) => game.Widgets<Bar>().Single(bar => Driver.Lineage(bar).Contains(Tavern.Node));
+
+    private static IEqualityComparer<(double, double)> Comparer(Func<double, double, bool> near) =>
+        EqualityComparer<(double, double)>.Create((x, y) => near(x.Item1, y.Item1) && near(x.Item2, y.Item2));
 
     private static int Stock(int item) => GetState.GetHaveItemNum(item);
 

@@ -44,17 +44,18 @@ public sealed partial class GatyaControoler
             && (Missions.IsAsked(Mission.ChoosePickUp) || Missions.IsAsked(Mission.DesignationDraw)));
 
         gatyaWindows[GoldMode] = Column(
-            Card(Row(
-                ResourceIcon(Item.Ticket, 110)
-                    .Holding(Outlined($"x{TicketsPerGauge}", Theme.SmallText).Floating(Align.End, Align.End)),
-                Column(Note(ItemTexts.GaugeHint).Left(), new Bar(Palette.Trim, 56).As(out premiamCiketBar)).Spaced(6).Growing(),
-                GoldButton("Claim", ItemTexts.Claim, GetPremiamCiket).Wide(250).Holding(Notice().As(out claimMark))
-                    .As(out cicketButton))),
+            Card(Column(
+                Row(ResourceIcon(Item.Ticket, 90)
+                        .Holding(Outlined($"x{TicketsPerGauge}", Theme.SmallText).Floating(Align.End, Align.End)),
+                    Note(ItemTexts.GaugeHint).Left().Growing(),
+                    GoldButton("Claim", ItemTexts.Claim, GetPremiamCiket).Wide(250).Holding(Notice().As(out claimMark))
+                        .As(out cicketButton)),
+                new Bar(Palette.Trim, 56, GaugeMost).As(out premiamCiketBar)).Spaced(6)),
             Row(CostButton("Recruit 1", Ui.Text(Ui.RecruitOne), out goldText[0], Item.Gold, () => GatyaButton(tanpatuFlg: true))
-                    .Raised(Palette.Neutral).High(200).Growing().PointedAt(() => tyutorealHand[DrawHand].ActiveSelf)
+                    .Raised(Palette.Neutral).High(180).Growing().PointedAt(() => tyutorealHand[DrawHand].ActiveSelf)
                     .As(out getButton),
                 CostButton("Recruit 10", Ui.Text(Ui.RecruitTen), out goldText[1], Item.Gold, () => GatyaButton(tanpatuFlg: false))
-                    .High(200).Growing().As(out maxGatuaButton)));
+                    .High(180).Growing().As(out maxGatuaButton)));
 
         Each(PickUpSlots, out premiamUnits, _ => new SkipGetEffIcon(200));
         gatyaWindows[DesignationMode] = Row(
@@ -75,7 +76,7 @@ public sealed partial class GatyaControoler
         Node = Sheet(out LevelText, () => setting.homeControoler.CloseGatyaWindow(),
             BarScene(out shopText, out palemiamTicetNum),
             modeButton,
-            Stack(gatyaWindows[GoldMode].Filling(), gatyaWindows[DesignationMode].Filling()).High(392).KeepingRoom()
+            Stack(gatyaWindows[GoldMode].Filling(), gatyaWindows[DesignationMode].Filling()).High(440).KeepingRoom()
                 .As(out getUnitWindow),
             Row(Picture(null, 172).Holding(Icon("crown").Floating(Align.End, Align.Start).As(out MaxUpGreadMark))
                 .As(out tavernPicture),

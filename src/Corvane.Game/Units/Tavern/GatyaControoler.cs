@@ -9,6 +9,12 @@ public sealed partial class GatyaControoler : Component
     private const int DrawHand = 0, UpgradeHand = 1;
     private const int TicketsPerGauge = 10;
 
+    /// <summary>
+    /// The fullest gauge that its track shows whole. Gold spent while a claim waits has no ceiling, so a fuller one runs on
+    /// to the end of the track, at the window's frame.
+    /// </summary>
+    private const float GaugeMost = 2.5f;
+
     /// <summary>The tutorial's pointers: at the draw, and at the upgrade.</summary>
     public readonly Node[] tyutorealHand = [new Node().Hidden(), new Node().Hidden()];
 
