@@ -71,7 +71,9 @@ internal sealed class SaveDatabase : IDisposable
 
     public void Write(IReadOnlyDictionary<string, object?> changes)
     {
+        FaultPoint.Begin(changes.Count);
         using var transaction = connection.BeginTransaction();
+        var written = 0;
         foreach (var (key, value) in changes)
         {
             using var command = Command(value is null
@@ -81,8 +83,10 @@ internal sealed class SaveDatabase : IDisposable
             // SQLite has no NaN, so NULL stands in for it.
             command.Parameters.AddWithValue("$value", value is null or float.NaN ? DBNull.Value : value);
             command.ExecuteNonQuery();
+            FaultPoint.Reached(++written);
         }
         transaction.Commit();
+        FaultPoint.Reached(written + 1);
     }
 
     public void CopyTo(string path)

@@ -4,66 +4,60 @@ namespace Corvane.Tests.Dev;
 
 public sealed class CrashTests
 {
-    [Theory]
-    [InlineData("draw ten", "unitLevel_")]
-    [InlineData("sell one", "ItemData")]
-    public void AnActionThatIsSavedWithoutSomeOfItsKeysIsBroken(string action, string lostKeys)
-    {
-        var (seed, before, after) = Enumerable.Range(0, 200)
-            .Select(seed => (Seed: seed, Play: Shopper.Rehearse(Shopper.Start, seed, 0)))
-            .Where(found => found.Play.Action == action)
-            .Select(found => (found.Seed, found.Play.Before, found.Play.After)).First();
-        var half = new Save(after.Values.RemoveRange(after.Values.Keys.Where(key => key.StartsWith(lostKeys)))
-            .SetItems(before.Values.Where(entry => entry.Key.StartsWith(lostKeys))));
+    private static readonly Rehearsal Draw = new(Deed.All.Single(deed => deed.Name == "one recruit"), seed: 1);
 
-        Assert.Equal([Outcome.Undone, Outcome.Done, Outcome.Broken],
-            new[] { before, after, half }.Select(left => Judge(left, seed)));
-    }
+    /// <summary>The commit that pays for the recruit and brings it.</summary>
+    private static Commit Deal => Draw.Commits.Single(commit => commit.Changes.ContainsKey(Keys.GetGatyaCount));
 
-    // A kill falls between two frames of an action only by luck; this looks between all of them.
+    private static Save Before => Draw.After(Deal.Number - 1);
+
+    private static Save After => Draw.After(Deal.Number);
+
+    // The game in a process of its own, killed by the store's fault point, on its first row and after its commit.
     [Fact]
-    public void EveryActionIsSavedInOneCommit()
+    public void AKilledGameLeavesTheSaveOfItsLastCommit()
     {
-        var disk = new CountingDisk(Shopper.Start);
-        using var shopper = new Shopper(new SaveStore(disk), seed: 1);
-
-        var commits = Enumerable.Range(0, 100).Select(_ => (Before: disk.Commits, Action: shopper.Act(), After: disk.Commits))
-            .ToLookup(act => act.Action, act => act.After - act.Before);
-
-        Assert.All(commits, action => Assert.Equal((action.Key, 1), (action.Key, action.Max())));
-    }
-
-    [Fact]
-    public void ASaveThatNeedsItsBackupIsBroken()
-    {
-        using var folder = new TempFolder();
-        var save = Shopper.Start;
-        save.WriteTo(folder.Path);
-        Assert.Equal(Outcome.Idle, Verdict.On(folder.Path, ref save, seed: 1, actionsBegun: 0).Outcome);
-
-        File.WriteAllText(Path.Combine(folder.Path, SqliteSave.FileName), "not a database");
-
-        Assert.Contains("backup", Verdict.On(folder.Path, ref save, seed: 1, actionsBegun: 0).Fault);
-    }
-
-    private static Outcome Judge(Save left, int seed)
-    {
-        using var folder = new TempFolder();
-        var start = Shopper.Start;
-        left.WriteTo(folder.Path);
-        return Verdict.On(folder.Path, ref start, seed, actionsBegun: 1).Outcome;
-    }
-
-    private sealed class CountingDisk(Save save) : ISaveBackend
-    {
-        public int Commits { get; private set; }
-
-        public IEnumerable<KeyValuePair<string, object>> ReadAll() => save.Values;
-
-        public void Write(IReadOnlyDictionary<string, object?> changes) => Commits += changes.Keys.Any(Ledger.Counts) ? 1 : 0;
-
-        public void Dispose()
+        foreach (var write in new[] { 1, Deal.Moments })
         {
+            using var folder = new TempFolder();
+            var moment = new Moment(Draw, Deal, write);
+            Draw.After(0).WriteTo(folder.Path);
+
+            Victim.Kill(new DirectoryInfo(folder.Path), moment, seed: 1);
+
+            Assert.Null(Verdict.On(folder.Path, moment));
+            Assert.Equal(write == 1 ? Before.Values : After.Values, Save.ReadFrom(folder.Path).Values);
         }
+    }
+
+    [Fact]
+    public void ASaveWithPartOfACommitOrThatNeedsItsBackupIsBroken()
+    {
+        var half = Deal.Changes.Take(Deal.Changes.Count / 2)
+            .Aggregate(Before, (save, change) => save.With(change.Key, change.Value!));
+        Assert.StartsWith("A part of the commit is on the disk: 2 of its 4 rows.", Judge(half, Deal.Moments - 1));
+
+        Assert.Contains("backup", Judge(Before, 1, folder => File.WriteAllText(folder.File(SqliteSave.FileName), "not a save")));
+    }
+
+    [Fact]
+    public void APriceMustComeWithItsGoods()
+    {
+        var gold = Keys.HaveBuildItem(Item.Gold);
+        var deal = new Deal(Before, After);
+        var paid = Before.With(gold, After.Values[gold]);
+        var given = After.With(gold, Before.Values[gold]);
+
+        Assert.Equal([null, null], new[] { Before, After }.Select(deal.Complaint));
+        Assert.StartsWith($"Of the price ({gold}) it paid {gold}, of the goods (", deal.Complaint(paid));
+        Assert.Contains("it paid none, of the goods", deal.Complaint(given));
+    }
+
+    private static string? Judge(Save left, int write, Action<TempFolder>? damage = null)
+    {
+        using var folder = new TempFolder();
+        left.WriteTo(folder.Path);
+        damage?.Invoke(folder);
+        return Verdict.On(folder.Path, new Moment(Draw, Deal, write));
     }
 }

@@ -3,74 +3,113 @@ using System.Diagnostics;
 
 namespace Corvane.Dev.Crash;
 
-/// <summary>./dev crash: kills the game again and again while it shops, and examines what each kill leaves.</summary>
+/// <summary>./dev crash: kills the game at the writes of every kind of deed, and examines the save that each leaves.</summary>
 internal static class CrashCommand
 {
-    private const int MostAtOnce = 3;
+    private const int MostAtOnce = 4;
 
-    /// <summary>Each game goes on from the save that the last kill left, for so many kills.</summary>
-    private const int KillsPerSave = 5;
-
-    private const int MostActionsBeforeKill = 10;
-
-    // About how long the game takes to open the save and back it up, and to do one action.
-    private static readonly TimeSpan OpeningTime = TimeSpan.FromMilliseconds(200);
-    private static readonly TimeSpan ActionTime = TimeSpan.FromMilliseconds(40);
-
-    /// <summary>The game's state is static, so this process replays for one kill at a time.</summary>
-    private static readonly Lock Replaying = new();
+    /// <summary>The game's state is static, so this process looks at one save at a time.</summary>
+    private static readonly Lock Examining = new();
 
     public static Command Create()
     {
-        var kills = new Option<int>("--kills") { DefaultValueFactory = _ => 20 };
+        var perCommit = new Option<int>("--per-commit")
+        {
+            Description = "Kill at so many moments of each commit, spread from its first row to its end (0: at every one)",
+            DefaultValueFactory = _ => 0,
+        };
+        var only = new Option<string>("--only") { Description = "Only the deeds whose kind or name contains this text" };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var victim = new Option<string>("--victim") { Hidden = true };
-        var command = new Command("crash", "Kills the game as it buys, draws and sells; the save must hold whole actions.")
+        var deed = new Option<int>("--deed") { Hidden = true };
+        var command = new Command("crash", "Kills the game within its commits; the save must hold whole commits and deals.")
         {
-            kills, seed, victim,
+            perCommit, only, seed, victim, deed,
         };
         command.SetAction(given => given.GetValue(victim) is { } folder
-            ? Victim.Play(folder, given.GetValue(seed))
-            : Lead(given.GetValue(kills), given.GetValue(seed)));
+            ? Victim.Play(folder, given.GetValue(deed), given.GetValue(seed))
+            : Lead(given.GetValue(perCommit), given.GetValue(only) ?? "", given.GetValue(seed)));
         return command;
     }
 
-    private static int Lead(int kills, int seed)
+    private static int Lead(int perCommit, string only, int seed)
     {
-        var (clock, dice, start) = (Stopwatch.StartNew(), new Random(seed), Shopper.Start);
-        var verdicts = Enumerable.Range(0, kills).Select(_ => dice.Next()).Chunk(KillsPerSave).ToList()
-            .AsParallel().WithDegreeOfParallelism(MostAtOnce).SelectMany(seeds => KillInTurn(start, seeds)).ToList();
-        foreach (var action in verdicts.GroupBy(verdict => verdict.Action).OrderBy(action => action.Key))
+        var clock = Stopwatch.StartNew();
+        var deeds = Deed.All.Where(deed => deed.ToString().Contains(only, StringComparison.OrdinalIgnoreCase));
+        var rehearsals = deeds.Select(deed => new Rehearsal(deed, seed)).ToList();
+        var moments = Plan(rehearsals, perCommit);
+        var findings = moments.AsParallel().WithDegreeOfParallelism(MostAtOnce)
+            .Select(moment => (Moment: moment, Fault: Try(moment, seed))).ToList();
+        foreach (var kind in findings.GroupBy(found => found.Moment.Kind))
         {
-            var outcomes = action.CountBy(verdict => verdict.Outcome).Select(count => $"{count.Value} {count.Key}");
-            Console.WriteLine($"{action.Key}: {string.Join(", ", outcomes).ToLowerInvariant()}");
+            var commits = kind.Select(found => found.Moment.Commit).Distinct().Count();
+            Console.WriteLine($"{kind.Key}: {kind.Count()} write points in {commits} commits, "
+                + $"{kind.Count(found => found.Fault is not null)} broken");
         }
-        var broken = verdicts.Count(verdict => verdict.Outcome == Outcome.Broken);
-        Console.WriteLine($"crash: {verdicts.Count} kills, {broken} broken saves, {clock.Elapsed.TotalSeconds:0} s");
-        return broken == 0 ? 0 : 1;
+        foreach (var (moment, fault) in findings.Where(found => found.Fault is not null).Take(MostAtOnce))
+        {
+            Console.Error.WriteLine($"At {moment}: {fault}");
+        }
+        var broken = findings.Count(found => found.Fault is not null);
+        Console.WriteLine($"crash: {findings.Count} write points tried in {rehearsals.Count} deeds, {findings.Count} kills, "
+            + $"{broken} broken saves, {clock.Elapsed.TotalSeconds:0} s");
+        return broken == 0 && findings.Count > 0 ? 0 : 1;
     }
 
-    private static List<Verdict> KillInTurn(Save save, int[] seeds)
+    /// <summary>
+    /// The moments to kill at. A commit that writes the same keys as one before it in the same kind of deed, such as the
+    /// clock's every few frames, is the same write point, and is tried once.
+    /// </summary>
+    private static List<Moment> Plan(List<Rehearsal> rehearsals, int perCommit)
     {
-        var folder = Directory.CreateTempSubdirectory("corvane-crash-");
-        var verdicts = new List<Verdict>();
-        save.WriteTo(folder.FullName);
-        foreach (var seed in seeds)
+        var seen = new HashSet<string>();
+        var moments = new List<Moment>();
+        foreach (var rehearsal in rehearsals)
         {
-            var dice = new Random(seed);
-            var actions = dice.Next(MostActionsBeforeKill);
-            var begun = Victim.Kill(folder, seed, actions, dice.NextDouble() * (actions == 0 ? OpeningTime : ActionTime));
-            lock (Replaying)
+            foreach (var commit in rehearsal.Commits)
             {
-                verdicts.Add(Verdict.On(folder.FullName, ref save, seed, begun));
-            }
-            if (verdicts[^1] is { Outcome: Outcome.Broken } broken)
-            {
-                Console.Error.WriteLine($"{folder.FullName}, seed {seed}, killed in \"{broken.Action}\": {broken.Fault}");
-                return verdicts;
+                var some = Spread(commit.Moments, perCommit).Select(write => new Moment(rehearsal, commit, write)).ToList();
+                if (seen.Add($"{some[0].Kind}: {string.Join(" ", commit.Changes.Keys.Order())}"))
+                {
+                    moments.AddRange(some);
+                }
             }
         }
-        folder.Delete(recursive: true);
-        return verdicts;
+        return moments;
+    }
+
+    /// <summary>So many of the moments 1..count, evenly apart, from the first to the last.</summary>
+    private static IEnumerable<int> Spread(int count, int most) => most <= 0 || most >= count
+        ? Enumerable.Range(1, count)
+        : Enumerable.Range(0, most).Select(step => 1 + (int)Math.Round((double)step * (count - 1) / Math.Max(1, most - 1)))
+            .Distinct();
+
+    /// <summary>Kills a game at the moment, from the rehearsal's first save, and judges what it leaves.</summary>
+    private static string? Try(Moment moment, int seed)
+    {
+        var folder = Directory.CreateTempSubdirectory("corvane-crash-");
+        moment.Rehearsal.After(0).WriteTo(folder.FullName);
+        string? fault;
+        try
+        {
+            Victim.Kill(folder, moment, seed);
+            lock (Examining)
+            {
+                fault = Verdict.On(folder.FullName, moment);
+            }
+        }
+        catch (DriverException error)
+        {
+            fault = error.Message;
+        }
+        if (fault is null)
+        {
+            folder.Delete(recursive: true);
+        }
+        else
+        {
+            Console.Error.WriteLine($"{folder.FullName}: {moment}");
+        }
+        return fault;
     }
 }

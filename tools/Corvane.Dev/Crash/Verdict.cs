@@ -1,48 +1,45 @@
+using Corvane.Dev.Monkey;
+
 namespace Corvane.Dev.Crash;
 
-/// <summary>What the save holds of the action during which the game was killed.</summary>
-public enum Outcome
+/// <summary>The finding on one kill: null if the save is sound, or what is wrong with it.</summary>
+public static class Verdict
 {
-    Undone,
-    Done,
-
-    /// <summary>The action would have changed nothing anyway.</summary>
-    Idle,
-    Broken,
-}
-
-/// <summary>The finding on one kill.</summary>
-public sealed record Verdict(string Action, Outcome Outcome, string Fault = "")
-{
-    /// <summary>Examines the data folder of a game that started from a save and had begun so many actions.</summary>
-    /// <param name="save">Becomes the save that was found.</param>
-    public static Verdict On(string folder, ref Save save, int seed, int actionsBegun)
+    /// <summary>
+    /// Examines the data folder of a game killed at a moment. The save must be whole commits, the very save that the
+    /// rehearsal had at that moment; it must keep the game's invariants, and hold the price of a press and its goods together.
+    /// </summary>
+    public static string? On(string folder, Moment moment)
     {
-        var (action, undone, done) =
-            actionsBegun == 0 ? ("open the save", save, save) : Shopper.Rehearse(save, seed, actionsBegun - 1);
-        var (before, after) = (new Ledger(undone), new Ledger(done));
+        Save found;
         try
         {
             var disk = new SqliteSave(folder);
             using var store = new SaveStore(disk);
             if (disk.WasRestored)
             {
-                return new Verdict(action, Outcome.Broken, "The save had to be restored from its backup.");
+                return "The save had to be restored from its backup.";
             }
-            save = Save.Of(store);
+            found = Save.Of(store);
         }
         catch (SaveException error)
         {
-            return new Verdict(action, Outcome.Broken, error.Message);
+            return error.Message;
         }
-        var found = new Ledger(save);
-        return (found.Matches(before), found.Matches(after)) switch
+        var expected = moment.Expected;
+        if (Differences(found, expected).FirstOrDefault() is { } difference)
         {
-            (true, true) => new Verdict(action, Outcome.Idle),
-            (true, false) => new Verdict(action, Outcome.Undone),
-            (false, true) => new Verdict(action, Outcome.Done),
-            _ => new Verdict(action, Outcome.Broken, $"Neither undone ({string.Join("; ", found.Differences(before))})"
-                + $" nor done ({string.Join("; ", found.Differences(after))})."),
-        };
+            var torn = Differences(found, moment.Rehearsal.After(moment.Commit.Number - 1)).Count();
+            return $"A part of the commit is on the disk: {torn} of its {moment.Commit.Changes.Count} rows. {difference}.";
+        }
+        string? broken = null;
+        found.Edit(() => broken = Invariants.OfState());
+        return broken ?? moment.Rehearsal.DealOf(moment.Commit).Complaint(found);
     }
+
+    private static IEnumerable<string> Differences(Save found, Save expected) =>
+        from key in found.Values.Keys.Union(expected.Values.Keys).Order()
+        let values = (Found: found.Values.GetValueOrDefault(key), Expected: expected.Values.GetValueOrDefault(key))
+        where !Equals(values.Found, values.Expected)
+        select $"{key} is {values.Found ?? "missing"}, not {values.Expected ?? "missing"}";
 }

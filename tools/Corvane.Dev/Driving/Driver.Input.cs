@@ -67,8 +67,15 @@ public sealed partial class Driver
         return CanTap(target);
     }
 
+    /// <summary>How many times the pointer has gone down.</summary>
+    public int Presses { get; private set; }
+
+    /// <summary>The real time of the game when the pointer last went down.</summary>
+    public double LastPressed { get; private set; }
+
     public Driver Press(Vector2 point)
     {
+        (Presses, LastPressed) = (Presses + 1, Time.Real);
         App.PointerDown(App.Viewport.ToPixels(point));
         return Frame();
     }

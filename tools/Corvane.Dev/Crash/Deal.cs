@@ -1,0 +1,68 @@
+using System.Globalization;
+
+namespace Corvane.Dev.Crash;
+
+/// <summary>
+/// What a press of the player pays and what it gets for it, from the saves before and after it. A save must hold both or
+/// neither: a kill may lose a purchase, but never its price alone, nor give it for nothing.
+/// </summary>
+public sealed class Deal
+{
+    /// <summary>How soon after its press a deal is done: a tap, and the frames that follow it.</summary>
+    public const double Seconds = 1;
+
+    /// <summary>Counts that a press may spend.</summary>
+    private static readonly string[] Stocks = ["HaveBuildItem_", "UnitLevelUpItemNum_", "KeepItemNum_", "HaveArtifact_"];
+
+    /// <summary>What time changes on its own, while the player waits: the clocks, the workers, the battle in progress.</summary>
+    private static readonly string[] Passing =
+    [
+        Keys.SavedTime, Keys.MapObjTimes, Keys.EkkennEventTime, Keys.EkkenEventFlg, Keys.RateChangeFlg, "TradeRate_",
+        "NowHP", "NowStep", "NowHelth", "DeadFlg", "KeepItemNum_", "TansakuTime_", "NikoriTime_", "RecoverTime_",
+        "RecoverNokoriTime_", "PlayerSolderNums_", "EnemySolderNums_", "RespornList", "enemyGateHP",
+    ];
+
+    private readonly Save before, after;
+    private readonly string[] price, goods;
+
+    public Deal(Save before, Save after)
+    {
+        (this.before, this.after) = (before, after);
+        var changed = before.Values.Keys.Union(after.Values.Keys).Where(key => !Equals(Value(before, key), Value(after, key)));
+        price = [.. changed.Where(IsSpent).Order()];
+        goods = [.. changed.Where(key => !price.Contains(key) && !Is(Passing, key)).Order()];
+    }
+
+    /// <summary>A deal of nothing.</summary>
+    public static Deal None { get; } = new(Saves.Empty, Saves.Empty);
+
+    /// <summary>What is wrong with a save found between the two, or null.</summary>
+    public string? Complaint(Save found)
+    {
+        if (price.Length == 0)
+        {
+            return null;
+        }
+        var paid = price.Where(key => Equals(Value(found, key), Value(after, key))).ToList();
+        var got = goods.Where(key => Equals(Value(found, key), Value(after, key))).ToList();
+        var whole = paid.Count + got.Count == price.Length + goods.Length;
+        return whole || paid.Count + got.Count == 0 ? null
+            : $"Of the price ({Some(price)}) it paid {Some(paid)}, of the goods ({Some(goods)}) it got {Some(got)}.";
+    }
+
+    private static string Some(IReadOnlyCollection<string> keys) => keys.Count == 0 ? "none" : string.Join(", ", keys);
+
+    private static object? Value(Save save, string key) => save.Values.GetValueOrDefault(key);
+
+    private static long Count(object? value) => value switch
+    {
+        int number => number,
+        string text when long.TryParse(text, CultureInfo.InvariantCulture, out var number) => number,
+        _ => 0,
+    };
+
+    private static bool Is(string[] family, string key) => family.Any(prefix => key.StartsWith(prefix, StringComparison.Ordinal));
+
+    private bool IsSpent(string key) => (Is(Stocks, key) && Count(Value(after, key)) < Count(Value(before, key)))
+        || (!after.Values.ContainsKey(key) && !Is(Passing, key));
+}

@@ -1,0 +1,102 @@
+using Corvane.Dev.Monkey;
+using Corvane.Game.Home;
+
+namespace Corvane.Dev.Crash;
+
+/// <summary>One thing a player does that writes to the save: played by taps from a save of its own, back to the map.</summary>
+/// <param name="Proof">The start of a key that it must change, lest it pass without doing what it is for.</param>
+public sealed record Deed(string Kind, string Name, string Proof, Func<Save> Start, Action<Driver> Play)
+{
+    private const int CollectedPlot = 1, Goods = 500, Site = 0;
+
+    /// <summary>The hours that the workers of <see cref="Away"/> have had to themselves.</summary>
+    private const int HoursAway = 3;
+
+    private const int Unit = 37, General = 38;
+
+    /// <summary>Above every price, if not every storage.</summary>
+    private const int Rich = 20_000_000;
+
+    /// <summary>When every driven game starts, as its simulated world has it.</summary>
+    private static readonly DateTime Now = new SimulatedWorld().Now.UtcDateTime;
+
+    public static IReadOnlyList<Deed> All { get; } =
+    [
+        new("opening", "a new game", Keys.GameDataInstance, () => Saves.Empty, game => game.Wait(Moment)),
+        new("production", "workers at work, after hours away", "KeepItemNum_", () => Away, game => game.Wait(Working)),
+        new("production", "goods collected", Keys.HaveBuildItem(Item.Food),
+            () => Kingdom.With(Keys.KeepItemNum(CollectedPlot), $"{Goods}"), game => game.Tap($"Goods {CollectedPlot}")),
+        new("building", "a facility built", Keys.GroundObj(StartPlot.Empty), () => Kingdom,
+            game => game.Tap($"Plot {StartPlot.Empty}").Tap("Facility 1").WaitFor("Yes").Tap("Yes")),
+        new("upgrading", "a facility upgraded", "MapKyoukaLevel_", () => Kingdom,
+            game => game.Tap($"Plot {LowestPlot}").Tap("Upgrade")),
+        new("upgrading", "the castle upgraded", Keys.CassleLevel, () => Kingdom, game => game.Tap("Castle").Tap("Level up")),
+        new("upgrading", "the training ground upgraded", Keys.BattleLessunLevel, () => Kingdom,
+            game => game.Tap("TrainingGround").Tap("Upgrade")),
+        new("upgrading", "the tavern upgraded", Keys.SakabaLevel, () => Kingdom,
+            game => game.Tap("Tavern").Tap("Upgrade").Tap("Yes")),
+        new("upgrading", "a unit levelled up", Keys.UnitLevel(Unit), () => Kingdom,
+            game => game.Tap("Unit").Tap($"Unit {Unit}").Tap("Level Up")),
+        new("battle", "a stage won, with its rewards", Keys.StageNum, () => Kingdom, Invade),
+        new("exploration", "finds collected", Keys.GetTansakuItemFlg(Site, 0), () => Kingdom,
+            game => game.Tap("Map").Tap("Exploration tab").Tap($"Site {Site}")),
+        new("exploration", "a party sent out", Keys.TansakuStartFlg(Site + 1),
+            () => Kingdom.WithExplorers(Site + 1, 0, Saves.OwnableOfClass(UnitClass.Explorer).ElementAt(1)),
+            game => game.Tap("Map").Tap("Exploration tab").Tap($"Site {Site + 1}").Tap("Site action")),
+        new("reveal", "a conquered kingdom shown", Keys.KingdomDefeatFlg, () => Kingdom.WithConquest(1),
+            game => game.Wait(Working)),
+        new("tavern", "one recruit", Keys.GetGatyaCount, () => Kingdom, game => game.Tap("Tavern").Tap("Recruit 1")),
+        new("tavern", "ten recruits", Keys.GetGatyaCount, () => Kingdom, game => game.Tap("Tavern").Tap("Recruit 10")),
+        new("tavern", "a designated recruit", Keys.HaveBuildItem(Item.Ticket), () => Kingdom,
+            game => game.Tap("Tavern").Tap("Designated").Tap("Designate")),
+        new("tavern", "the premium gauge claimed", Keys.PremiamLevel, () => Kingdom.With(Keys.PremiamCount, "450"),
+            game => game.Tap("Tavern").Tap("Claim")),
+        new("equipment", "a piece worn", Keys.EpuipeMaterial(0, General), () => Kingdom,
+            game => game.Tap("Unit").Tap($"Unit {General}").Tap("Equipment Slot").Tap("Equip")),
+        new("equipment", "a piece sold", "ItemData", () => Kingdom, game => game.Tap("Treasury").Tap("All").Tap("Sell")),
+        new("equipment", "a class sold", "ItemData", () => Kingdom,
+            game => game.Tap("Treasury").Tap("General").Tap("Sell All").Tap("Yes")),
+        new("equipment", "a piece strengthened", "ItemData", () => Kingdom,
+            game => game.Tap("Treasury").Tap("Enhance List").Tap("Enhance").Tap("Do Enhance")),
+        new("tutorial", "the first missions claimed", "EndTyutorealMission", () => Saves.Early,
+            game => new TutorialPlayer(game).CatchUp()),
+        new("story", "an event on coming home", Keys.EventFlg(HomeEvent), () => StoryEvents.SaveBefore(HomeEvent),
+            game => game.WaitFor("Story").Tap("Skip")),
+    ];
+
+    /// <summary>Enough for anything that an action may need to show, such as a worker's errand.</summary>
+    private static double Working => 20;
+
+    private static double Moment => 5;
+
+    /// <summary>A kingdom of castle level 3, with workers on its plots, explorers back home, stocks, pieces and units.</summary>
+    private static Save Kingdom => Saves.Middle.WithStocks(Rich);
+
+    /// <summary>The built plot of the lowest level, which the castle lets grow.</summary>
+    private static int LowestPlot => Enumerable.Range(1, Plot.LastBuildable).Where(plot => GetState.GetFacility(plot) >= 0)
+        .MinBy(plot => Store.GetInt(Keys.MapKyoukaLevel(plot)));
+
+    private static Save Away => Kingdom.With(Keys.MapObjTimes, Now.AddHours(-HoursAway).ToString("o"));
+
+    private static int HomeEvent => StoryEvents.All.First(id => TextData.EventDatas[id, EventCol.Kind] == EventTrigger.HomeStart);
+
+    private static void Invade(Driver game)
+    {
+        game.Tap("Map").Tap($"Stage {Store.GetInt(Keys.StageNum)}").Tap("Deploy");
+        // A party with a free place is asked whether it will go as it is.
+        if (game.CanTap("Yes"))
+        {
+            game.Tap("Yes");
+        }
+        game.WaitFor("Start").Tap("Start").WaitForOutcome().WaitForResult().Tap("Home");
+    }
+
+    /// <summary>Plays the deed, and then whatever it leads to until the game is back on the bare map.</summary>
+    public void PlayThrough(Driver game)
+    {
+        Play(game);
+        game.FindWayHome().Wait(1);
+    }
+
+    public override string ToString() => $"{Kind}: {Name}";
+}

@@ -1,0 +1,88 @@
+namespace Corvane.Dev.Crash;
+
+/// <summary>A commit as the store hands it to the disk, in the order of the process's commits, counted from 1.</summary>
+/// <param name="Press">The presses of the pointer before it; the commits of the opening have none.</param>
+/// <param name="SincePress">The seconds of real time since that press.</param>
+public sealed record Commit(int Number, int Press, double SincePress, IReadOnlyDictionary<string, object?> Changes)
+{
+    /// <summary>The moments at which it can be killed: after each row, and once it is done.</summary>
+    public int Moments => Changes.Count + 1;
+}
+
+/// <summary>A deed played undisturbed in memory, as the game plays it on the disk: its commits, and the saves between.</summary>
+public sealed class Rehearsal
+{
+    private readonly List<Save> saves;
+
+    public Rehearsal(Deed deed, int seed)
+    {
+        Deed = deed;
+        var disk = new Recorder(deed.Start());
+        using (var store = new SaveStore(disk))
+        {
+            Play(deed, store, seed, game => disk.Game = game);
+        }
+        Commits = disk.Commits;
+        if (!Commits.Any(commit => commit.Changes.Keys.Any(key => key.StartsWith(deed.Proof, StringComparison.Ordinal))))
+        {
+            throw new DriverException($"\"{deed}\" never wrote {deed.Proof}.");
+        }
+        saves = [disk.Start];
+        foreach (var commit in Commits)
+        {
+            saves.Add(Apply(saves[^1], commit.Changes));
+        }
+    }
+
+    public Deed Deed { get; }
+
+    public IReadOnlyList<Commit> Commits { get; }
+
+    /// <summary>The save on the disk once so many commits are done.</summary>
+    public Save After(int commits) => saves[commits];
+
+    /// <summary>
+    /// What the press before a commit pays and gets in the commits that follow it at once. What comes later, such as the
+    /// spoils and losses of a battle that it began, is the game's doing.
+    /// </summary>
+    public Deal DealOf(Commit commit)
+    {
+        var same = Commits.Where(other => other.Press == commit.Press && other.SincePress <= Deal.Seconds).ToList();
+        return same.Count == 0 ? Deal.None : new Deal(After(same[0].Number - 1), After(same[^1].Number));
+    }
+
+    /// <summary>Starts the game on a store, lets it open, and plays the deed through.</summary>
+    /// <param name="opened">Called once the game has opened the save, before the first tap.</param>
+    public static void Play(Deed deed, SaveStore store, int seed, Action<Driver> opened)
+    {
+        using var game = Driver.Start(store, new DriverOptions { Seed = seed });
+        opened(game);
+        deed.PlayThrough(game);
+    }
+
+    private static Save Apply(Save save, IReadOnlyDictionary<string, object?> changes) =>
+        changes.Aggregate(save, (changed, change) => change.Value is null ? changed.Without(change.Key)
+            : changed.With(change.Key, change.Value));
+
+    /// <summary>A disk in memory that notes every commit.</summary>
+    private sealed class Recorder(Save start) : ISaveBackend
+    {
+        public Save Start { get; } = start;
+
+        public List<Commit> Commits { get; } = [];
+
+        public Driver? Game { get; set; }
+
+        public IEnumerable<KeyValuePair<string, object>> ReadAll() => Start.Values;
+
+        public void Write(IReadOnlyDictionary<string, object?> changes)
+        {
+            var (presses, since) = Game is null ? (0, 0) : (Game.Presses, Time.Real - Game.LastPressed);
+            Commits.Add(new Commit(Commits.Count + 1, presses, since, new Dictionary<string, object?>(changes)));
+        }
+
+        public void Dispose()
+        {
+        }
+    }
+}
