@@ -1,5 +1,7 @@
 using System.CommandLine;
 
+using Corvane.Dev.Monkey;
+
 namespace Corvane.Dev.Campaign;
 
 /// <summary>./dev campaign: plays from an empty data folder to the staff roll.</summary>
@@ -39,21 +41,33 @@ internal static class CampaignCommand
         return command;
     }
 
+    /// <summary>Plays on a save on disk, which every time away closes and opens again from the file.</summary>
     private static double Play(DirectoryInfo folder, int seed, DirectoryInfo? keep, bool verbose)
     {
-        using var store = new SaveStore(new SqliteSave(folder.FullName));
-        using var game = Driver.Start(store, new DriverOptions { Seed = seed });
+        var referee = new Referee();
+        using var game = referee.Start(folder.FullName, save: null, new DriverOptions { Seed = seed });
         game.World.Now = FirstDay;
         var chronicle = new Chronicle(game.World, Console.Out, verbose);
         var unkept = new Queue<(string Name, int Stages)>(Milestones);
+        var visits = 0;
         chronicle.WriteHead();
         new CampaignPlayer(new Hands(game, chronicle.Look), chronicle).PlayToTheEnd(leaving: () =>
         {
+            Invariants.Check(game);
+            visits++;
             while (keep is not null && unkept.TryPeek(out var next) && Realm.StagesWon >= next.Stages)
             {
                 game.Save.WriteTo(Path.Combine(keep.FullName, unkept.Dequeue().Name));
             }
         });
+        Console.WriteLine($"campaign: {referee.Clock.Battles} battles on the clock, {visits} visits checked,"
+            + $" purchases paid exactly: {string.Join(", ", referee.Accounts.Checked.Select(pair => $"{pair.Value} {pair.Key}"))}");
+        Console.WriteLine(FormattableString.Invariant(
+            $"campaign: days per kingdom {string.Join(' ', chronicle.Kingdoms.Select(days => $"{days:0.00}"))}, in all {chronicle.Day:0.00}"));
+        if (Pace.Complaint(seed, chronicle.Day, chronicle.Kingdoms) is { } complaint)
+        {
+            throw new DriverException(complaint);
+        }
         return chronicle.Day;
     }
 }

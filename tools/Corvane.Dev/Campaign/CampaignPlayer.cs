@@ -34,7 +34,19 @@ internal sealed class CampaignPlayer(Hands hands, Chronicle chronicle)
             var left = TutorialPlayer.AllMissions.Where(mission => !Progress.IsDone(mission));
             throw new DriverException($"The game is over, and these missions never were: {string.Join(", ", left)}.");
         }
+        if (StoryEvents.All.Where(IsOnTheRoute).Where(row => !Store.GetFlag(Keys.EventFlg(row))).ToList() is [_, ..] unplayed)
+        {
+            throw new DriverException($"The game is over, and these story events never played: {string.Join(", ", unplayed)}.");
+        }
     }
+
+    /// <summary>Whether the stages won have met the event's trigger.</summary>
+    private static bool IsOnTheRoute(int row) => (TextData.EventDatas[row, EventCol.Kind], TextData.EventDatas[row, EventCol.Value]) switch
+    {
+        (EventTrigger.BattleStandBy or EventTrigger.Victory, var stage) => stage < Realm.StagesWon,
+        (EventTrigger.HomeStart, var stages) => stages <= Realm.StagesWon,
+        _ => false,
+    };
 
     private void Visit()
     {

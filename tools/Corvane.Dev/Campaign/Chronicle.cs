@@ -15,6 +15,9 @@ internal sealed class Chronicle(TimeProvider clock, TextWriter output, bool verb
 
     public double Day => (clock.GetUtcNow() - start).TotalDays;
 
+    /// <summary>The days that each kingdom held out, in the order in which they fell.</summary>
+    public List<double> Kingdoms { get; } = [];
+
     /// <summary>The days since an invasion was last won.</summary>
     public double DaysStuck => Day - lastVictory;
 
@@ -62,6 +65,7 @@ internal sealed class Chronicle(TimeProvider clock, TextWriter output, bool verb
         output.WriteLine(Line, $"{kingdom + 1,2} {GameData.KingdomName[kingdom, Language.English]}", Day - lastConquest, Day,
             victories, defeats, replays, Realm.CastleLevel + 1, GetState.OwnedUnits().Count(),
             GlobalParam.GetNum(GlobalParam.BattlePower));
+        Kingdoms.Add(Day - lastConquest);
         (lastConquest, victories, defeats, replays) = (Day, 0, 0, 0);
     }
 }

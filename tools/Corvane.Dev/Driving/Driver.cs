@@ -34,16 +34,20 @@ public sealed class DriverException(string message) : Exception(message);
 public sealed partial class Driver : IDisposable
 {
     private readonly TempFolder folder = new();
-    private readonly SaveStore store;
     private readonly DriverOptions options;
+    private readonly Func<SaveStore>? reopen;
+    private SaveStore store;
     private int starts;
 
-    private Driver(SaveStore store, DriverOptions options)
+    private Driver(SaveStore store, DriverOptions options, Func<SaveStore>? reopen = null)
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-        (this.store, this.options) = (store, options);
+        (this.store, this.options, this.reopen) = (store, options, reopen);
         App = Launch();
     }
+
+    /// <summary>After every frame, the watchers look; one that throws ends the play.</summary>
+    public event Action? Framed;
 
     public App App { get; private set; }
 
@@ -64,6 +68,13 @@ public sealed partial class Driver : IDisposable
 
     /// <summary>Plays on a store of the caller's, such as one on disk.</summary>
     public static Driver Start(SaveStore store, DriverOptions? options = null) => new Driver(store, options ?? new()).Settle();
+
+    /// <summary>
+    /// Plays on a store that is opened afresh, from its file, at every start: each time away the game is closed, the store
+    /// with it, and the save must read back from the disk just as it was written. The driver disposes the last store.
+    /// </summary>
+    public static Driver Start(Func<SaveStore> open, DriverOptions? options = null) =>
+        new Driver(open(), options ?? new(), open).Settle();
 
     /// <summary>Starts the game and goes straight to a scene of the caller's, which has a registry, layers and sound.</summary>
     public static Driver Stage(Action<Scene> build, Save? save = null, DriverOptions? options = null)
@@ -118,6 +129,10 @@ public sealed partial class Driver : IDisposable
     {
         App.Dispose();
         store.Rollback();
+        if (reopen is not null)
+        {
+            Reopen(reopen);
+        }
         World.Now += time;
         App = Launch();
         return Settle();
@@ -142,6 +157,10 @@ public sealed partial class Driver : IDisposable
     public void Dispose()
     {
         App.Dispose();
+        if (reopen is not null)
+        {
+            store.Dispose();
+        }
         folder.Dispose();
     }
 
@@ -149,7 +168,19 @@ public sealed partial class Driver : IDisposable
     {
         World.Now += TimeSpan.FromSeconds(options.FrameSeconds);
         App.Frame(options.FrameSeconds, canvas);
+        Framed?.Invoke();
         return this;
+    }
+
+    private void Reopen(Func<SaveStore> open)
+    {
+        var written = Save;
+        store.Dispose();
+        store = open();
+        if (written.FirstDifference(Save) is { } difference)
+        {
+            throw new DriverException($"The save reads back from the disk otherwise than it was written: {difference}.");
+        }
     }
 
     private Driver Settle() => Frame().Wait(options.SettleSeconds);

@@ -104,6 +104,12 @@ public sealed record Save(ImmutableDictionary<string, object> Values)
 
     public SaveStore ToStore() => CopyInto(new SaveStore());
 
+    /// <summary>The first key, in order, whose value or kind differs in another save; null if none does.</summary>
+    public string? FirstDifference(Save other) => Values.Keys.Union(other.Values.Keys).Order(StringComparer.Ordinal)
+        .Where(key => !Equals(Values.GetValueOrDefault(key), other.Values.GetValueOrDefault(key)))
+        .Select(key => $"{key} was {Shown(Values.GetValueOrDefault(key))}, is {Shown(other.Values.GetValueOrDefault(key))}")
+        .FirstOrDefault();
+
     private SaveStore CopyInto(SaveStore store)
     {
         foreach (var (key, value) in Values)
@@ -113,6 +119,13 @@ public sealed record Save(ImmutableDictionary<string, object> Values)
         store.Commit();
         return store;
     }
+
+    private static string Shown(object? value) => value switch
+    {
+        null => "missing",
+        string text => $"the text \"{text}\"",
+        _ => FormattableString.Invariant($"the {(value is int ? "integer" : "float")} {value}"),
+    };
 
     internal static void Put(SaveStore store, string key, object value)
     {

@@ -16,7 +16,7 @@ public static class Invariants
     {
         for (var until = Time.Real + LongestWait; ; game.Wait(0.2))
         {
-            var (lasting, passing) = (OfState(), OfScreen(new Glance(game)));
+            var (lasting, passing) = (OfState() ?? OfSave(), OfScreen(new Glance(game)));
             if ((lasting ?? (Time.Real > until ? passing : null)) is { } complaint)
             {
                 throw new DriverException($"{complaint} The screen:\n{game.Tree()}");
@@ -42,6 +42,9 @@ public static class Invariants
     /// <summary>These hold after every frame.</summary>
     public static string? OfState() => Stocks() ?? Slots() ?? Equipment() ?? Facilities()
         ?? (Art.Missing.Count > 0 ? $"There is no picture {Art.Missing.First()}." : null);
+
+    /// <summary>Every value of the save reads as its kind: a count that does not parse is a fault, not a zero.</summary>
+    public static string? OfSave() => SaveKinds.Complaint(Store.Current.Values);
 
     /// <summary>These may be broken for a moment, but must come right with no input.</summary>
     public static string? OfScreen(Glance glance)
