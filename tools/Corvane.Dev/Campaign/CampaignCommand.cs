@@ -64,7 +64,7 @@ internal static class CampaignCommand
             + $" purchases paid exactly: {string.Join(", ", referee.Accounts.Checked.Select(pair => $"{pair.Value} {pair.Key}"))}");
         Console.WriteLine(FormattableString.Invariant(
             $"campaign: days per kingdom {string.Join(' ', chronicle.Kingdoms.Select(days => $"{days:0.00}"))}, in all {chronicle.Day:0.00}"));
-        if (Pace.Complaint(seed, chronicle.Day, chronicle.Kingdoms) is { } complaint)
+        if (Pace.Complaint(chronicle.Day, chronicle.Kingdoms) is { } complaint)
         {
             throw new DriverException(complaint);
         }

@@ -4,7 +4,7 @@ namespace Corvane.Dev.Campaign;
 internal static class Pace
 {
     /// <summary>A run may take up to so many times longer or shorter than today's, by kingdom and in all: less than twice.</summary>
-    private const double Spread = 1.5;
+    private const double Spread = 1.45;
 
     /// <summary>A kingdom that falls within hours falls by chance as much as by pace; so much is always allowed either way.</summary>
     private const double SlackDays = 0.25;
@@ -18,14 +18,14 @@ internal static class Pace
     };
 
     /// <summary>Why the pace of a run lies outside the band; null if it lies within.</summary>
-    public static string? Complaint(int seed, double total, IReadOnlyList<double> kingdoms)
+    public static string? Complaint(double total, IReadOnlyList<double> kingdoms)
     {
         var figures = kingdoms.Append(total).ToList();
         if (figures.Count != Today[1].Length)
         {
             return $"{kingdoms.Count} kingdoms fell, not {Today[1].Length - 1}.";
         }
-        var (low, high) = Band(seed);
+        var (low, high) = Band();
         return Enumerable.Range(0, figures.Count)
             .Where(index => figures[index] < low[index] || figures[index] > high[index])
             .Select(index => $"The pace has left its band: {(index < kingdoms.Count ? $"kingdom {index + 1} held out" : "the staff roll came after")}"
@@ -33,10 +33,10 @@ internal static class Pace
             .FirstOrDefault();
     }
 
-    /// <summary>Around the seed's own figures, or around all three for another seed.</summary>
-    private static (double[] Low, double[] High) Band(int seed)
+    /// <summary>Around all three seeds' figures, for any seed: a small change to the game may move one seed's kingdoms much.</summary>
+    private static (double[] Low, double[] High) Band()
     {
-        var known = Today.TryGetValue(seed, out var own) ? [own] : Today.Values.ToList();
+        var known = Today.Values.ToList();
         var columns = Enumerable.Range(0, known[0].Length);
         return ([.. columns.Select(column => (known.Min(row => row[column]) / Spread) - Slack(column, known[0].Length))],
             [.. columns.Select(column => (known.Max(row => row[column]) * Spread) + Slack(column, known[0].Length))]);

@@ -1,5 +1,7 @@
 using System.CommandLine;
 
+using Corvane.Dev.Monkey;
+
 namespace Corvane.Dev;
 
 /// <summary>./dev run: plays a script.</summary>
@@ -20,7 +22,8 @@ internal static class RunCommand
             Description = "The length of a frame in seconds.",
             DefaultValueFactory = _ => new DriverOptions().FrameSeconds,
         };
-        var command = new Command("run", Script.Help) { file, seed, start, dev, frame };
+        var disk = new Option<bool>("--disk") { Description = "On a save on disk, opened again from the file at every time away." };
+        var command = new Command("run", Script.Help) { file, seed, start, dev, frame, disk };
         command.SetAction(given =>
         {
             using var lines = given.GetValue(file)?.OpenText() ?? Console.In;
@@ -32,7 +35,9 @@ internal static class RunCommand
             };
             try
             {
-                using var game = Driver.Start(Saves.Named(given.GetValue(start)!), options);
+                using var folder = new TempFolder();
+                var (referee, save) = (new Referee(), Saves.Named(given.GetValue(start)!));
+                using var game = given.GetValue(disk) ? referee.Start(folder.Path, save, options) : referee.Start(save, options);
                 Console.WriteLine($"run: {new Script(game, Console.Out).Run(lines)} commands done");
                 return 0;
             }

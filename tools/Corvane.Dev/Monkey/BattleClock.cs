@@ -13,9 +13,16 @@ public sealed class BattleClock
 
     private DungeonBattleControoler? battle;
     private double fought;
+    private bool ranOut;
 
     /// <summary>How many battles were watched from their start.</summary>
     public int Battles { get; private set; }
+
+    /// <summary>The most game time that any of them lasted, in seconds.</summary>
+    public double Longest { get; private set; }
+
+    /// <summary>How many of them were fought until their clocks ran out.</summary>
+    public int RanOut { get; private set; }
 
     /// <summary>Notes the frame that has just run, and tells what is wrong, if anything.</summary>
     public string? Look(Driver game)
@@ -27,13 +34,18 @@ public sealed class BattleClock
         }
         if (current != battle)
         {
-            (battle, fought) = (current, 0);
+            (battle, fought, ranOut) = (current, 0, false);
             Battles++;
             return null;
         }
         fought += Time.Delta;
+        Longest = Math.Max(Longest, fought);
         var clock = GlobalParam.BattleType == BattleKind.Replay ? ReplaySeconds : InvasionSeconds;
         var left = Math.Max(0, clock - fought);
+        if (left == 0 && !ranOut)
+        {
+            (ranOut, RanOut) = (true, RanOut + 1);
+        }
         return fought > clock + Margin
             ? $"The battle of stage {GlobalParam.areaID} has gone on for {fought:0} s of game time, past its clock of {clock} s."
             : Math.Abs(current.gameTime - left) > Margin

@@ -50,7 +50,13 @@ internal static class MonkeyCommand
             Console.WriteLine($"# {shortest.Failure!.ReplaceLineEndings("\n# ")}");
         }
         Console.WriteLine($"# seen: {string.Join(", ", runs.SelectMany(run => run.Seen).Distinct().Order())}");
-        Console.WriteLine($"# monkey: {made} inputs in {runs.Count} runs, {failed.Count} failed, {seconds:0} s");
+        var purchases = runs.SelectMany(run => run.Purchases).GroupBy(pair => pair.Key, pair => pair.Value)
+            .OrderBy(kind => kind.Key).Select(kind => $"{kind.Sum()} {kind.Key}");
+        Console.WriteLine($"# watched: {runs.Sum(run => run.Battles)} battles on the clock,"
+            + $" {runs.Sum(run => run.RanOut)} of them to its end, the longest {runs.Max(run => run.Longest):0} s;"
+            + $" purchases paid exactly: {string.Join(", ", purchases)}");
+        Console.WriteLine($"# monkey: {made} inputs in {runs.Count} runs ({runs.Count(run => run.OnDisk)} on disk),"
+            + $" {failed.Count} failed, {seconds:0} s");
         return failed.Count == 0 && made >= inputs ? 0 : 1;
     }
 

@@ -3,12 +3,31 @@ namespace Corvane.Dev.Monkey;
 /// <summary>What came of one short run.</summary>
 /// <param name="Seen">The scenes that it was in and the kinds of control that it aimed at.</param>
 /// <param name="Lines">The script, kept if the run failed.</param>
-public sealed record RunResult(int Seed, int Inputs, string[] Seen, string? Failure, string[] Lines);
+public sealed record RunResult(int Seed, int Inputs, string[] Seen, string? Failure, string[] Lines)
+{
+    /// <summary>The battles whose clocks were watched.</summary>
+    public int Battles { get; init; }
+
+    /// <summary>Those of them that went on until their clocks ran out.</summary>
+    public int RanOut { get; init; }
+
+    /// <summary>The game time that the longest of them lasted, in seconds.</summary>
+    public double Longest { get; init; }
+
+    /// <summary>The purchases whose prices were checked, by kind.</summary>
+    public Dictionary<string, int> Purchases { get; init; } = [];
+
+    /// <summary>Whether it played on a save on disk, opened again from the file at every time away.</summary>
+    public bool OnDisk { get; init; }
+}
 
 /// <summary>One short run. Its seed decides the save, the frame rate and every input; all of them go through a script.</summary>
 public sealed class MonkeyRun(int seed)
 {
     public const int Length = 2500;
+
+    /// <summary>Of every five seeds, two play on a save on disk; the others keep it in memory, which is quicker.</summary>
+    private const int DiskSeeds = 2, SeedGroup = 5;
 
     private static readonly string[] Starts =
     [
@@ -22,14 +41,20 @@ public sealed class MonkeyRun(int seed)
 
     public DriverOptions Options => new() { Seed = seed, FrameSeconds = FrameLengths[(uint)seed % FrameLengths.Length] };
 
-    public string ReplayCommand => $"./dev run --save {SaveName} --seed {seed} --frame {Options.FrameSeconds} FILE";
+    /// <summary>Five is prime to the numbers of saves and frame rates, so that each of them is played on disk too.</summary>
+    public bool OnDisk => (uint)seed % SeedGroup < DiskSeeds;
+
+    public string ReplayCommand =>
+        $"./dev run --save {SaveName} --seed {seed} --frame {Options.FrameSeconds}{(OnDisk ? " --disk" : "")} FILE";
 
     /// <summary>The script so far.</summary>
     public List<string> Lines { get; } = [];
 
     public RunResult Play(int inputs)
     {
-        using var game = Driver.Start(Saves.Named(SaveName), Options);
+        using var folder = new TempFolder();
+        var referee = new Referee();
+        using var game = OnDisk ? referee.Start(folder.Path, Saves.Named(SaveName), Options) : referee.Start(Saves.Named(SaveName), Options);
         var (script, whims, scenes, made) = (new Script(game, TextWriter.Null), new Whims(game, seed), new HashSet<string>(), 0);
         try
         {
@@ -67,6 +92,13 @@ public sealed class MonkeyRun(int seed)
             script.Play(line);
         }
 
-        RunResult Result(string? failure, string[] lines) => new(seed, made, [.. scenes, .. whims.Aimed.Keys], failure, lines);
+        RunResult Result(string? failure, string[] lines) => new(seed, made, [.. scenes, .. whims.Aimed.Keys], failure, lines)
+        {
+            Battles = referee.Clock.Battles,
+            RanOut = referee.Clock.RanOut,
+            Longest = referee.Clock.Longest,
+            Purchases = referee.Accounts.Checked,
+            OnDisk = OnDisk,
+        };
     }
 }

@@ -8,6 +8,9 @@ public sealed class Referee
 {
     private WatchedSave? books;
 
+    /// <summary>What is wrong with the save that the game started from, told at the first frame watched.</summary>
+    private string? atStart;
+
     public BattleClock Clock { get; } = new();
 
     public Accounts Accounts { get; } = new();
@@ -35,17 +38,14 @@ public sealed class Referee
 
     private Driver Watch(Driver game)
     {
-        if (SaveKinds.Complaint(Store.Current.Values) is { } complaint)
-        {
-            throw new DriverException(complaint);
-        }
+        atStart = SaveKinds.Complaint(Store.Current.Values) is { } complaint ? $"At the start: {complaint}" : null;
         game.Framed += () => Look(game);
         return game;
     }
 
     private void Look(Driver game)
     {
-        var complaint = Clock.Look(game);
+        var complaint = atStart ?? Clock.Look(game);
         while (complaint is null && books!.TryTake(out var commit))
         {
             Commits++;
