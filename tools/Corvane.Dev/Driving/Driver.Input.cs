@@ -58,6 +58,8 @@ public sealed partial class Driver
             // A recycled cell does not exist until it comes round, so without a node the list is swept down and then up.
             var known = Matches(target).FirstOrDefault(node => node is Widget);
             var by = known is null ? new Vector2(0, reach.Y * direction) : view.WorldPosition - known.WorldPosition;
+            // A drag that begins in the moment after a window closed goes nowhere, and would look like the list's end.
+            WaitUntil(() => !App.DropsPresses, what: "presses to be taken again");
             DragFrom(PointOn(view)!.Value, Vector2.Clamp(by, -reach, reach));
             if (view.Offset == before && (known is not null || (direction -= 2) < -1))
             {
