@@ -1,7 +1,7 @@
 namespace Corvane.Dev;
 
 /// <summary>What one commit changed: each key's value before and after; null stands for a missing key.</summary>
-public sealed record Commit(IReadOnlyDictionary<string, (object? Old, object? New)> Changes)
+public sealed record SaveCommit(IReadOnlyDictionary<string, (object? Old, object? New)> Changes)
 {
     public bool Has(string key) => Changes.ContainsKey(key);
 
@@ -19,7 +19,7 @@ public sealed record Commit(IReadOnlyDictionary<string, (object? Old, object? Ne
 /// </summary>
 public sealed class WatchedSave : ISaveBackend
 {
-    private readonly Queue<Commit> written = new();
+    private readonly Queue<SaveCommit> written = new();
     private Dictionary<string, object> committed;
     private ISaveBackend? disk;
 
@@ -55,11 +55,11 @@ public sealed class WatchedSave : ISaveBackend
                 committed[key] = value;
             }
         }
-        written.Enqueue(new Commit(commit));
+        written.Enqueue(new SaveCommit(commit));
     }
 
     /// <summary>The oldest commit that nobody has taken yet.</summary>
-    public bool TryTake(out Commit commit) => written.TryDequeue(out commit!);
+    public bool TryTake(out SaveCommit commit) => written.TryDequeue(out commit!);
 
     public void Dispose() => disk?.Dispose();
 }

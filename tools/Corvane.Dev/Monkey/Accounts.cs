@@ -28,7 +28,7 @@ public sealed class Accounts
     public void Remember() => effects = [.. GlobalParam.allKoukaNum];
 
     /// <summary>The first fault of a commit's payments, or null.</summary>
-    public string? Check(Commit commit)
+    public string? Check(SaveCommit commit)
     {
         var bill = new Bill(commit, effects);
         bill.LevelUps();
@@ -56,7 +56,7 @@ public sealed class Accounts
     }
 
     /// <summary>What one commit bought, and what that costs.</summary>
-    private sealed class Bill(Commit commit, int[] effects)
+    private sealed class Bill(SaveCommit commit, int[] effects)
     {
         /// <summary>The change that the purchases make to each stock: a price is negative.</summary>
         public Dictionary<string, long> Due { get; } = [];
