@@ -12,6 +12,12 @@ public static partial class GetState
     private static readonly int[] StartingParty = [33, 37];
     private static readonly int[] StartingPremiumOffer = [21, 30, 11];
 
+    /// <summary>
+    /// Whether the new-game defaults are still to be written. A damaged save that lost its marker but owns units has begun
+    /// all the same, and the defaults would overwrite its kingdom.
+    /// </summary>
+    public static bool IsNewGame => !Store.GetFlag(Keys.GameDataInstance) && !OwnedUnits().Any();
+
     /// <summary>The unit that a pick-up slot of the premium draw offers: a unit of the tavern, or else the first offer.</summary>
     public static int GetPickUp(int slot) => Store.GetInt(Keys.PremiamUnit(slot), -1) is var unit
         && Enumerable.Range(0, RarityCount).Select(UnitData.RecruitPool)

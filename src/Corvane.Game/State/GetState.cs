@@ -66,13 +66,14 @@ public static partial class GetState
     /// <summary>The cap of a stock at a storage level (-1: the item's current one) plus addNum; 0 beyond the last.</summary>
     public static int GetMaxHaveItemNum(int id, int addNum, int tecnologiyLevel)
     {
-        var level = addNum + (tecnologiyLevel == -1 ? StorageLevel(id) : tecnologiyLevel);
+        // Research can only raise a storage, so a level that a damaged save pushes below the first is the first.
+        var level = addNum + (tecnologiyLevel == -1 ? Math.Max(0, StorageLevel(id)) : tecnologiyLevel);
         return level >= 0 && level < StorageCaps.Length ? StorageCaps[level] : 0;
     }
 
     /// <summary>Adds to the goods stored on a plot.</summary>
     public static void SetKeepItemDatas(long num, int posID) =>
-        Store.SetLong(Keys.KeepItemNum(posID), Store.GetLong(Keys.KeepItemNum(posID)) + num);
+        Store.SetLong(Keys.KeepItemNum(posID), Math.Max(0, Store.GetLong(Keys.KeepItemNum(posID))) + num);
 
     /// <summary>The facility row built on a plot, or <see cref="Plot.Empty"/> or <see cref="Plot.Locked"/>.</summary>
     public static int GetFacility(int pos) =>

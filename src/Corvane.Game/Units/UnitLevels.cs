@@ -5,7 +5,7 @@ public static class UnitLevels
 {
     public static bool IsAtMax(int unitID) => GetState.GetUnitLevel(unitID) >= GlobalParam.maxLevel;
 
-    public static int MaterialHeld(int unitID) => Store.GetInt(Keys.UnitLevelUpItemNum(unitID));
+    public static int MaterialHeld(int unitID) => Store.GetCount(Keys.UnitLevelUpItemNum(unitID));
 
     public static int MaterialNeeded(int unitID) => GetState.GetNeedLevelUpSozaiNum(GetState.GetUnitLevel(unitID), unitID);
 

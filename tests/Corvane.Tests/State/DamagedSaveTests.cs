@@ -58,4 +58,17 @@ public sealed class DamagedSaveTests
         Assert.Equal(Language.Korean, GlobalParam.langage);
         Assert.Equal(Language.Korean, Store.GetInt(Keys.Langage));
     }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("1")]
+    public void A_kingdom_that_lost_its_new_game_marker_is_not_begun_again(object? marker)
+    {
+        var kingdom = Saves.AfterTutorial.WithFacility(plot: 4, product: Item.Gold, level: 2).Without(Keys.GameDataInstance);
+        using var game = Driver.Start(marker is null ? kingdom : kingdom.With(Keys.GameDataInstance, marker));
+
+        Assert.Equal(SceneName.Home, game.SceneName);
+        Assert.Equal(kingdom.Values[Keys.GroundObj(4)], game.Save.Values[Keys.GroundObj(4)]);
+        Assert.Equal(kingdom.Values[Keys.SetUnitID(SlotGroup.Party, 0)], game.Save.Values[Keys.SetUnitID(SlotGroup.Party, 0)]);
+    }
 }

@@ -101,6 +101,10 @@ internal static class CorruptCommand
             var ways = family.Select(result => Short(result.Damage) + (result.Failure is null ? "" : "!")).Distinct();
             Console.WriteLine($"{family.Key} ({family.Max(result => result.Keys)} keys): {string.Join(' ', ways)}");
         }
+        foreach (var odd in tried.Where(result => result.Broken is not null).GroupBy(result => result.Family))
+        {
+            Console.WriteLine($"# at odds, {odd.Key}: {string.Join("; ", odd.Select(result => result.Broken).Distinct())}");
+        }
         if (failed.MinBy(result => result.Lines.Length) is { } first)
         {
             Console.WriteLine(

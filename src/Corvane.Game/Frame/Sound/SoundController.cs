@@ -120,7 +120,7 @@ public sealed partial class SoundController : Component
     }
 
     private static float SavedVolume(string key, float beforeFirstGame) =>
-        Store.GetInt(Keys.GameDataInstance) != 0 ? GetState.GetVolume(key) / FullVolume : beforeFirstGame;
+        !GetState.IsNewGame ? GetState.GetVolume(key) / FullVolume : beforeFirstGame;
 
     private bool PlayUnlessLocked(int audioNum, ref int locked)
     {

@@ -71,7 +71,7 @@ public sealed partial class HomeControoler : Component
 
         // Also when the scene is left at once, so that a home without its island is never seen.
         setting.backSeet.ShowClosed();
-        if (!Store.GetFlag(Keys.GameDataInstance))
+        if (GetState.IsNewGame)
         {
             GetState.GameDataInstance();
             Scene.Load(SceneName.Opening);
