@@ -7,12 +7,15 @@ public static class Fonts
 {
     private const float MeasuringSize = 100;
 
-    private static readonly string[] LatinFamilies = ["Quicksand", "Arial Rounded MT Bold", "Segoe UI", "Noto Sans"];
+    // Our own faces first; where they are missing, each system's own with a true bold. On Windows Segoe UI comes before
+    // Arial Rounded, which Windows has only beside Office, and in one weight, which a bold request would thicken.
+    // Meiryo stands in on Windows older than Yu Gothic.
+    private static readonly string[] LatinFamilies = ["Quicksand", "Segoe UI", "Arial Rounded MT Bold", "Noto Sans"];
     private static readonly Dictionary<string, string[]> EastAsianFamilies = new()
     {
-        ["ja"] = ["Noto Sans CJK JP", "Yu Gothic UI", "Hiragino Sans"],
+        ["ja"] = ["Noto Sans CJK JP", "Yu Gothic UI", "Meiryo UI", "Meiryo", "Hiragino Sans"],
         ["ko"] = ["Noto Sans CJK KR", "Malgun Gothic", "Apple SD Gothic Neo"],
-        ["zh"] = ["Noto Sans CJK TC", "Microsoft JhengHei", "PingFang TC"],
+        ["zh"] = ["Noto Sans CJK TC", "Microsoft JhengHei UI", "Microsoft JhengHei", "PingFang TC"],
     };
 
     private static readonly Dictionary<string, SKTypeface?> Families = [];
