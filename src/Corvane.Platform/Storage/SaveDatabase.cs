@@ -71,7 +71,7 @@ internal sealed class SaveDatabase : IDisposable
 
     public void Write(IReadOnlyDictionary<string, object?> changes)
     {
-        FaultPoint.Begin(changes.Count);
+        FaultPoint.Begin(changes);
         using var transaction = connection.BeginTransaction();
         var written = 0;
         foreach (var (key, value) in changes)
@@ -86,7 +86,7 @@ internal sealed class SaveDatabase : IDisposable
             FaultPoint.Reached(++written);
         }
         transaction.Commit();
-        FaultPoint.Reached(written + 1);
+        FaultPoint.Reached(written, committed: true);
     }
 
     public void CopyTo(string path)
