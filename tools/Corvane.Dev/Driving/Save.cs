@@ -120,7 +120,8 @@ public sealed record Save(ImmutableDictionary<string, object> Values)
         return store;
     }
 
-    private static string Shown(object? value) => value switch
+    /// <summary>A value with its kind, for a message.</summary>
+    internal static string Shown(object? value) => value switch
     {
         null => "missing",
         string text => $"the text \"{text}\"",

@@ -75,12 +75,12 @@ public static partial class SaveKinds
             (Kind.TrustedTime, string text) => DateTime.TryParseExact(
                 text, "o", CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out _),
             (Kind.DeviceTime, string text) => DateTime.TryParse(text, CultureInfo.CurrentCulture, out _),
-            (Kind.List, string text) => ListOf(':').IsMatch(text),
-            (Kind.CommaList, string text) => text.Length == 0 || ListOf(',').IsMatch(text + ","),
+            (Kind.List, string text) => ColonList().IsMatch(text),
+            (Kind.CommaList, string text) => text.Length == 0 || CommaList().IsMatch(text + ","),
             (Kind.Text, string) => true,
             _ => false,
         };
-        return fits ? null : $"{key} holds {Describe(value)}, which is no {Name(kind)}.";
+        return fits ? null : $"{key} holds {Save.Shown(value)}, which is no {Name(kind)}.";
     }
 
     /// <summary>The first complaint about any value of a save.</summary>
@@ -100,14 +100,6 @@ public static partial class SaveKinds
     private static string Prefix(Func<int, string> key) => Prefix(key(0));
 
     private static string Prefix(string key) => key[..Numbers().Match(key).Index];
-
-    private static Regex ListOf(char separator) => separator == ':' ? ColonList() : CommaList();
-
-    private static string Describe(object value) => value switch
-    {
-        string text => $"the text \"{text}\"",
-        _ => FormattableString.Invariant($"the {value.GetType().Name} {value}"),
-    };
 
     private static string Name(Kind kind) => kind switch
     {

@@ -1,0 +1,91 @@
+using Corvane.Dev.Monkey;
+using Corvane.Game.Battle;
+using Corvane.Game.Units;
+
+namespace Corvane.Tests.Dev;
+
+public sealed class RefereeTests
+{
+    private const int Princess = 37;
+
+    /// <summary>Faults that a frame can bring, by the complaint that each must bring after the frame.</summary>
+    private static readonly Dictionary<string, Action> Sabotage = new()
+    {
+        ["KeepItemNum_2 holds the text \"1,234\", which is no 64-bit count"] = () => Store.SetString(Keys.KeepItemNum(2), "1,234"),
+        ["BGMVol holds the text \"70\", which is no finite float"] = () => Store.SetString(Keys.BGMVol, "70"),
+        ["MapObjTimes holds the text \"noon\""] = () => Store.SetString(Keys.MapObjTimes, "noon"),
+        ["ItemData0 holds the text \"1:2:x:\""] = () => Store.SetString(Keys.ItemData(0), "1:2:x:"),
+        ["CassleLevel holds the float 1"] = () => Store.SetFloat(Keys.CassleLevel, 1),
+        ["level-up changed HaveBuildItem_0 by 0, where the price is"] = () => Store.AddInt(Keys.UnitLevel(Princess)),
+        ["training upgrade changed HaveBuildItem_1 by -1, where the price is"] = () =>
+        {
+            Store.AddInt(Keys.BattleLessunLevel);
+            Store.AddInt(Keys.HaveBuildItem(Item.Materials), -1);
+        },
+        ["draw changed HaveBuildItem_2 by 0, where the price is"] = () => Store.AddInt(Keys.GetGatyaCount),
+    };
+
+    public static TheoryData<string> Complaints => [.. Sabotage.Keys];
+
+    [Theory]
+    [MemberData(nameof(Complaints))]
+    public void EachFaultOfAFrameEndsThePlay(string complaint)
+    {
+        using var game = new Referee().Start(Saves.Middle, new DriverOptions());
+        game.Wait(1);
+
+        Assert.Contains(complaint, Assert.Throws<DriverException>(() => game.Do(Sabotage[complaint])).Message);
+    }
+
+    [Fact]
+    public void APurchasePaidExactlyPasses()
+    {
+        var referee = new Referee();
+        using var game = referee.Start(Saves.Middle, new DriverOptions());
+
+        game.Do(() => UnitLevels.Raise(Princess)).Wait(1);
+
+        Assert.Equal(1, referee.Accounts.Checked["level-up"]);
+    }
+
+    [Fact]
+    public void ABattleClockThatStopsEndsThePlay()
+    {
+        var referee = new Referee();
+        using var game = referee.Start(Saves.AfterTutorial.WithStage(6).WithParty(20, Battles.FullParty), new DriverOptions());
+        game.Fight(5, BattleKind.Invasion).Wait(1);
+        var stopped = setting.dungeonBattleControoler.gameTime;
+
+        var fault = Assert.Throws<DriverException>(() => game.WaitUntil(() =>
+        {
+            setting.dungeonBattleControoler.gameTime = stopped;
+            return setting.dungeonBattleControoler.IsDecided;
+        })).Message;
+
+        Assert.StartsWith("The clock of the battle of stage 5 shows 99 s left after", fault);
+        Assert.Equal(1, referee.Clock.Battles);
+    }
+
+    [Fact]
+    public void EveryTimeAwayReadsTheSaveBackFromItsFile()
+    {
+        using var folder = new TempFolder();
+        var opened = 0;
+        using var game = Driver.Start(() =>
+        {
+            var save = new SqliteSave(folder.Path);
+            if (++opened == 3)
+            {
+                save.Write(new Dictionary<string, object?> { [Keys.BGMVol] = "70" });
+            }
+            return new SaveStore(save);
+        });
+
+        game.Do(() => Store.SetInt(Keys.StageNum, 4)).Away(TimeSpan.FromHours(1));
+
+        Assert.Equal(4, Store.GetInt(Keys.StageNum));
+        Assert.Equal(
+            "The save reads back from the disk otherwise than it was written: BGMVol was the float 70, is the text \"70\".",
+            Assert.Throws<DriverException>(game.Restart).Message);
+    }
+}
