@@ -51,8 +51,8 @@ internal static class CorruptCommand
 
         public List<Trial> Trials(IReadOnlyDictionary<string, Save> saves)
         {
-            var families = Families.Of(saves.Values.Aggregate(Saves.Empty,
-                (all, save) => new Save(all.Values.SetItems(save.Values))));
+            var families = Families.Of(Families.WithSamples(saves.Values.Aggregate(Saves.Empty,
+                (all, save) => new Save(all.Values.SetItems(save.Values)))));
             var trials = new List<Trial>();
             foreach (var (index, family) in families.Index())
             {
@@ -112,6 +112,9 @@ internal static class CorruptCommand
             Console.WriteLine(string.Join('\n', first.Lines));
             Console.WriteLine($"# {first.Failure!.ReplaceLineEndings("\n# ")}");
         }
+        var scenes = tried.SelectMany(result => result.Scenes).CountBy(scene => scene)
+            .Select(scene => $"{scene.Key} {scene.Value}");
+        Console.WriteLine($"# saves played into each scene: {string.Join(", ", scenes)}");
         var families = tried.Select(result => result.Family).Distinct().Count();
         var broken = tried.Count(result => result.Broken is not null);
         Console.WriteLine($"# corrupt: {families} families, {tried.Count} damaged saves ({tried.Sum(r => r.Keys)} keys), "

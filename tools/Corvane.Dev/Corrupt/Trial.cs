@@ -7,9 +7,10 @@ namespace Corvane.Dev.Corrupt;
 /// <param name="Failure">An exception or a dead end, with the screen; null if the game went on.</param>
 /// <param name="Lines">The script up to the failure, kept if there was one.</param>
 /// <param name="Replay">The data folder that holds the damaged save, if it failed.</param>
+/// <param name="Scenes">The scenes that the play went through.</param>
 public sealed record TrialResult(
     string Age, string Family, Damage Damage, int Seed, int Keys, int Inputs, string? Broken, string? Failure, string[] Lines,
-    string? Replay);
+    string? Replay, string[] Scenes);
 
 /// <summary>Damages one family of a save in one way, starts the game on it, and plays it as the monkey does.</summary>
 public sealed class Trial(string age, Family family, Damage damage, int seed)
@@ -57,7 +58,7 @@ public sealed class Trial(string age, Family family, Damage damage, int seed)
     {
         var (save, changed) = Damaged(good);
         var lines = new List<string>();
-        var (made, broken) = (0, (string?)null);
+        var (made, broken, scenes) = (0, (string?)null, new HashSet<string>());
         if (changed == 0)
         {
             return Result(null);
@@ -69,6 +70,7 @@ public sealed class Trial(string age, Family family, Damage damage, int seed)
             for (; made < inputs; made++)
             {
                 broken ??= Invariants.OfState();
+                scenes.Add(game.SceneName);
                 var glance = new Glance(game);
                 if (whims.OneIn(4) && DeadEnd(glance) is not null)
                 {
@@ -94,7 +96,8 @@ public sealed class Trial(string age, Family family, Damage damage, int seed)
         }
 
         TrialResult Result(string? failure) =>
-            new(age, family.Name, damage, seed, changed, made, broken, failure, failure is null ? [] : [.. lines], null);
+            new(age, family.Name, damage, seed, changed, made, broken, failure, failure is null ? [] : [.. lines], null,
+                [.. scenes]);
     }
 
     /// <summary>Lets time pass while the screen is on its way; one that stays where nothing leads on is a dead end.</summary>
