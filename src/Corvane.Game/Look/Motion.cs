@@ -20,10 +20,11 @@ public sealed class Bob(float height, float seconds = 0.6f) : Component
 }
 
 /// <summary>Turns its node clockwise for as long as it shows.</summary>
+/// <param name="secondsPerTurn">Negative to turn the other way.</param>
 public sealed class Spin(float secondsPerTurn) : Component
 {
-    protected override void Awake() =>
-        new Tween(Node, secondsPerTurn, t => Node.Rotation = -360 * t).Looping().InRealTime().Play();
+    protected override void Awake() => new Tween(Node, Math.Abs(secondsPerTurn),
+        t => Node.Rotation = -360 * Math.Sign(secondsPerTurn) * t).Looping().InRealTime().Play();
 }
 
 /// <summary>Entrances that play once.</summary>

@@ -12,6 +12,9 @@ internal sealed class Bench(Scorecard card, SKCanvas canvas)
     private const int FramesPerSecond = 60;
     private const double Megabyte = 1 << 20;
 
+    /// <summary>A single frame this many times the floor's, about a tenth of a second, is a hitch that a player sees.</summary>
+    private const double WorstTarget = 20;
+
     public void Launch(FileInfo program)
     {
         const int Launches = 5;
@@ -49,25 +52,30 @@ internal sealed class Bench(Scorecard card, SKCanvas canvas)
         card.AtMost("growth in the last 20 trips", growth, MemoryNoise, "MB");
     }
 
-    public void FrameTimes(Workload work)
+    /// <summary>
+    /// Times the frames of a scene against the floor. Another program may slow a few frames on a busy machine, so a scene
+    /// that misses a target is measured once more, and has to miss it again to fail.
+    /// </summary>
+    public void FrameTimes(Workload work, int frames)
     {
-        const int Frames = 1800, FramesInTurn = 30;
-        using var floor = new Floor();
-        var (times, floorTimes) = (new List<double>(), new List<double>());
-        foreach (var time in Play(work, canvas).Take(Frames))
+        var figures = TimeFrames(work, frames);
+        if (!figures.Reach(work))
         {
-            times.Add(time);
-            // The floor takes turns with the game, so that whatever else the machine is doing slows both alike.
-            while (times.Count % FramesInTurn == 0 && floorTimes.Count < times.Count)
-            {
-                floorTimes.Add(Seconds(() => floor.Draw(canvas)));
-            }
+            Console.WriteLine($"     {work.Name}: {figures}; measured again");
+            figures = TimeFrames(work, frames);
         }
-        var (unit, median, slow) = (Percentile(floorTimes, 50), Percentile(times, 50), Percentile(times, 99));
-        card.AtMost($"{work.Name}, median frame", median / unit, 1.5, "× floor",
+        var (unit, median, slow, worst) = figures;
+        card.AtMost($"{work.Name}, median frame", median / unit, work.MedianTarget, "× floor",
             $"{median * 1000:F1} ms; floor {unit * 1000:F1} ms");
-        card.AtMost($"{work.Name}, 99th percentile", slow / unit, 3, "× floor",
-            $"{slow * 1000:F1} ms; worst {times.Max() * 1000:F0} ms");
+        card.AtMost($"{work.Name}, 99th percentile", slow / unit, work.SlowTarget, "× floor", $"{slow * 1000:F1} ms");
+        card.AtMost($"{work.Name}, worst frame", worst / unit, WorstTarget, "× floor", $"{worst * 1000:F0} ms");
+    }
+
+    /// <summary>Compiles the code of a frame, which would otherwise slow the first scene measured and none after it.</summary>
+    public void WarmUp()
+    {
+        const int Frames = 120;
+        _ = Play(Workload.HomeByDay, canvas).Take(Frames).Sum();
     }
 
     public void SpeedUnseen(Workload work)
@@ -89,16 +97,32 @@ internal sealed class Bench(Scorecard card, SKCanvas canvas)
         card.AtMost("steady home, full collections in ten minutes", GC.CollectionCount(GC.MaxGeneration) - collections, 0, "");
     }
 
+    private FrameFigures TimeFrames(Workload work, int frames)
+    {
+        const int FramesInTurn = 30;
+        using var floor = new Floor();
+        var (times, floorTimes) = (new List<double>(), new List<double>());
+        foreach (var time in Play(work, canvas).Take(frames))
+        {
+            times.Add(time);
+            // The floor takes turns with the game, so that whatever else the machine is doing slows both alike.
+            while (times.Count % FramesInTurn == 0 && floorTimes.Count < times.Count)
+            {
+                floorTimes.Add(Seconds(() => floor.Draw(canvas)));
+            }
+        }
+        return new FrameFigures(Percentile(floorTimes, 50), Percentile(times, 50), Percentile(times, 99), times.Max());
+    }
+
     /// <summary>The seconds that each frame takes, for as long as they are asked for.</summary>
     private static IEnumerable<double> Play(Workload work, SKCanvas? canvas)
     {
         while (true)
         {
             using var game = work.Start(canvas);
-            var goesOn = true;
-            for (var frame = 0; goesOn; frame++)
+            for (var frame = 0; !work.IsOver(game); frame++)
             {
-                yield return Seconds(() => goesOn = work.Step(game, frame));
+                yield return Seconds(() => work.Step(game, frame));
             }
         }
     }
@@ -119,5 +143,15 @@ internal sealed class Bench(Scorecard card, SKCanvas canvas)
         play();
         game.Canvas = canvas;
         game.Wait(0.5);
+    }
+
+    /// <summary>The median frame of the floor, and the median, 99th percentile and worst frame of a scene, in seconds.</summary>
+    private readonly record struct FrameFigures(double Floor, double Median, double Slow, double Worst)
+    {
+        public bool Reach(Workload work) =>
+            Median <= work.MedianTarget * Floor && Slow <= work.SlowTarget * Floor && Worst <= WorstTarget * Floor;
+
+        public override string ToString() =>
+            $"{Median / Floor:F2}, {Slow / Floor:F2} and {Worst / Floor:F1} × floor";
     }
 }

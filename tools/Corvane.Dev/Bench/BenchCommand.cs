@@ -6,17 +6,25 @@ namespace Corvane.Dev;
 /// <summary>./dev bench: speed and memory against their targets.</summary>
 internal static class BenchCommand
 {
-    private const int Width = 540, Height = 960;
+    private const int Width = 540, Height = 960, FramesInFull = 1800;
 
     public static Command Create()
     {
         var program =
             new Option<FileInfo>("--game") { Description = "The built game to launch; ./dev fills this in.", Required = true };
-        var only = new Option<string>("--only") { Description = "Only one group of figures." }
-            .AcceptOnlyFromAmong("launch", "trips", "frames", "unseen", "steady");
+        var only = new Option<string[]>("--only")
+        {
+            Description = "Only these groups of figures.",
+            DefaultValueFactory = _ => [],
+        }.AcceptOnlyFromAmong("launch", "trips", "frames", "unseen", "steady");
+        var frames = new Option<int>("--frames")
+        {
+            Description = "Frames timed in each kind of scene.",
+            DefaultValueFactory = _ => FramesInFull,
+        };
         var command = new Command("bench", "Measures frame times, loading and memory; fails if a figure misses its target.")
         {
-            program.AcceptExistingOnly(), only,
+            program.AcceptExistingOnly(), only, frames,
         };
         command.SetAction(given =>
         {
@@ -27,11 +35,16 @@ internal static class BenchCommand
             [
                 ("launch", () => bench.Launch(given.GetRequiredValue(program))),
                 ("trips", bench.Trips),
-                ("frames", () => Array.ForEach(Workload.All, bench.FrameTimes)),
+                ("frames", () =>
+                {
+                    bench.WarmUp();
+                    Array.ForEach(Workload.All, work => bench.FrameTimes(work, given.GetValue(frames)));
+                }),
                 ("unseen", () => Array.ForEach(Workload.All, bench.SpeedUnseen)),
                 ("steady", bench.SteadyHome),
             ];
-            foreach (var group in groups.Where(group => group.Name == (given.GetValue(only) ?? group.Name)))
+            var chosen = given.GetValue(only)!;
+            foreach (var group in groups.Where(group => chosen.Length == 0 || chosen.Contains(group.Name)))
             {
                 group.Measure();
             }

@@ -13,12 +13,21 @@ public sealed class RevealStage : Box
     private const float GuestY = -80;
     private const float OpenLeaf = 0.1f;
 
+    /// <summary>The counter hides the light that spills into the room below the floor of the doorway.</summary>
+    private const float SpillHeight = Screen.Height / 2 - FloorY, SpillCentre = Screen.Height / 2 - SpillHeight / 2;
+
+    /// <summary>Where the leaves' edges do not quite close or cover, in canvas units.</summary>
+    private const float Seam = 24;
+
+    /// <summary>The doorway's opening, which the shut leaves fill: the daylight is seen only between them.</summary>
+    private static readonly Vector2 OpeningSize = new(2 * DoorHalfWidth, 1210), OpeningCentre = new(0, 224);
+
     private static readonly Color[] Sky = Palette.Hexes("#9C5440", "#2F6FCB", "#F08A1C");
     private static readonly Color[] Banner = [Palette.Wood, Palette.Neutral, Palette.Danger];
     private static readonly Color[] Confetti = Palette.Hexes("#FF6B81", "#6FE3C8", "#8FB8FF", "#FFF3B0");
     private static readonly Color Silhouette = Color.Hex("#2A1838");
 
-    private readonly Box sky, namePlate, newMark;
+    private readonly Box sky, daylight, namePlate, newMark;
     private readonly Image[] leaves, stars;
     private readonly Image rays, spill, ring, flash, classMark, rewardIcon;
     private readonly Portrait guest;
@@ -32,9 +41,11 @@ public sealed class RevealStage : Box
     public RevealStage()
     {
         var (halo, glint) = (Art.Get("tavern/halo"), Art.Get("tavern/glint"));
-        var daylight = Stack(
-            Picture(Art.Get("tavern/rays"), 1700).Floating().Doing(new Spin(18)).As(out rays),
-            Picture(halo, 1150).Floating()).Floating().At(0, LightY);
+        // Spinning rays are the dearest thing to draw in software, so they are drawn only where they can be seen.
+        daylight = Stack(Stack(
+                Picture(Art.Get("tavern/rays"), 1700).Floating().Doing(new Spin(18)).As(out rays),
+                Picture(halo, 1150).Floating()).Floating().At(0, LightY - OpeningCentre.Y))
+            .Sized(OpeningSize.X, OpeningSize.Y).Clipping().Floating().At(OpeningCentre.X, OpeningCentre.Y);
         confetti = new Node().At(0, 1150).Holding([.. Confetti.Select(color => new Particles(Art.Get("tavern/streamer"), 12, 3.2f)
         {
             Loops = true, Size = 54, EndSize = 0.9f, Speed = 420, Direction = (270, 50), Area = new Vector2(1242, 0),
@@ -47,7 +58,8 @@ public sealed class RevealStage : Box
             Stack(Each(2, out leaves, side => new Image(Art.Get("tavern/door")) { Fit = Fit.Pivot }
                 .At(side == 0 ? -DoorHalfWidth : DoorHalfWidth, FloorY))),
             new Image(Art.Get("tavern/doorway")).Fitted(Fit.Stretch).Filling(),
-            Picture(Art.Get("tavern/rays"), 2200).Floating().At(0, LightY).Doing(new Spin(-30)).As(out spill),
+            Stack(Picture(Art.Get("tavern/rays"), 2200).Floating().At(0, LightY - SpillCentre).Doing(new Spin(-30)).As(out spill))
+                .Sized(Screen.Width, SpillHeight).Clipping().Floating().At(0, SpillCentre),
             Picture(Art.Get("tavern/ring"), 900).Floating().At(0, LightY).As(out ring),
             new Particles(glint, 34, 1) { Size = 130, Speed = 2300, Spin = 200 }.At(0, LightY).As(out burst),
             new Portrait().Floating().As(out guest),
@@ -150,8 +162,12 @@ public sealed class RevealStage : Box
     }
 
     /// <param name="width">How much of each leaf is seen: 1 shut, less as it swings away.</param>
-    private void Swing(float width) =>
+    private void Swing(float width)
+    {
         (leaves[0].Scale, leaves[1].Scale) = (new Vector2(2 * width, 2), new Vector2(-2 * width, 2));
+        // Twice the gap, since a leaf seen edge-on lets some light past it.
+        daylight.Width = Math.Min(OpeningSize.X, 2 * OpeningSize.X * (1 - width) + Seam);
+    }
 
     /// <summary>The recruit comes out of the glare as a dark shape, and takes on colour on reaching the counter.</summary>
     private void StepForward(float t)
