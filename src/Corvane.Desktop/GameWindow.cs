@@ -16,9 +16,13 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int SmallestHeight = 480;
     private const int IconSize = 128;
 
-    private const SDL_WindowFlags Unseen = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+    /// <summary>Hidden is what an unmapped window is, as by a window manager that keeps windows off screen.</summary>
+    private const SDL_WindowFlags Unseen =
+        SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
     private readonly WindowSurface surface;
+    private long framesDrawn;
+    private bool wasUnseen;
 
     public GameWindow()
     {
@@ -65,13 +69,20 @@ internal sealed unsafe class GameWindow : IDisposable
             app.Resize(surface.Size.Width, surface.Size.Height);
         }
 
-        if ((SDL_GetWindowFlags(surface.Window) & Unseen) != 0)
+        var unseen = (SDL_GetWindowFlags(surface.Window) & Unseen) != 0;
+        if (unseen != wasUnseen)
+        {
+            wasUnseen = unseen;
+            Log.Write($"Window {(unseen ? "out of" : "in")} sight, {framesDrawn} frames drawn.");
+        }
+        if (unseen)
         {
             app.Frame(seconds, null);
             return;
         }
         app.Frame(seconds, surface.Canvas);
         surface.Present();
+        framesDrawn++;
     }
 
     public void Dispose() => surface.Dispose();

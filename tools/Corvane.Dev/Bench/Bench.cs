@@ -20,9 +20,31 @@ internal sealed class Bench(Scorecard card, SKCanvas canvas)
         const int Launches = 5;
         foreach (var (name, save) in new[] { ("new game", Saves.Empty), ("fullest home", Workload.Fullest) })
         {
-            List<double> times = [.. Enumerable.Range(0, Launches).Select(_ => LaunchTimer.Seconds(program, save))];
+            List<double> times = [.. Enumerable.Range(0, Launches).Select(_ => SecondsToFirstFrame(program, save))];
             card.AtMost($"launch to the first frame, {name}", Percentile(times, 50), 1.5, "s", $"slowest {times.Max():F2} s");
         }
+    }
+
+    /// <summary>
+    /// Leaves the real window alone on the fullest home, and then takes it off the display: a player expects an idle game
+    /// not to burn a core, and one that cannot be seen to draw nothing. The game settles first, for its code to be compiled.
+    /// </summary>
+    public void RealWindow(FileInfo program)
+    {
+        const double SettlingSeconds = 10, IdleTarget = 30, UnseenTarget = 10;
+        var (idle, unseen) = (TimeSpan.FromSeconds(10), TimeSpan.FromSeconds(5));
+        using var game = new GameProcess(program, Workload.HomeByDay.Save);
+        var seen = 0;
+        game.WaitForLog(GameProcess.FirstFrame, ref seen);
+        Thread.Sleep(TimeSpan.FromSeconds(SettlingSeconds));
+        card.AtMost("idle home in the window, share of a core", 100 * game.CoreShare(idle), IdleTarget, "%");
+
+        game.Window("windowunmap");
+        var hidden = GameProcess.FramesDrawn(game.WaitForLog(GameProcess.OutOfSight, ref seen));
+        card.AtMost("idle home, window unmapped, share of a core", 100 * game.CoreShare(unseen), UnseenTarget, "%");
+        game.Window("windowmap");
+        var shown = GameProcess.FramesDrawn(game.WaitForLog(GameProcess.InSight, ref seen));
+        card.AtMost($"frames drawn in {unseen.TotalSeconds} s unmapped", shown - hidden, 0, "");
     }
 
     /// <summary>
@@ -125,6 +147,14 @@ internal sealed class Bench(Scorecard card, SKCanvas canvas)
                 yield return Seconds(() => work.Step(game, frame));
             }
         }
+    }
+
+    private static double SecondsToFirstFrame(FileInfo program, Save save)
+    {
+        using var game = new GameProcess(program, save);
+        var seen = 0;
+        game.WaitForLog(GameProcess.FirstFrame, ref seen);
+        return game.Age.TotalSeconds;
     }
 
     private static double Seconds(Action work)

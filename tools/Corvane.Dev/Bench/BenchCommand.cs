@@ -16,7 +16,7 @@ internal static class BenchCommand
         {
             Description = "Only these groups of figures.",
             DefaultValueFactory = _ => [],
-        }.AcceptOnlyFromAmong("launch", "trips", "frames", "unseen", "steady");
+        }.AcceptOnlyFromAmong("launch", "window", "trips", "frames", "unseen", "steady");
         var frames = new Option<int>("--frames")
         {
             Description = "Frames timed in each kind of scene.",
@@ -34,6 +34,7 @@ internal static class BenchCommand
             (string Name, Action Measure)[] groups =
             [
                 ("launch", () => bench.Launch(given.GetRequiredValue(program))),
+                ("window", () => bench.RealWindow(given.GetRequiredValue(program))),
                 ("trips", bench.Trips),
                 ("frames", () =>
                 {
