@@ -23,6 +23,7 @@ public sealed class RefereeTests
             Store.AddInt(Keys.HaveBuildItem(Item.Materials), -1);
         },
         ["draw changed HaveBuildItem_2 by 0, where the price is"] = () => Store.AddInt(Keys.GetGatyaCount),
+        ["1 exchanges of ore for 5 each changed the stocks by"] = () => Store.AddInt(Keys.MissonCount(Exchange.Convert.Counter)),
     };
 
     public static TheoryData<string> Complaints => [.. Sabotage.Keys];
@@ -43,9 +44,10 @@ public sealed class RefereeTests
         var referee = new Referee();
         using var game = referee.Start(Saves.Middle, new DriverOptions());
 
-        game.Do(() => UnitLevels.Raise(Princess)).Wait(1);
+        game.Do(() => UnitLevels.Raise(Princess)).Do(() => Exchange.Convert.Make(Item.IronOre)).Wait(1);
 
         Assert.Equal(1, referee.Accounts.Checked["level-up"]);
+        Assert.Equal(1, referee.Accounts.Checked["ore exchange"]);
     }
 
     [Fact]

@@ -36,6 +36,7 @@ public sealed class Accounts
         bill.Research();
         bill.Draws();
         bill.Equipment();
+        var exchange = bill.Exchange();
         // A worker who finishes a product takes its inputs from the stocks, and one who reaches the castle adds the goods,
         // each in the frame that saves the worker's new step: such a commit cannot be judged.
         var workerMoved = Units.Any(unit => commit.Has(Keys.NowStep(unit))
@@ -48,7 +49,7 @@ public sealed class Accounts
         {
             Checked[kind] = Checked.GetValueOrDefault(kind) + 1;
         }
-        return bill.Exchange() ?? Stocks.Where(stock => !bill.Rewarded.Contains(stock))
+        return exchange ?? Stocks.Where(stock => !bill.Rewarded.Contains(stock))
             .Where(stock => commit.Rise(stock) != bill.Due.GetValueOrDefault(stock))
             .Select(stock => $"A commit with {string.Join(", ", bill.Kinds)} changed {stock} by {commit.Rise(stock)},"
                 + $" where the price is {-bill.Due.GetValueOrDefault(stock)}.")
