@@ -66,8 +66,8 @@ public static partial class GetState
     /// <summary>The cap of a stock at a storage level (-1: the item's current one) plus addNum; 0 beyond the last.</summary>
     public static int GetMaxHaveItemNum(int id, int addNum, int tecnologiyLevel)
     {
-        // Research can only raise a storage, so a level that a damaged save pushes below the first is the first.
-        var level = addNum + (tecnologiyLevel == -1 ? Math.Max(0, StorageLevel(id)) : tecnologiyLevel);
+        // A storage level that a damaged save pushes outside the table reads as the nearest of its levels.
+        var level = addNum + (tecnologiyLevel == -1 ? Math.Clamp(StorageLevel(id), 0, StorageCaps.Length - 1) : tecnologiyLevel);
         return level >= 0 && level < StorageCaps.Length ? StorageCaps[level] : 0;
     }
 

@@ -103,7 +103,8 @@ internal static class CorruptCommand
         }
         foreach (var odd in tried.Where(result => result.Broken is not null).GroupBy(result => result.Family))
         {
-            Console.WriteLine($"# at odds, {odd.Key}: {string.Join("; ", odd.Select(result => result.Broken).Distinct())}");
+            var complaints = odd.Select(result => $"{result.Broken} ({Short(result.Damage)})").Distinct();
+            Console.WriteLine($"# at odds, {odd.Key}: {string.Join("; ", complaints)}");
         }
         if (failed.MinBy(result => result.Lines.Length) is { } first)
         {

@@ -69,7 +69,7 @@ public sealed partial class UnitControoler
 
     public void GetBuildItem() => buildItemID = GameData.GroundOnjData[mapID, FacilityCol.Product];
 
-    /// <summary>The output of one cycle, before the hour and luck add to it.</summary>
+    /// <summary>The output of one cycle, before the hour and luck add to it; never below none, whatever the effects.</summary>
     public int GetBuildNum()
     {
         var output = GameData.GroundOnjData[mapID, FacilityCol.Output];
@@ -77,7 +77,7 @@ public sealed partial class UnitControoler
         {
             output = Saturate.AddPercent(output, koukaNum[Effect.FoodProduction + Class] + koukaNum[Effect.AllProduction]);
         }
-        return Saturate.Multiply(2, Saturate.AddPercent(output, seisannsuuMapKoukaBairitu));
+        return Math.Max(0, Saturate.Multiply(2, Saturate.AddPercent(output, seisannsuuMapKoukaBairitu)));
     }
 
     /// <summary>Goods a minute, averaged over day and night, bonuses, walks and rests.</summary>
@@ -100,13 +100,13 @@ public sealed partial class UnitControoler
         var (extra, luck) = DayNightCycle.IsDay
             ? (koukaNum[Effect.DayProduction], koukaNum[Effect.DayBonusRate])
             : (koukaNum[Effect.NightProduction], koukaNum[Effect.NightBonusRate]);
-        buildNum = Saturate.AddPercent(GetBuildNum(), extra);
+        buildNum = Math.Max(0, Saturate.AddPercent(GetBuildNum(), extra));
         if (BonusChance + luck <= Rng.Range(0, BonusChanceScale))
         {
             return;
         }
         criticalFlg = true;
-        buildNum = Saturate.Add(buildNum, (int)(BonusPercent * buildNum / 100));
+        buildNum = Math.Max(0, Saturate.Add(buildNum, (int)(BonusPercent * buildNum / 100)));
         Say(BubbleLine.ProductionBonus);
         if (koukaNum[Effect.HealOnBonus] > 0)
         {
