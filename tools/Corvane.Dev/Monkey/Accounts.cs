@@ -36,7 +36,7 @@ public sealed class Accounts
         bill.Research();
         bill.Draws();
         bill.Equipment();
-        var exchange = bill.Exchange();
+        var exchange = bill.Exchange() ?? bill.Trade();
         // A worker who finishes a product takes its inputs from the stocks, and one who reaches the castle adds the goods,
         // each in the frame that saves the worker's new step: such a commit cannot be judged.
         var workerMoved = Units.Any(unit => commit.Has(Keys.NowStep(unit))
@@ -123,7 +123,7 @@ public sealed class Accounts
             {
                 return;
             }
-            var level = commit.Has(Keys.SakabaLevel) ? commit.Int(Keys.SakabaLevel).Old : Store.GetInt(Keys.SakabaLevel);
+            var level = Before(Keys.SakabaLevel);
             Pay("draw", Keys.HaveBuildItem(Item.Gold), draws * GameData.SakabaUpGreadItemNum[level, TavernCol.DrawCost]);
             Rewarded.UnionWith(Units.Select(Keys.UnitLevelUpItemNum).Append(Keys.HaveBuildItem(Item.Ticket)));
         }
@@ -186,8 +186,46 @@ public sealed class Accounts
             return null;
         }
 
+        /// <summary>
+        /// A trade gives a share of one stock for the merchant's rate of another, up to its cap, and sends the merchant away.
+        /// </summary>
+        public string? Trade()
+        {
+            var goods = Enumerable.Range(0, Item.ProducedCount).ToList();
+            if (commit.Int(Keys.EkkenEventFlg) is not (1, 0) || goods.Where(item => commit.Rise(Keys.HaveBuildItem(item)) < 0)
+                .ToList() is not [var given])
+            {
+                return null;
+            }
+            Kinds.Add("trade");
+            var give = -commit.Rise(Keys.HaveBuildItem(given));
+            var offers = ToreadWindow.Offers[given];
+            var gains = offers.Select(received => commit.Rise(Keys.HaveBuildItem(received))).ToList();
+            var due = offers.Select(received => Gain(given, received, give)).ToList();
+            if (!offers.Index().Any(offer => gains[offer.Index] == due[offer.Index]
+                && gains.Where((_, other) => other != offer.Index).All(gain => gain == 0)))
+            {
+                return $"A trade of {give} of item {given} brought {string.Join(", ", gains)} of items"
+                    + $" {string.Join(", ", offers)}, where the rates allow one of {string.Join(", ", due)}.";
+            }
+            Rewarded.UnionWith(offers.Append(given).Select(Keys.HaveBuildItem));
+            return null;
+        }
+
         private static bool IsPiece(string key) =>
             key.StartsWith(Keys.ItemData(0)[..^1], StringComparison.Ordinal) && int.TryParse(key.AsSpan(Keys.ItemData(0).Length - 1), out _);
+
+        /// <summary>What giving so much of one stock brings of another, at the rate that the save held before the commit.</summary>
+        private int Gain(int given, int received, int give)
+        {
+            var rate = Keys.TradeRate(given, received);
+            var rated = commit.Changes.TryGetValue(rate, out var change) ? change.Old as float? ?? 0 : Store.GetFloat(rate);
+            var stock = Before(Keys.HaveBuildItem(received));
+            return Math.Min(Saturate.Add(stock, (int)(rated * give)), GetState.GetMaxHaveItemNum(received, 0, -1)) - stock;
+        }
+
+        /// <summary>An integer as it stood before the commit.</summary>
+        private int Before(string key) => commit.Has(key) ? commit.Int(key).Old : Store.GetInt(key);
 
         private void Levels(string kind, string key, Func<int, IEnumerable<(long Item, long Amount)>> costs)
         {
