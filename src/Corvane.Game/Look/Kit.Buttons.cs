@@ -21,7 +21,7 @@ public static partial class Kit
             .Sized(Theme.Target, Theme.Target).Padded(0, 0, 0, Skins.ButtonDepth);
 
     public static Button CloseButton(Action onTap) => IconButton("Close", "close", onTap, Palette.Danger)
-        .Doing(new PointingHand(() => setting.tyutorealControoler is { tyutorealMissionPlate.LeadsToMap: true }, yields: true));
+        .PointedAt(() => setting.tyutorealControoler is { tyutorealMissionPlate.LeadsToMap: true }, HandRank.WayOut);
 
     /// <summary>Makes any content tappable, with no look of its own.</summary>
     public static Button Tappable(string name, Action? onTap, params ReadOnlySpan<Node> children) =>

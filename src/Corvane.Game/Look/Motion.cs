@@ -27,6 +27,14 @@ public sealed class Spin(float secondsPerTurn) : Component
         t => Node.Rotation = -360 * Math.Sign(secondsPerTurn) * t).Looping().InRealTime().Play();
 }
 
+/// <summary>Draws its node only while a condition holds. Unlike hiding, this leaves the node and its motions running.</summary>
+public sealed class Seen(Func<bool> when) : Component
+{
+    public bool IsSeen => Node.Alpha > 0;
+
+    protected override void LateUpdate() => Node.Alpha = when() ? 1 : 0;
+}
+
 /// <summary>Entrances that play once.</summary>
 public static class Entrances
 {

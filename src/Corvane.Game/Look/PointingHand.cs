@@ -1,48 +1,68 @@
 namespace Corvane.Game.Look;
 
+/// <summary>Which of two tutorial hands that want to show at once wins: the higher, or of equals the one already shown.</summary>
+public enum HandRank
+{
+    /// <summary>The way out of a window, once nothing else is asked for in it.</summary>
+    WayOut,
+    Hint,
+
+    /// <summary>A reward that waits to be claimed.</summary>
+    Claim,
+}
+
 /// <summary>
-/// Shows the tutorial's hand over its widget while a condition holds and the widget can be seen and pressed. The hand lies
-/// in the hint layer, so that nothing clips it, and takes no taps.
+/// Shows the tutorial's hand beside its widget while a condition holds and the widget can be seen and pressed. The hand lies
+/// in the hint layer, so that nothing clips it, and takes no taps. Only one hand shows at a time.
 /// </summary>
-/// <param name="yields">Shows only while no other hand does.</param>
-public sealed class PointingHand(Func<bool> wanted, bool yields = false) : Component
+public sealed partial class PointingHand(Func<bool> wanted, HandRank rank = HandRank.Hint) : Component
 {
     private const float Size = 150;
 
+    /// <summary>How far the fingertip reaches over the edge of its widget, at most.</summary>
+    private const float Reach = 24;
+
+    /// <summary>The hand on the screen. A hand of a scene that has ended is destroyed, and counts as none.</summary>
+    private static PointingHand? shown;
+
     private Widget? hand;
+
+    private HandRank Rank { get; } = rank;
 
     public bool IsShown => hand is { IsActive: true };
 
+    /// <summary>Whether any hand of the interface is on the screen.</summary>
+    public static bool AnyIsShown => shown is { IsShown: true, Node.IsDestroyed: false };
+
     protected override void LateUpdate()
     {
-        if (!wanted() || (yields && AnotherIsShown()) || !IsUncovered())
+        if (!wanted() || !IsUncovered() || (AnyIsShown && shown != this && shown!.Rank >= Rank))
         {
-            hand?.SetActive(false);
+            Hide();
             return;
+        }
+        if (shown != this)
+        {
+            shown?.Hide();
+            shown = this;
         }
         hand ??= setting.layers.Hints.Add(Stack(Icon("hand", Size).At(0, -Size / 2).Doing(new Bob(-28, 0.4f)))
             .Floating().Named("Hand"));
-        hand.Position = Node.WorldPosition;
-        // Near the bottom edge there is no room below the target, so the hand comes from above.
-        hand.Scale = new Vector2(1, hand.Position.Y - Size * 1.2f < -Screen.Height / 2 ? -1 : 1);
+        Place();
         hand.SetActive(true);
     }
 
-    protected override void OnDisable() => hand?.SetActive(false);
+    protected override void OnDisable() => Hide();
 
     protected override void OnDestroy() => hand?.Destroy();
 
-    private bool AnotherIsShown()
+    private void Hide()
     {
-        var hands = setting.layers.Hints.Children;
-        for (var i = 0; i < hands.Count; i++)
+        hand?.SetActive(false);
+        if (shown == this)
         {
-            if (hands[i] != hand && hands[i].ActiveSelf)
-            {
-                return true;
-            }
+            shown = null;
         }
-        return false;
     }
 
     private bool IsUncovered()
@@ -67,5 +87,6 @@ public static class Pointing
         control.PointedAt(() => setting.tyutorealControoler.tyutorealHand[pointer].ActiveSelf && when?.Invoke() != false);
 
     /// <summary>The hand shows on this control while the condition holds.</summary>
-    public static T PointedAt<T>(this T control, Func<bool> when) where T : Widget => control.Doing(new PointingHand(when));
+    public static T PointedAt<T>(this T control, Func<bool> when, HandRank rank = HandRank.Hint) where T : Widget =>
+        control.Doing(new PointingHand(when, rank));
 }

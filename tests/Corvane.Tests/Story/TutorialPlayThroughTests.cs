@@ -36,6 +36,40 @@ public sealed class TutorialPlayThroughTests
         Assert.Equal([1], handsAtClose.Distinct());
     }
 
+    [Fact]
+    public void One_hand_shows_at_a_time_and_hides_no_number_of_what_it_points_at()
+    {
+        using var game = Driver.Start(Saves.NewGame);
+        var (doubled, hidden) = (new List<string>(), new List<string>());
+        var player = new TutorialPlayer(game)
+        {
+            Pressing = name =>
+            {
+                doubled.AddRange(TutorialPlayer.HandsShown(game) > 1 ? [name] : []);
+                var hands = game.Widgets<Image>().Where(image => image.Parent?.Name == "Hand").Select(Area).ToList();
+                var numbers = game.Components<PointingHand>().Where(hand => hand.IsShown)
+                    .SelectMany(hand => hand.Node.ActiveDescendants().OfType<Label>())
+                    .Where(label => label.PlainText.Any(char.IsAsciiDigit) && hands.Any(hand => Overlap(hand, Area(label)) > 0));
+                hidden.AddRange(numbers.Select(label => $"{name}: {label.PlainText}"));
+            },
+        };
+        player.PlayUntil(() => TutorialPlayer.IsFinished);
+        Assert.Empty(doubled);
+        Assert.Empty(hidden);
+
+        static (Vector2 Min, Vector2 Max) Area(Widget widget)
+        {
+            var (a, b) = (Vector2.Transform(-widget.Size / 2, widget.WorldMatrix), Vector2.Transform(widget.Size / 2, widget.WorldMatrix));
+            return (Vector2.Min(a, b), Vector2.Max(a, b));
+        }
+
+        static float Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b)
+        {
+            var size = Vector2.Max(Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min), Vector2.Zero);
+            return size.X * size.Y;
+        }
+    }
+
     [Theory]
     [InlineData("as it appears")]
     [InlineData("before its reward is claimed")]

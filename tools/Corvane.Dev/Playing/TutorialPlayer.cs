@@ -36,6 +36,14 @@ public sealed partial class TutorialPlayer(Driver game)
     /// <summary>The talk that is open, if any.</summary>
     public static int? OpenTalk => setting.tyutorealControoler is { tyutorealFlg: true } talks ? talks.nowID : null;
 
+    /// <summary>The tutorial's hands in view: on controls, on the map and on a general to drag.</summary>
+    public static int HandsShown(Driver game) =>
+        game.Components<PointingHand>().Count(hand => hand.IsShown) + (game.Has("DragHand") ? 1 : 0)
+        + (game.SceneName == SceneName.Home && MapHand is { } hand && hand.Children[0].Get<Seen>() is { IsSeen: true } ? 1 : 0);
+
+    private static Node? MapHand => setting.groundControoler?.tmpTyutorealHand is { IsDestroyed: false, IsActive: true } hand
+        ? hand : null;
+
     /// <summary>Told the name of each control just before it is pressed.</summary>
     public Action<string>? Pressing { get; init; }
 
@@ -128,7 +136,7 @@ public sealed partial class TutorialPlayer(Driver game)
 
     private bool FollowMapHand()
     {
-        if (setting.groundControoler.tmpTyutorealHand is not { IsDestroyed: false, IsActive: true } hand)
+        if (MapHand is not { } hand)
         {
             return false;
         }

@@ -2,7 +2,10 @@ using Corvane.Game.Story;
 
 namespace Corvane.Dev;
 
-/// <summary>The talk window, the mission plate and the help book. Every line and page is checked for fit.</summary>
+/// <summary>
+/// The talk window, the mission plate, the help book, and the hand at each of its places along the tutorial. Every line and
+/// page is checked for fit.
+/// </summary>
 public sealed class TutorialChapter : IChapter
 {
     private static readonly int[] PicturedRows = [3, 12, 29, 37, 79];
@@ -14,6 +17,25 @@ public sealed class TutorialChapter : IChapter
         ShootHelp(gallery, game);
         ShootMissions(gallery, game);
         ShootTalks(gallery, game);
+        ShootHands(gallery);
+    }
+
+    /// <summary>A newcomer's way through the tutorial, pictured at each control that a hand points to, the first time.</summary>
+    private static void ShootHands(Gallery gallery)
+    {
+        using var game = gallery.Start(Saves.NewGame);
+        var pointedAt = new HashSet<string>();
+        var player = new TutorialPlayer(game)
+        {
+            Pressing = name =>
+            {
+                if (TutorialPlayer.HandsShown(game) > 0 && pointedAt.Add($"{game.SceneName} {name}"))
+                {
+                    gallery.Shot(game, $"hand-{pointedAt.Count:00}-{name.Replace(' ', '-')}");
+                }
+            },
+        };
+        player.PlayUntil(() => TutorialPlayer.IsFinished);
     }
 
     private static void ShootTalks(Gallery gallery, Driver game)

@@ -1,0 +1,140 @@
+namespace Corvane.Game.Look;
+
+/// <summary>Where the hand lies around its widget.</summary>
+internal enum Side { Below, Above, Within, Right, Left }
+
+// Where the hand lies: beside its widget, on the side where it hides the least.
+public sealed partial class PointingHand
+{
+    // How much worse it is to hide a number, or another control, than other words or pictures.
+    private const float NumberWeight = 20;
+    private const float ControlWeight = 2;
+
+    /// <summary>A button within the target that fills less than this share of it is a control of its own.</summary>
+    private const float OwnControlShare = 0.8f;
+
+    /// <summary>A hand that points sideways reads less plainly, and in a grid lies on the neighbour just as much.</summary>
+    private const float SidewaysWeight = 1.5f;
+
+    /// <summary>A button at least this many hands wide has room for the hand at its end, away from its words.</summary>
+    private const float RoomyWidth = 2.5f;
+
+    /// <summary>Each side, with the fingertip in the middle of the edge, or as far to one end as the hand allows.</summary>
+    private static readonly (Side Side, int Along)[] Places = [.. new[] { Side.Below, Side.Above, Side.Within, Side.Right, Side.Left }
+        .SelectMany(side => new[] { (side, 0), (side, -1), (side, 1) })];
+
+    /// <summary>The target's rectangle when the side was chosen, and the side: while the target keeps still, so does the hand.</summary>
+    private (CanvasRect Target, (Side Side, int Along) Place)? placed;
+
+    /// <summary>
+    /// Beside the target, with the fingertip just over its edge, on the side where the hand hides the least: numbers
+    /// above all, then other words, then other controls. Nothing of the target itself is hidden.
+    /// </summary>
+    private void Place()
+    {
+        var target = CanvasRect.Of(Node);
+        if (placed is not { } last || last.Target != target)
+        {
+            placed = (target, Places.MinBy(place => Cost(place, target)));
+        }
+        var chosen = placed.Value.Place;
+        hand!.Position = Tip(chosen, target);
+        (hand.Rotation, hand.Scale) = chosen.Side switch
+        {
+            Side.Below or Side.Within => (0f, Vector2.One),
+            Side.Above => (0f, new Vector2(1, -1)),
+            Side.Right => (90f, Vector2.One),
+            _ => (-90f, Vector2.One),
+        };
+    }
+
+    private static Vector2 Tip((Side Side, int Along) place, CanvasRect target)
+    {
+        var reach = Math.Min(Reach, Math.Min(target.Size.X, target.Size.Y) / 4);
+        var slack = Vector2.Max(target.Size / 2 - new Vector2(Size / 2), Vector2.Zero) * place.Along;
+        return place.Side switch
+        {
+            Side.Below => new(target.Centre.X + slack.X, target.Min.Y + reach),
+            Side.Above => new(target.Centre.X + slack.X, target.Max.Y - reach),
+            Side.Within => new(target.Max.X - Size + (slack.X < 0 ? 2 * Size - target.Size.X : 0), target.Max.Y - reach),
+            Side.Right => new(target.Max.X - reach, target.Centre.Y + slack.Y),
+            _ => new(target.Min.X + reach, target.Centre.Y + slack.Y),
+        };
+    }
+
+    /// <summary>The area of the canvas that the hand covers on that side.</summary>
+    private static CanvasRect Covered(Side side, Vector2 tip) => side switch
+    {
+        Side.Below or Side.Within => new(tip - new Vector2(Size / 2, Size), tip + new Vector2(Size / 2, 0)),
+        Side.Above => new(tip - new Vector2(Size / 2, 0), tip + new Vector2(Size / 2, Size)),
+        Side.Right => new(tip - new Vector2(0, Size / 2), tip + new Vector2(Size, Size / 2)),
+        _ => new(tip - new Vector2(Size, Size / 2), tip + new Vector2(0, Size / 2)),
+    };
+
+    private float Cost((Side Side, int Along) place, CanvasRect target)
+    {
+        var side = place.Side;
+        var covered = Covered(side, Tip(place, target));
+        var within = side == Side.Within;
+        if (!CanvasRect.Canvas.Contains(covered) || (within && target.Size.X < RoomyWidth * Size))
+        {
+            return float.PositiveInfinity;
+        }
+        var cost = 0f;
+        foreach (var node in Scene.Current.Interface.ActiveDescendants())
+        {
+            // The target's own words and numbers count too: the fingertip, or a hand within, may lie on them.
+            // A smaller control within the target is a control of its own, which the hand must not seem to press.
+            var own = IsAbove(Node, node)
+                && (node is Label || (node is Button inner && CanvasRect.Of(inner).Area < OwnControlShare * target.Area));
+            if (node is not Widget widget || IsOfHints(widget) || (IsOfTarget(widget) && !own))
+            {
+                continue;
+            }
+            var weight = widget switch
+            {
+                Label { Text.Length: > 0 } label => label.PlainText.Any(char.IsAsciiDigit) ? NumberWeight : 1,
+                Button when CanvasRect.Of(widget).Area < CanvasRect.Canvas.Area / 2 => ControlWeight,
+                Image { Sprite: not null } when CanvasRect.Of(widget).Area < CanvasRect.Canvas.Area / 2 => 1,
+                _ => 0,
+            };
+            var area = CanvasRect.Of(widget);
+            if (weight > 0 && area.Overlap(covered) is > 0 and var overlap && IsInView(widget, area))
+            {
+                cost += weight * overlap;
+            }
+        }
+        return side is Side.Right or Side.Left ? cost * SidewaysWeight : cost;
+    }
+
+    /// <summary>The target, what it holds, and what holds it, such as its plate or its window.</summary>
+    private bool IsOfTarget(Node node) => IsAbove(Node, node) || IsAbove(node, Node);
+
+    /// <summary>Whether <paramref name="node"/> is <paramref name="below"/> or one of its parents.</summary>
+    private static bool IsAbove(Node node, Node below)
+    {
+        for (var at = below; at is not null; at = at.Parent)
+        {
+            if (at == node)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private static bool IsOfHints(Node node) => IsAbove(setting.layers.Hints, node);
+
+    /// <summary>Not cut off by a list or a frame around it. What lies behind another window counts all the same.</summary>
+    private static bool IsInView(Widget widget, CanvasRect area)
+    {
+        for (var above = widget.Parent as Widget; above is not null; above = above.Parent as Widget)
+        {
+            if (above.Clips && !CanvasRect.Of(above).Contains(new CanvasRect(area.Centre, area.Centre)))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+}
