@@ -17,6 +17,9 @@ public sealed record Deed(string Kind, string Name, string Proof, Func<Save> Sta
     /// <summary>Above every price, if not every storage.</summary>
     private const int Rich = 20_000_000;
 
+    /// <summary>Within every storage, for a trade that must not lose its goods to a full one.</summary>
+    private const int Modest = 50_000;
+
     /// <summary>When every driven game starts, as its simulated world has it.</summary>
     private static readonly DateTime Now = new SimulatedWorld().Now.UtcDateTime;
 
@@ -28,6 +31,8 @@ public sealed record Deed(string Kind, string Name, string Proof, Func<Save> Sta
             () => Kingdom.With(Keys.KeepItemNum(CollectedPlot), $"{Goods}"), game => game.Tap($"Goods {CollectedPlot}")),
         new("building", "a facility built", Keys.GroundObj(StartPlot.Empty), () => Kingdom,
             game => game.Tap($"Plot {StartPlot.Empty}").Tap("Facility 1").WaitFor("Yes").Tap("Yes")),
+        new("building", "a facility demolished", "GroundObj_", () => Kingdom,
+            game => game.Tap($"Plot {LowestPlot}").Tap("Demolish").WaitFor("Yes").Tap("Yes")),
         new("upgrading", "a facility upgraded", "MapKyoukaLevel_", () => Kingdom,
             game => game.Tap($"Plot {LowestPlot}").Tap("Upgrade")),
         new("upgrading", "the castle upgraded", Keys.CassleLevel, () => Kingdom, game => game.Tap("Castle").Tap("Level up")),
@@ -37,7 +42,15 @@ public sealed record Deed(string Kind, string Name, string Proof, Func<Save> Sta
             game => game.Tap("Tavern").Tap("Upgrade").Tap("Yes")),
         new("upgrading", "a unit levelled up", Keys.UnitLevel(Unit), () => Kingdom,
             game => game.Tap("Unit").Tap($"Unit {Unit}").Tap("Level Up")),
-        new("battle", "a stage won, with its rewards", Keys.StageNum, () => Kingdom, Invade),
+        new("battle", "a stage won, with its rewards", Keys.StageNum, () => Kingdom,
+            game => Invade(game).WaitForOutcome().WaitForResult()),
+        new("battle", "a battle given up", Keys.LoseCount, () => Kingdom,
+            game => Invade(game).Tap("Retreat").WaitForResult()),
+        new("research", "a technology researched", "ClearQuestID_", () => Kingdom,
+            game => game.Tap("Research").ScrollTo($"Technology {NextResearch}").Tap($"Technology {NextResearch}").Tap("Unlock")),
+        new("trade", "goods traded with the merchant", Keys.EkkennEventTime,
+            () => Saves.Middle.WithStocks(Modest).With(Keys.EkkenEventFlg, 1),
+            game => game.Tap("Trade").Tap("Offer 1/Share").Tap("Offer 1/Execute")),
         new("exploration", "finds collected", Keys.GetTansakuItemFlg(Site, 0), () => Kingdom,
             game => game.Tap("Map").Tap("Exploration tab").Tap($"Site {Site}")),
         new("exploration", "a party sent out", Keys.TansakuStartFlg(Site + 1),
@@ -62,6 +75,8 @@ public sealed record Deed(string Kind, string Name, string Proof, Func<Save> Sta
             game => new TutorialPlayer(game).CatchUp()),
         new("story", "an event on coming home", Keys.EventFlg(HomeEvent), () => StoryEvents.SaveBefore(HomeEvent),
             game => game.WaitFor("Story").Tap("Skip")),
+        new("story", "an event after a victory", Keys.EventFlg(VictoryEvent), () => StoryEvents.SaveBefore(VictoryEvent),
+            game => Invade(game).WaitForOutcome()),
     ];
 
     /// <summary>Enough for anything that an action may need to show, such as a worker's errand.</summary>
@@ -80,7 +95,15 @@ public sealed record Deed(string Kind, string Name, string Proof, Func<Save> Sta
 
     private static int HomeEvent => StoryEvents.All.First(id => TextData.EventDatas[id, EventCol.Kind] == EventTrigger.HomeStart);
 
-    private static void Invade(Driver game)
+    /// <summary>The first technology that the castle lets the player research.</summary>
+    private static int NextResearch => Enumerable.Range(0, GameData.TecnologyDatas.GetLength(0))
+        .First(row => new Technology(row) is { IsNext: true, WaitsForCastle: false });
+
+    private static int VictoryEvent =>
+        StoryEvents.All.First(id => TextData.EventDatas[id, EventCol.Kind] == EventTrigger.Victory);
+
+    /// <summary>Leaves for the next stage from the world map, and returns as the fight begins.</summary>
+    private static Driver Invade(Driver game)
     {
         game.Tap("Map").Tap($"Stage {Store.GetInt(Keys.StageNum)}").Tap("Deploy");
         // A party with a free place is asked whether it will go as it is.
@@ -88,7 +111,12 @@ public sealed record Deed(string Kind, string Name, string Proof, Func<Save> Sta
         {
             game.Tap("Yes");
         }
-        game.WaitFor("Start").Tap("Start").WaitForOutcome().WaitForResult().Tap("Home");
+        // A story event may come before the fight.
+        if (!game.WaitUntil(() => game.CanTap("Start") || game.CanTap("Skip")).CanTap("Start"))
+        {
+            game.Tap("Skip");
+        }
+        return game.WaitFor("Start").Tap("Start");
     }
 
     /// <summary>Plays the deed, and then whatever it leads to until the game is back on the bare map.</summary>

@@ -49,8 +49,8 @@ public static class Verdict
     }
 
     /// <summary>Each key whose value differs, with both values.</summary>
-    public static IEnumerable<string> Differences<T>(IReadOnlyDictionary<string, T> found, IReadOnlyDictionary<string, T> expected)
-        where T : notnull =>
+    public static IEnumerable<string> Differences<T>(
+        IReadOnlyDictionary<string, T> found, IReadOnlyDictionary<string, T> expected) where T : notnull =>
         from key in found.Keys.Union(expected.Keys).Order()
         let values = (Found: found.GetValueOrDefault(key), Expected: expected.GetValueOrDefault(key))
         where !Equals(values.Found, values.Expected)
