@@ -61,7 +61,8 @@ internal static class CampaignCommand
             }
         });
         Console.WriteLine($"campaign: {referee.Clock.Battles} battles on the clock, {visits} visits checked,"
-            + $" purchases paid exactly: {string.Join(", ", referee.Accounts.Checked.Select(pair => $"{pair.Value} {pair.Key}"))}");
+            + $" purchases paid exactly: {string.Join(", ", referee.Accounts.Checked.Select(pair => $"{pair.Value} {pair.Key}"))}"
+            + $" ({referee.Accounts.Unjudged} unjudged)");
         Console.WriteLine(FormattableString.Invariant(
             $"campaign: days per kingdom {string.Join(' ', chronicle.Kingdoms.Select(days => $"{days:0.00}"))}, in all {chronicle.Day:0.00}"));
         if (Pace.Complaint(chronicle.Day, chronicle.Kingdoms) is { } complaint)

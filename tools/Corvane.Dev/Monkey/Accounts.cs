@@ -24,6 +24,9 @@ public sealed class Accounts
     /// <summary>How many purchases of each kind were checked.</summary>
     public Dictionary<string, int> Checked { get; } = [];
 
+    /// <summary>How many commits with a purchase could not be judged, since a worker's goods came or went in them too.</summary>
+    public int Unjudged { get; private set; }
+
     /// <summary>Takes the effects that the next frame's prices will see.</summary>
     public void Remember() => effects = [.. GlobalParam.allKoukaNum];
 
@@ -43,6 +46,7 @@ public sealed class Accounts
             && commit.Int(Keys.NowStep(unit)).New is WorkerStep.Carrying or WorkerStep.Returning);
         if (bill.Kinds.Count == 0 || workerMoved)
         {
+            Unjudged += bill.Kinds.Count > 0 ? 1 : 0;
             return null;
         }
         foreach (var kind in bill.Kinds)

@@ -54,7 +54,7 @@ internal static class MonkeyCommand
             .OrderBy(kind => kind.Key).Select(kind => $"{kind.Sum()} {kind.Key}");
         Console.WriteLine($"# watched: {runs.Sum(run => run.Battles)} battles on the clock,"
             + $" {runs.Sum(run => run.RanOut)} of them to its end, the longest {runs.Max(run => run.Longest):0} s;"
-            + $" purchases paid exactly: {string.Join(", ", purchases)}");
+            + $" purchases paid exactly: {string.Join(", ", purchases)} ({runs.Sum(run => run.Unjudged)} unjudged)");
         Console.WriteLine($"# monkey: {made} inputs in {runs.Count} runs ({runs.Count(run => run.OnDisk)} on disk),"
             + $" {failed.Count} failed, {seconds:0} s");
         return failed.Count == 0 && made >= inputs ? 0 : 1;

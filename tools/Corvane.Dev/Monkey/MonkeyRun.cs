@@ -17,6 +17,9 @@ public sealed record RunResult(int Seed, int Inputs, string[] Seen, string? Fail
     /// <summary>The purchases whose prices were checked, by kind.</summary>
     public Dictionary<string, int> Purchases { get; init; } = [];
 
+    /// <summary>The commits with a purchase that a worker's goods kept from being judged.</summary>
+    public int Unjudged { get; init; }
+
     /// <summary>Whether it played on a save on disk, opened again from the file at every time away.</summary>
     public bool OnDisk { get; init; }
 }
@@ -98,6 +101,7 @@ public sealed class MonkeyRun(int seed)
             RanOut = referee.Clock.RanOut,
             Longest = referee.Clock.Longest,
             Purchases = referee.Accounts.Checked,
+            Unjudged = referee.Accounts.Unjudged,
             OnDisk = OnDisk,
         };
     }
