@@ -41,7 +41,7 @@ public sealed class CrashTests
     }
 
     [Fact]
-    public void APriceMustComeWithItsGoods()
+    public void APriceMustComeWithAllItsGoods()
     {
         var gold = Keys.HaveBuildItem(Item.Gold);
         var deal = new Deal(Before, After);
@@ -51,6 +51,9 @@ public sealed class CrashTests
         Assert.Equal([null, null], new[] { Before, After }.Select(deal.Complaint));
         Assert.StartsWith($"Of the price ({gold}) it paid {gold}, of the goods (", deal.Complaint(paid));
         Assert.Contains("it paid none, of the goods", deal.Complaint(given));
+        // What costs nothing, such as a reward, comes whole or not at all as well.
+        var half = paid.With(Keys.GetGatyaCount, After.Values[Keys.GetGatyaCount]);
+        Assert.Contains($"it got {Keys.GetGatyaCount}.", new Deal(paid, After).Complaint(half));
     }
 
     private static string? Judge(Save left, int write, Action<TempFolder>? damage = null)

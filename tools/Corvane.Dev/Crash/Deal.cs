@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Corvane.Dev.Crash;
 
 /// <summary>
-/// What a press of the player pays and what it gets for it, from the saves before and after it. A save must hold both or
-/// neither: a kill may lose a purchase, but never its price alone, nor give it for nothing.
+/// What a press of the player pays and what it gets for it, from the saves before and after it. A save must hold all of it
+/// or none: a kill may lose a purchase or a reward, but never pay a price alone, give goods for nothing, or give half.
 /// </summary>
 public sealed class Deal
 {
@@ -39,10 +39,6 @@ public sealed class Deal
     /// <summary>What is wrong with a save found between the two, or null.</summary>
     public string? Complaint(Save found)
     {
-        if (price.Length == 0)
-        {
-            return null;
-        }
         var paid = price.Where(key => Equals(Value(found, key), Value(after, key))).ToList();
         var got = goods.Where(key => Equals(Value(found, key), Value(after, key))).ToList();
         var whole = paid.Count + got.Count == price.Length + goods.Length;

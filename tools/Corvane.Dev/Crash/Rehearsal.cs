@@ -43,12 +43,12 @@ public sealed class Rehearsal
 
     /// <summary>
     /// What the press before a commit pays and gets in the commits that follow it at once. What comes later, such as the
-    /// spoils and losses of a battle that it began, is the game's doing.
+    /// spoils and losses of a battle that it began, is the game's doing, and so is all that it does before the first press.
     /// </summary>
     public Deal DealOf(Commit commit)
     {
         var same = Commits.Where(other => other.Press == commit.Press && other.SincePress <= Deal.Seconds).ToList();
-        return same.Count == 0 ? Deal.None : new Deal(After(same[0].Number - 1), After(same[^1].Number));
+        return same.Count == 0 || commit.Press == 0 ? Deal.None : new Deal(After(same[0].Number - 1), After(same[^1].Number));
     }
 
     /// <summary>Starts the game on a store, lets it open, and plays the deed through.</summary>
