@@ -25,7 +25,8 @@ public sealed partial class UnitTalkWindow
         [
             Stack(Line(Ink(), ScriptBox.Speech), NextMark()).Skinned(Skins.Parchment),
             Stack(Line(Text().Tinted(Palette.Parchment), ScriptBox.Narration), NextMark()).Skinned(Skins.Window),
-            Stack(Text("", Theme.LargeText).Wrapping().As(out text[ScriptBox.Closing])).Wide(1080),
+            Stack(Line(Ink(), ScriptBox.Closing).With(line => (line.TextAlign, line.VerticalTextAlign) = (Align.Centre, Align.Centre)))
+                .Skinned(Skins.Parchment),
         ];
         window = Cover(Palette.Dim.WithAlpha(0.45f), Transition.Fade,
             new Image().Fitted(Fit.Stretch).Filling().As(out BG),
@@ -33,8 +34,8 @@ public sealed partial class UnitTalkWindow
             Stack(textBox[ScriptBox.Speech].Filling().Hidden(), textBox[ScriptBox.Narration].Filling().Hidden())
                 .Holding([.. slots.Select(slot => slot.Plate)])
                 .High(BoxHeight).Aligned(Align.Fill, Align.End).Inset(20, 0, 20, BoxLift),
-            Cover(Color.Black, Transition.Fade).As(out blackBord),
-            textBox[ScriptBox.Closing].Hidden(),
+            Cover(Color.Black, Transition.Fade, StoryKit.Backdrop("epilogue")).As(out blackBord),
+            textBox[ScriptBox.Closing].Hidden().High(BoxHeight).Aligned(Align.Fill, Align.End).Inset(20, 0, 20, BoxLift),
             Tappable("Story", Button).Filling().With(sheet => sheet.Sinks = false),
             StoryKit.Skip(SkipButton).As(out skipButton),
             Cover(Color.White, Transition.None).With(flash => flash.Alpha = 0).As(out flashObj));
