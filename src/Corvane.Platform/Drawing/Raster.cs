@@ -11,6 +11,9 @@ internal sealed class Raster
     private readonly Lazy<SKImage> image;
     private volatile bool ready;
 
+    // Before the first painter starts: painting is what would otherwise spread the heap over many threads.
+    static Raster() => NativeHeap.KeepSmall();
+
     public Raster(RasterSet set, int width, int height, bool mirrored)
     {
         (Set, Width, Height, Mirrored) = (set, width, height, mirrored);

@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Reflection;
 using Corvane.Game.Battle;
+using Corvane.Game.Look;
 using SkiaSharp;
 
 namespace Corvane.Dev;
@@ -75,6 +77,40 @@ internal sealed class Bench(Scorecard card, SKCanvas canvas)
     }
 
     /// <summary>
+    /// Plays the monkey's runs one after another in this one process, each from a fresh start of the game, as its workers do,
+    /// and tells the memory every few runs. Every picture is read first, since the game keeps each one that it has drawn;
+    /// the other caches fill in the first runs, and after that the memory has to stay where it is.
+    /// </summary>
+    public void LongRun(int runs)
+    {
+        const int Every = 10, SeedStride = 10_007, GrowthTarget = 25;
+        var before = Environment.WorkingSet / Megabyte;
+        foreach (var name in Art.Names)
+        {
+            Art.Get(name).ToBitmap(1).Dispose();
+        }
+        Console.WriteLine($"     every picture read: {before:F0} MB resident before, {Environment.WorkingSet / Megabyte:F0} MB after");
+        var resident = new List<double>();
+        for (var run = 1; run <= runs; run++)
+        {
+            new Monkey.MonkeyRun(run * SeedStride).Play(Monkey.MonkeyRun.Length);
+            if (run % Every == 0)
+            {
+                GC.Collect();
+                GC.WaitForPendingFinalizers();
+                GC.Collect();
+                resident.Add(Environment.WorkingSet / Megabyte);
+                Console.WriteLine($"     after {run} runs: {resident[^1]:F0} MB resident, " +
+                    $"{GC.GetTotalMemory(forceFullCollection: false) / Megabyte:F0} MB managed, {SkiaObjects()} Skia objects");
+            }
+        }
+        var third = resident.Count / 3;
+        var growth = resident[(2 * third)..].Max() - resident[third..(2 * third)].Max();
+        card.AtMost($"memory growth over the last third of {runs} runs", growth, GrowthTarget, "MB",
+            $"{resident[third - 1]:F0} MB after {third * Every} runs, {resident[^1]:F0} MB at the end");
+    }
+
+    /// <summary>
     /// Times the frames of a scene against the floor. Another program may slow a few frames on a busy machine, so a scene
     /// that misses a target is measured once more, and has to miss it again to fail.
     /// </summary>
@@ -147,6 +183,14 @@ internal sealed class Bench(Scorecard card, SKCanvas canvas)
                 yield return Seconds(() => work.Step(game, frame));
             }
         }
+    }
+
+    /// <summary>The native objects of Skia that are still reachable from managed code, or waiting for their finaliser.</summary>
+    private static int SkiaObjects()
+    {
+        const BindingFlags Hidden = BindingFlags.NonPublic | BindingFlags.Static;
+        var instances = typeof(SKObject).Assembly.GetType("SkiaSharp.HandleDictionary")?.GetField("instances", Hidden);
+        return (instances?.GetValue(null) as System.Collections.ICollection)?.Count ?? -1;
     }
 
     private static double SecondsToFirstFrame(FileInfo program, Save save)

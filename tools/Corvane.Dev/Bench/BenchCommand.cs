@@ -6,7 +6,7 @@ namespace Corvane.Dev;
 /// <summary>./dev bench: speed and memory against their targets.</summary>
 internal static class BenchCommand
 {
-    private const int Width = 540, Height = 960, FramesInFull = 1800;
+    private const int Width = 540, Height = 960, FramesInFull = 1800, RunsInFull = 150;
 
     public static Command Create()
     {
@@ -16,15 +16,20 @@ internal static class BenchCommand
         {
             Description = "Only these groups of figures.",
             DefaultValueFactory = _ => [],
-        }.AcceptOnlyFromAmong("launch", "window", "trips", "frames", "unseen", "steady");
+        }.AcceptOnlyFromAmong("launch", "window", "trips", "frames", "unseen", "steady", "memory");
         var frames = new Option<int>("--frames")
         {
             Description = "Frames timed in each kind of scene.",
             DefaultValueFactory = _ => FramesInFull,
         };
+        var runs = new Option<int>("--runs")
+        {
+            Description = "Runs of the monkey played one after another, for the memory.",
+            DefaultValueFactory = _ => RunsInFull,
+        };
         var command = new Command("bench", "Measures frame times, loading and memory; fails if a figure misses its target.")
         {
-            program.AcceptExistingOnly(), only, frames,
+            program.AcceptExistingOnly(), only, frames, runs,
         };
         command.SetAction(given =>
         {
@@ -43,6 +48,7 @@ internal static class BenchCommand
                 }),
                 ("unseen", () => Array.ForEach(Workload.All, bench.SpeedUnseen)),
                 ("steady", bench.SteadyHome),
+                ("memory", () => bench.LongRun(given.GetValue(runs))),
             ];
             var chosen = given.GetValue(only)!;
             foreach (var group in groups.Where(group => chosen.Length == 0 || chosen.Contains(group.Name)))
