@@ -31,6 +31,9 @@ internal sealed class RasterSet(Vector2 size, Action<SKCanvas> paint)
 
     public bool IsEmpty => rasters.Count == 0;
 
+    /// <summary>Called when the last bitmap is dropped, to let go of what paints them.</summary>
+    public Action? Emptied { get; set; }
+
     /// <summary>Starts the next drawn frame, first dropping the bitmaps longest unused if there are too many.</summary>
     public static void BeginFrame(SKSizeI screen)
     {
@@ -47,6 +50,10 @@ internal sealed class RasterSet(Vector2 size, Action<SKCanvas> paint)
             oldest.Set.rasters.Remove(oldest);
             totalBytes -= oldest.Bytes;
             oldest.Image.Dispose();
+            if (oldest.Set.IsEmpty)
+            {
+                oldest.Set.Emptied?.Invoke();
+            }
         }
     }
 

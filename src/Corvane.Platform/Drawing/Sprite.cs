@@ -4,7 +4,10 @@ using SkiaSharp;
 
 namespace Corvane.Platform.Drawing;
 
-/// <summary>A vector picture, or one cell of a sheet. Its file is parsed only when it is first drawn.</summary>
+/// <summary>
+/// A vector picture, or one cell of a sheet. Its file is parsed only when it is first drawn, and again when it is drawn
+/// after all its bitmaps have been dropped.
+/// </summary>
 public sealed class Sprite
 {
     private readonly Action<SKCanvas> paint;
@@ -49,18 +52,15 @@ public sealed class Sprite
         (Vector2, Vector2)? place = Numbers("data-world") is [var left, var top, var width, var height]
             ? (new Vector2(left + width / 2, top - height / 2), new Vector2(width, height))
             : null;
-        var drawing = new Lazy<SKPicture>(() =>
-        {
-            using var file = open();
-            return SvgFile.Read(file);
-        });
+        var drawing = new SvgDrawing(open);
         var cells = new Sprite[columns * rows];
         for (var i = 0; i < cells.Length; i++)
         {
             var corner = new Vector2(i % columns, i / columns) * size;
-            cells[i] = new Sprite(i == 0 ? name : $"{name}#{i}", size,
-                canvas => canvas.DrawPicture(drawing.Value, -corner.X, -corner.Y), pivot)
+            cells[i] = new Sprite(i == 0 ? name : $"{name}#{i}", size, canvas => drawing.Paint(canvas, corner), pivot)
             { WorldPlace = place, cells = cells.Length > 1 ? cells : null };
+            // Another cell that needs the drawing again reads it again, in a few milliseconds.
+            cells[i].Rasters.Emptied = drawing.LetGo;
         }
         return cells[0];
 

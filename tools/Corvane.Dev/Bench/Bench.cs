@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Reflection;
 using Corvane.Game.Battle;
-using Corvane.Game.Look;
 using SkiaSharp;
 
 namespace Corvane.Dev;
@@ -78,18 +77,11 @@ internal sealed class Bench(Scorecard card, SKCanvas canvas)
 
     /// <summary>
     /// Plays the monkey's runs one after another in this one process, each from a fresh start of the game, as its workers do,
-    /// and tells the memory every few runs. Every picture is read first, since the game keeps each one that it has drawn;
-    /// the other caches fill in the first runs, and after that the memory has to stay where it is.
+    /// and tells the memory every few runs. Caches fill in the first runs; after that the memory has to stay where it is.
     /// </summary>
     public void LongRun(int runs)
     {
         const int Every = 10, SeedStride = 10_007, GrowthTarget = 25;
-        var before = Environment.WorkingSet / Megabyte;
-        foreach (var name in Art.Names)
-        {
-            Art.Get(name).ToBitmap(1).Dispose();
-        }
-        Console.WriteLine($"     every picture read: {before:F0} MB resident before, {Environment.WorkingSet / Megabyte:F0} MB after");
         var resident = new List<double>();
         for (var run = 1; run <= runs; run++)
         {
