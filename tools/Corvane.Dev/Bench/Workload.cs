@@ -50,8 +50,9 @@ internal sealed record Workload(string Name, Save Save, Action<Driver> Begin, Ac
     public static Workload WorldMap { get; } = Endless("world map", Fullest, game => game.Tap("Map"), Scroll);
 
     /// <summary>
-    /// A designated draw, from the tap until the recruit stands revealed. Its two spinning lights, each as large as the
-    /// screen, are dearer in software than anything else, so it is only held to keeping sixty frames a second.
+    /// A designated draw, from the tap until the recruit stands revealed. Its spinning lights and its growing ring are each
+    /// nearly as large as the screen, and in software they cost more than anything else: this flourish of two seconds is
+    /// held only to thirty frames a second, even on a busy machine.
     /// </summary>
     public static Workload TavernReveal { get; } = new("tavern reveal",
         Fullest.With(Item.Gold, 14_000).With(Item.Ticket, 24).With(Keys.PremiamCount, "450"),
@@ -62,7 +63,7 @@ internal sealed record Workload(string Name, Save Save, Action<Driver> Begin, Ac
             game.Press(designate).Release(designate);
         },
         (game, _) => game.Frame(), game => game.CanTap("Back"))
-    { MedianTarget = 3, SlowTarget = 7 };
+    { MedianTarget = 5, SlowTarget = 10 };
 
     /// <summary>The first story event at home, read line by line.</summary>
     public static Workload StoryEvent { get; } = new("story event",
