@@ -4,7 +4,7 @@ from collections import namedtuple
 from math import cos, pi, radians, sin
 from random import Random
 
-from kit import num, tag, write
+from kit import INK, num, tag, write
 
 Tones = namedtuple("Tones", "edge body bright core")
 
@@ -56,9 +56,27 @@ def shrunk(body, scale, x, y):
     return tag("g", body, transform=f"matrix({scale} 0 0 {scale} {num(x * (1 - scale))} {num(y * (1 - scale))})")
 
 
+# Outlines of what moves, in the cell's units: about 1.5 pixels on screen at the sizes the battle shows them.
+LINE = 4.5
+
+
 def layered(d, tones, x, y):
     """One outline three times over, each smaller and hotter, drawn towards a point."""
     return fill(d, tones.body, tones.edge) + shrunk(fill(d, tones.bright), 0.7, x, y) + shrunk(fill(d, tones.core), 0.4, x, y)
+
+
+def gleam(x, y, radius, tones, start=195, span=70):
+    """The highlight that the light from the upper left leaves on a round surface."""
+    return fill(sweep(start, span, radius, radius * 0.24, x, y), tones.core, opacity=0.95)
+
+
+def lit(d, tones, x, y, line=LINE, light=(22, 14)):
+    """
+    A solid shape of energy in the house's light: its shade lies low and to the right, where the body, drawn a little smaller
+    towards the upper left, leaves it bare; hotter layers gather towards (x, y); one warm dark outline goes round it all.
+    """
+    return (fill(d, tones.edge) + shrunk(fill(d, tones.body), 0.88, *light) + shrunk(fill(d, tones.bright), 0.64, x, y)
+            + shrunk(fill(d, tones.core), 0.34, x, y) + stroke(d, INK, line))
 
 
 def sweep(start, span, radius, width, x=64, y=64, squash=1, inward=0):
@@ -128,18 +146,20 @@ def cracks(tones, _):
 
 
 def spark(tones, _):
-    return layered(spiky((1, 0.55, 0.85, 0.5, 1, 0.6, 0.8, 0.5, 0.92, 0.6), 61, 14, 12), tones, 64, 64)
+    star = spiky((1, 0.55, 0.85, 0.5, 1, 0.6, 0.8, 0.5, 0.92, 0.6), 60, 14, 12)
+    return lit(star, tones, 64, 64, light=(40, 36)) + disc(64, 64, 9, "#FFFFFF")
 
 
 def mote(tones, _):
-    star = spiky([1] * 4, 58, 12)
-    return fill(star, tones.bright, tones.body, 9) + shrunk(fill(star, tones.core), 0.65, 64, 64)
+    star = spiky([1] * 4, 56, 12)
+    return fill(star, tones.bright, tones.body, 9) + shrunk(fill(star, tones.core), 0.65, 64, 64) + stroke(star, INK, 3)
 
 
 def puff(tones, frame, radius=54, x=64, y=64):
     cloud = billow(radius, 7, Random(frame + 2), x, y)
-    return (fill(cloud, tones.body, tones.edge, 2.5) + shrunk(fill(cloud, tones.bright), 0.78, x - radius / 2, y - radius / 2)
-            + fill(sweep(195, 80, radius * 0.62, radius * 0.13, x, y), tones.core))
+    return (fill(cloud, tones.edge) + shrunk(fill(cloud, tones.body), 0.9, x - radius, y - radius)
+            + shrunk(fill(cloud, tones.bright), 0.7, x - radius / 2, y - radius / 2)
+            + fill(sweep(195, 80, radius * 0.62, radius * 0.13, x, y), tones.core) + stroke(cloud, INK, LINE * radius / 54))
 
 
 def blast(tones, frame):
@@ -150,9 +170,11 @@ def blast(tones, frame):
         radius = 38 + 9 * frame
         rays = fill(spiky((1, 0.8) * 6, 62, 26, frame * 15), tones.bright, tones.body, 1.5)
         curls = "".join(sweep(angle - 70, 130, 11, 3, *polar(angle, radius * 0.6)) for angle in range(frame * 20, 360, 60))
-        return (rays + fill(billow(radius, 9, dice), tones.body, tones.edge, 2)
-                + fill(billow(radius * 0.76, 8, dice, 62, 61), tones.bright)
-                + fill(curls, tones.body) + fill(billow(44 - 12 * frame, 7, dice, 61, 60), tones.core))
+        ball = billow(radius, 9, dice)
+        return (rays + fill(ball, tones.edge) + shrunk(fill(ball, tones.body), 0.9, 30, 26)
+                + fill(billow(radius * 0.74, 8, dice, 60, 59), tones.bright)
+                + fill(curls, tones.body) + fill(billow(44 - 12 * frame, 7, dice, 58, 57), tones.core)
+                + stroke(ball, INK, LINE) + gleam(64, 64, radius * 0.8, tones))
     size = 21 if frame == 3 else 11
     return "".join(puff(tones, i, size * dice.uniform(0.7, 1), *polar(i * 45 + 10, 60 - size)) for i in range(8))
 
@@ -165,15 +187,16 @@ def crescent(tones, _):
 
     wake = "".join(fill(sweep(-span, span * 2, 62, width, x), tones.bright, opacity=opacity)
                    for x, span, width, opacity in ((16, 48, 8, 0.7), (-2, 36, 6, 0.45), (-18, 24, 4, 0.3)))
-    return (wake + fill(blade(40, 123, 88), tones.body, tones.edge, 2) + fill(blade(55, 120, 98), tones.bright)
-            + fill(blade(70, 118, 108), tones.core))
+    return (wake + fill(blade(40, 123, 88), tones.edge) + fill(blade(40, 121, 92), tones.body) + fill(blade(55, 119, 100), tones.bright)
+            + fill(blade(70, 117, 109), tones.core) + stroke(blade(40, 123, 88), INK, LINE))
 
 
 def orb(tones, frame):
     a, b, c = (round(7 * sin((frame / 3 + i / 3) * 2 * pi), 1) for i in range(3))
     tail = (f"M98 38C76 36 62 46 34 {44 + a:g}Q46 54 56 55Q30 56 4 {64 + b:g}Q32 74 58 73Q50 78 38 {85 + c:g}"
             "C62 84 76 92 98 90C132 88 132 40 98 38Z")
-    return layered(tail, tones, 104, 64) + disc(101, 64, 12, tones.core) + disc(22, 48 - b, 3, tones.bright)
+    return (lit(tail, tones, 104, 60, light=(60, 30)) + disc(101, 64, 12, tones.core) + gleam(98, 64, 20, tones, 200, 60)
+            + disc(22, 48 - b, 3.5, tones.bright, stroke=INK, stroke_width=1.5))
 
 
 def flame(tones, frame):
@@ -181,7 +204,7 @@ def flame(tones, frame):
     outline = (f"M{spot((64 + a, 4))}C{spot((62 - a, 28))} 86 36 84 58Q92 52 {spot((95 + b / 2, 36 + c))}C112 62 108 78 104 92"
                f"C98 114 82 122 64 122C40 122 24 110 23 88C22 72 32 62 {spot((30 + c / 2, 42 + b))}Q42 50 45 62"
                f"C40 40 {spot((48 - a, 22))} {spot((64 + a, 4))}Z")
-    return layered(outline, tones, 64, 116)
+    return lit(outline, tones, 64, 112) + gleam(58, 86, 30, tones, 165, 55)
 
 
 def tornado(tones, frame):
@@ -215,7 +238,7 @@ def spikes(tones, _):
         return (fill(outline, tones.bright) + fill(through([tip, right, (x + half * 0.8, base), (x, base + 4)]), tones.body)
                 + stroke(through([(left[0] + 4, left[1] + 6), (left[0] + 4, left[1]), (tip[0] - 1.5, tip[1] + 13)]), tones.core,
                 2.4)
-                + stroke(outline, tones.edge, 2.4))
+                + stroke(outline, INK, 3.5))
 
     return "".join(shard(*place) for place in (
         (44, 108, -18, 72, 12), (84, 108, 19, 80, 12), (64, 112, 2, 108, 16), (30, 116, -22, 38, 9), (98, 116, 21, 42, 9),
@@ -225,20 +248,23 @@ def spikes(tones, _):
 def splash(tones, _):
     crown = ("M30 112C28 92 18 78 5 70C20 64 30 76 38 84C38 64 34 50 27 38C44 42 50 62 54 74C56 52 58 34 64 20C72 36 73 54 75 74"
              "C80 58 86 44 101 40C94 52 91 66 91 84C100 74 108 66 123 71C110 80 100 92 98 112C82 124 46 124 30 112Z")
-    drops = "".join(disc(x, y, r, tones.bright, stroke=tones.edge, stroke_width=2)
+    drops = "".join(disc(x, y, r, tones.bright, stroke=INK, stroke_width=2)
                     for x, y, r in ((20, 26, 5), (64, 8, 5), (109, 28, 5), (8, 54, 3.5), (120, 55, 3.5), (44, 24, 3),
                                     (85, 22, 3)))
-    return layered(crown, tones, 64, 116) + drops
+    return lit(crown, tones, 64, 112) + drops
 
 
 def drop(tones, _):
-    return (fill("M64 6C72 40 96 62 96 88C96 130 32 130 32 88C32 62 56 40 64 6Z", tones.body, tones.edge, 7)
-            + fill("M62 40C66 60 80 72 80 86C80 110 42 110 42 86C42 72 56 58 62 40Z", tones.bright) + disc(54, 86, 8, tones.core))
+    outline = "M64 6C72 40 96 62 96 88C96 130 32 130 32 88C32 62 56 40 64 6Z"
+    return (fill(outline, tones.edge) + shrunk(fill(outline, tones.body), 0.86, 30, 20)
+            + fill("M60 40C64 60 76 72 76 86C76 106 42 108 42 86C42 72 54 58 60 40Z", tones.bright) + disc(52, 84, 8, tones.core)
+            + stroke(outline, INK, 7))
 
 
 def bubble(tones, frame):
     whirl = "".join(sweep(angle + frame * 30, 150, 50, 13, inward=30) for angle in range(0, 360, 120))
-    return (disc(64, 64, 56, tones.body, stroke=tones.edge, stroke_width=3, opacity=0.85) + fill(whirl, tones.bright)
+    return (disc(64, 64, 56, tones.body, opacity=0.85) + disc(70, 70, 49, tones.edge, opacity=0.2) + fill(whirl, tones.bright)
+            + disc(64, 64, 56, "none", stroke=INK, stroke_width=LINE)
             + fill(sweep(190, 80, 49, 9) + sweep(20, 50, 51, 4), tones.core))
 
 
@@ -254,8 +280,8 @@ def waves(tones, _):
 
 
 def claws(tones, _):
-    return "".join(layered(f"M{x + 34} {y}Q{x + 22} {y + 64} {x - 34} {y + 100}Q{x - 4} {y + 52} {x + 34} {y}Z", tones, x + 5, y
-                   + 54)
+    return "".join(lit(f"M{x + 34} {y}Q{x + 22} {y + 64} {x - 34} {y + 100}Q{x - 4} {y + 52} {x + 34} {y}Z", tones, x + 5, y
+                   + 54, light=(x, y))
                    for x, y in ((38, 5), (64, 14), (90, 23)))
 
 

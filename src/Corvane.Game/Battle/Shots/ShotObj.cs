@@ -139,7 +139,8 @@ public sealed partial class ShotObj : Component
     protected override void Start()
     {
         zokusei = usp?.zokusei ?? zokusei;
-        SkillLevels.Dress(look, shotID);
+        SkillLevels.Dress(look, shotID,
+            moves: !BomEffFlg && (Row(ShotCol.Speed) > 0 || Row(ShotCol.Placement) == ShotPlacement.CirclingUser));
         foreach (var particles in sizeChangeParticle)
         {
             particles.Size *= AreaScale;

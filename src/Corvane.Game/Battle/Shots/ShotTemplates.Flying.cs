@@ -54,9 +54,9 @@ internal static partial class ShotTemplates
     private static Template[] Waves() =>
     [
         // Sonic Boom, Dark Slash, Dark Cutter
-        new(Levels(34), () => Wave(1.3f, BattleSound.Wind, Glow("crescent", Hue.Ice, 2).Popping().At(-1.4f, 0),
+        new(Levels(34), level => Wave(1.3f, BattleSound.Wind, Echoes(level, Hue.Ice, 2, 1.4f),
             Glow("crescent", Hue.Wind, 3.8f).Popping(), Trail(Bit("mote", Hue.Wind), width: 2.4f))),
-        new(Levels(43), () => Wave(1.9f, BattleSound.Dark, Glow("crescent", Hue.Rage, 3.4f).Popping().At(-1.1f, 0),
+        new(Levels(43), level => Wave(1.9f, BattleSound.Dark, Echoes(level, Hue.Rage, 3.4f, 1.1f),
             Glow("crescent", Hue.Dark, 4.6f).Popping(), Trail(Bit("puff", Hue.Dark), 0.9f, 3.4f))),
         new([95], () => Wave(1.2f, BattleSound.Dark, Glow("crescent", Hue.Dark, 3.4f).Popping(),
             Trail(Bit("mote", Hue.Dark), width: 2))),
@@ -83,6 +83,12 @@ internal static partial class ShotTemplates
         new([123], () => Wave(1.3f, BattleSound.Magic, Glow("waves", Hue.Holy, 3.6f).Spreading(0.25f).For(0.4f).Again(),
             Glow("waves", Hue.Magic, 3).Spreading(0.25f).For(0.4f).Late(0.2f).Again().At(-0.9f, 0))),
     ];
+
+    /// <summary>Smaller crescents that follow a cutting wave, one for each level above the first.</summary>
+    private static Node Echoes(int level, Hue hue, float size, float gap) => Group(
+    [
+        .. Enumerable.Range(1, level).Select(i => Glow("crescent", hue, size * (1 - (i - 1) * 0.2f)).Popping().At(-gap * i, 0)),
+    ]);
 
     private static Node Missile(Hue hue, BattleSound sound, params Node[] look) =>
         new ShotObj(Collider.Circle(MissileRadius), Group(look))

@@ -14,6 +14,9 @@ internal static partial class ShotTemplates
     private const float FieldSeconds = 3;
     private const float DownpourSeconds = 2.2f;
 
+    /// <summary>Where the clouds of Acid Rain gather, the first ones first.</summary>
+    private static readonly Vector2[] AcidClouds = [new(0, 6.5f), new(-4.8f, 3), new(4.8f, 3), new(-3.4f, -3.5f), new(3.4f, -3.5f)];
+
     /// <summary>Acid Rain falls round a mage, who keeps her distance: it must reach as far as she shoots.</summary>
     private const float DownpourRadius = 9.5f;
 
@@ -23,10 +26,11 @@ internal static partial class ShotTemplates
     private static Template[] Strikes() =>
     [
         // Frozen Break
-        new(Levels(22), () => Flash(StrikeRadius, BattleSound.Ice, Sigil(Hue.Ice, 5, 1.8f),
-            Debris(Solid("snowflake"), 8, 10).At(0, Chest),
+        new(Levels(22), level => Flash(StrikeRadius, BattleSound.Ice, Sigil(Hue.Ice, 5, 1.8f),
+            Debris(Solid("snowflake"), ByLevel(level, 5, 8, 12), 10).At(0, Chest),
             Glow("spikes", Hue.Ice, 4).Erupting().For(1.8f).Standing(new Vector2(0, 0.2f)),
-            Circle(6, 1.8f, () => Glow("spikes", Hue.Ice, 1.6f).Erupting().For(1.7f)))),
+            Circle(ByLevel(level, 4, 6, 8), 1.8f, () => Glow("spikes", Hue.Ice, 1.6f).Erupting().For(1.7f)),
+            level < 2 ? Group() : Circle(10, 2.8f, () => Glow("spikes", Hue.Ice, 1.1f).Erupting().Late(0.1f).For(1.6f)))),
 
         // Curse Force, Curse of Weakness, Curse of Illusion, False Report, Dark Eye
         new(Levels(52), () => Curse("skull", Hue.Dark, Glow("flame", Hue.Dark, 4.6f).Erupting().For(0.8f))),
@@ -47,30 +51,33 @@ internal static partial class ShotTemplates
             { randamShotFlg = true, randomFlipFlg = true, Lift = Chest }.Node.Sounding(BattleSound.Slash)),
 
         // Vanish
-        new(Levels(104), () => Area(StrikeRadius, BattleSound.Holy, Sigil(Hue.Holy, 5), Pillar(Hue.Holy, 2.8f),
-            Sparks(Hue.Holy, 12, 12),
+        new(Levels(104), level => Area(StrikeRadius, BattleSound.Holy, Sigil(Hue.Holy, 5), Pillar(Hue.Holy, 2.8f),
+            Sparks(Hue.Holy, ByLevel(level, 8, 12, 16), 12),
+            level < 1 ? Group() : Circle(ByLevel(level, 0, 2, 4), 1.6f, () => Pillar(Hue.Holy, 1.2f).Late(0.1f)),
             Thing("cross", 2.6f).Rising(2).For(0.75f).At(0, 3))),
     ];
 
     private static Template[] Bursts() =>
     [
         // Taunt, Intimidate
-        new(Levels(4), () => Flash(BurstRadius * 1.3f, BattleSound.Magic, Shout("jeer", Hue.Rage, 10, 0.5f))),
+        new(Levels(4), level => Flash(BurstRadius * 1.3f, BattleSound.Magic, Shout("jeer", Hue.Rage, 10, 0.5f, level + 1))),
         new([86], () => Area(BurstRadius * 1.2f, BattleSound.Dark, Shout("muzzle", Hue.Dark, 9, 0.8f))),
 
         // Massive Body, Brilliant Barrier
-        new(Levels(13), () => Area(BurstRadius * 1.2f, BattleSound.Holy, Shout("armour", Hue.Holy, 9, 0.5f))),
+        new(Levels(13), level => Area(BurstRadius * 1.2f, BattleSound.Holy, Shout("armour", Hue.Holy, 9, 0.5f, level + 1))),
         new([127], () => Area(BurstRadius * 1.2f, BattleSound.Holy, Glow("dome", Hue.Magic, 7).Popping().For(0.5f),
             Emblem("gem").For(0.5f))),
 
         // Explosive Heatwave
-        new(Levels(16), () => Area(BurstRadius, BattleSound.Explosion, Shockwave(Hue.Fire, 9), Explosion(Hue.Fire, 4.5f),
+        new(Levels(16), level => Area(BurstRadius, BattleSound.Explosion, Shockwave(Hue.Fire, 9), Explosion(Hue.Fire, 4.5f),
             Emblem("heart"),
-            Circle(9, 3, () => Glow("flame", Hue.Fire, 2.3f).Erupting().For(0.65f)))),
+            Circle(ByLevel(level, 6, 9, 12), 3, () => Glow("flame", Hue.Fire, 2.3f).Erupting().For(0.65f)),
+            level < 1 ? Group() : Sparks(Hue.Fire, ByLevel(level, 0, 8, 14), 12),
+            level < 2 ? Group() : Circle(6, 1.6f, () => Glow("flame", Hue.Holy, 1.7f).Erupting().Late(0.12f).For(0.55f)))),
 
         // Acid Rain
-        new(Levels(49), () => Flash(DownpourRadius, BattleSound.Water, Shockwave(Hue.Poison, 12),
-            AcidShower(0, 6.5f), AcidShower(-4.8f, 3), AcidShower(4.8f, 3), AcidShower(-3.4f, -3.5f), AcidShower(3.4f, -3.5f))),
+        new(Levels(49), level => Flash(DownpourRadius, BattleSound.Water, Shockwave(Hue.Poison, 12),
+            Group([.. AcidClouds.Take(ByLevel(level, 3, 4, 5)).Select(place => AcidShower(place.X, place.Y))]))),
 
         // Earth Field, Giant Stomp, Splash, Spikes
         new([64], () => Area(BurstRadius, BattleSound.Smash, Cracks(Hue.Earth, 8), Shockwave(Hue.Earth, 9),
@@ -87,8 +94,10 @@ internal static partial class ShotTemplates
     private static Template[] Rains() =>
     [
         // Dark Thunder
-        new(Levels(46), () => Area(RainRadius, BattleSound.Thunder, Shockwave(Hue.Dark, 4),
+        new(Levels(46), level => Area(RainRadius, BattleSound.Thunder, Shockwave(Hue.Dark, 4),
             Glow("lightning", Hue.Dark, 1.8f).For(0.4f),
+            level < 1 ? Group() : Glow("lightning", Hue.Magic, 1.3f).Late(0.08f).For(0.3f).At(-0.7f, 0),
+            level < 2 ? Group() : Glow("lightning", Hue.Magic, 1.3f).Late(0.16f).For(0.3f).At(0.7f, 0),
             Thing("storm-cloud", 3).Popping().For(0.65f).At(0, 6.8f), Spark(Hue.Magic, 3).At(0, 0.3f), Sparks(Hue.Dark, 6))),
 
         // Rock Field, Holy Light, Dark Rain, Blizzard
@@ -130,9 +139,12 @@ internal static partial class ShotTemplates
     private static Node Curse(string emblem, Hue hue, Node behind) =>
         Area(StrikeRadius, BattleSound.Dark, Sigil(hue, 5), behind, Thing(emblem, 2.2f).Rising(1.6f).For(0.8f).At(0, 2.2f));
 
-    private static Node Shout(string emblem, Hue hue, float size, float seconds) =>
-        Group(Shockwave(hue, size), Shockwave(hue, size * 0.6f).Late(0.1f),
-            Emblem(emblem, 2.6f).For(seconds).With(f => f.FadeOut = 0.08f));
+    /// <param name="rings">How many rings run out from it, one after the other.</param>
+    private static Node Shout(string emblem, Hue hue, float size, float seconds, int rings = 2) =>
+        Group([
+            .. Enumerable.Range(0, rings).Select(ring => Shockwave(hue, size * (1 - ring * 0.3f)).Late(ring * 0.1f)),
+            Emblem(emblem, 2.6f).For(seconds).With(f => f.FadeOut = 0.08f),
+        ]);
 
     /// <summary>Something huge that drops out of the sky and stays where it lands.</summary>
     private static Flourish Plunge(string thing, float size) =>

@@ -18,7 +18,8 @@ internal static partial class ShotTemplates
     private static Dictionary<int, Func<Node>> Collect() =>
         NormalAttacks().Concat(Bolts()).Concat(Waves()).Concat(Circlers())
             .Concat(Strikes()).Concat(Bursts()).Concat(Rains()).Concat(Fields())
-            .SelectMany(entry => entry.Numbers, (entry, number) => (number, entry.Create))
+            .SelectMany(entry => entry.Numbers.Index(), (entry, number) =>
+                (number.Item, (Func<Node>)(() => entry.Create(number.Index))))
             .ToDictionary();
 
     private static Template[] Circlers() =>
@@ -49,5 +50,20 @@ internal static partial class ShotTemplates
     private static Node Flash(float radius, BattleSound sound, params Node[] look) =>
         new ShotObj(Collider.Circle(radius), Group(look)) { quiqeColliderOffFlg = true }.Node.Sounding(sound);
 
-    private sealed record Template(int[] Numbers, Func<Node> Create);
+    /// <summary>What a level adds: the first of these for the first level, and so on.</summary>
+    private static T ByLevel<T>(int level, T first, T second, T third) => level switch
+    {
+        0 => first,
+        1 => second,
+        _ => third,
+    };
+
+    /// <param name="Create">Given where the number stands in <paramref name="Numbers"/>, which for a general's skill is its level.</param>
+    private sealed record Template(int[] Numbers, Func<int, Node> Create)
+    {
+        public Template(int[] numbers, Func<Node> create)
+            : this(numbers, _ => create())
+        {
+        }
+    }
 }

@@ -8,35 +8,35 @@ internal static class SkillSigns
 {
     private const float Seconds = 1.1f;
 
-    private static readonly Dictionary<int, Func<Node>> Signs = new (int[] Rows, Func<Node> Create)[]
+    private static readonly Dictionary<int, Func<Node>> Signs = new (int[] Rows, Func<int, Node> Create)[]
     {
         // Charge Order, Battle Roar, Counter Offensive, Volley, Dragon's Roar
-        ([.. Levels(28), 129], () => Call("horn", Hue.Rage)),
-        ([90], () => Call("horn", Hue.Water)),
-        ([61], () => Call("counter", Hue.Fire)),
-        ([62], () => Call("volley", Hue.Wind)),
-        ([71], () => Call("dragon", Hue.Holy)),
+        ([.. Levels(28), 129], _ => Call("horn", Hue.Rage)),
+        ([90], _ => Call("horn", Hue.Water)),
+        ([61], _ => Call("counter", Hue.Fire)),
+        ([62], _ => Call("volley", Hue.Wind)),
+        ([71], _ => Call("dragon", Hue.Holy)),
 
         // Berserk, Pump Body, Harden
-        ([.. Levels(31), 84, 121], () => Aura("berserk", Hue.Rage)),
-        ([128], () => Aura("arm", Hue.Fire)),
-        ([76], () => Group(Sign("stone-shield"), Circle(6, 1.5f, () => Glow("spikes", Hue.Earth, 1.4f).Erupting().For(0.9f)))),
+        ([.. Levels(31), 84, 121], _ => Aura("berserk", Hue.Rage)),
+        ([128], _ => Aura("arm", Hue.Fire)),
+        ([76], _ => Group(Sign("stone-shield"), Circle(6, 1.5f, () => Glow("spikes", Hue.Earth, 1.4f).Erupting().For(0.9f)))),
 
         // Knight Shield, Muscle Barrier, Defensive Formation, Grand Barrier
-        (Levels(19), () => Ward("knight-shield", Hue.Ice)),
-        ([58], () => Ward("arm", Hue.Fire)),
-        ([67], () => Ward("shield-wall", Hue.Water)),
-        (Levels(116), () => Ward("castle", Hue.Holy)),
+        (Levels(19), _ => Ward("knight-shield", Hue.Ice)),
+        ([58], _ => Ward("arm", Hue.Fire)),
+        ([67], _ => Ward("shield-wall", Hue.Water)),
+        (Levels(116), _ => Ward("castle", Hue.Holy)),
 
         // Leaf Shield, Forest Shield
-        ([81], () => Ward("leaf-shield", Hue.Poison).Holding(Debris(Solid("leaf"), 8, 10).At(0, Chest))),
-        ([135], () => Ward("leaf-shield", Hue.Wind).Holding(Fumes(Solid("leaf"), 8, 4, 0.8f))),
+        ([81], _ => Ward("leaf-shield", Hue.Poison).Holding(Debris(Solid("leaf"), 8, 10).At(0, Chest))),
+        ([135], _ => Ward("leaf-shield", Hue.Wind).Holding(Fumes(Solid("leaf"), 8, 4, 0.8f))),
 
         // Saint Aura, Guardian Seal
-        (Levels(107), () => Group(Sigil(Hue.Holy, 4, Seconds), Pillar(Hue.Holy, 1.8f), Sign("wings", 3.4f))),
-        (Levels(113), () => Group(Sigil(Hue.Rage, 4.6f, Seconds), Sign("seal"),
-            Circle(5, 2, () => Thing("seal", 1.3f).Rising(1).For(0.9f)))),
-    }.SelectMany(sign => sign.Rows, (sign, row) => (row, sign.Create)).ToDictionary();
+        (Levels(107), _ => Group(Sigil(Hue.Holy, 4, Seconds), Pillar(Hue.Holy, 1.8f), Sign("wings", 3.4f))),
+        (Levels(113), level => Group(Sigil(Hue.Rage, 4.6f, Seconds), Sign("seal"),
+            Circle(3 + level * 2, 2, () => Thing("seal", 1.3f).Rising(1).For(0.9f)))),
+    }.SelectMany(sign => sign.Rows.Index(), (sign, row) => (row.Item, (Func<Node>)(() => sign.Create(row.Index)))).ToDictionary();
 
     public static void Show(int skill, UnitScript user)
     {

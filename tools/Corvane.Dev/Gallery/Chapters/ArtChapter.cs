@@ -1,4 +1,5 @@
 using System.Globalization;
+using Corvane.Game.Battle;
 using SkiaSharp;
 
 namespace Corvane.Dev;
@@ -16,6 +17,33 @@ public sealed class ArtChapter : IChapter
         {
             gallery.Write($"art-{family.Key}", Sheet([.. family]));
         }
+        gallery.Write("art-effect-hues", HueSheet([.. names.Where(name => name.StartsWith("effect/", StringComparison.Ordinal))]));
+    }
+
+    /// <summary>The sheet above shows each shape of energy in its first hue only: here is a row of every hue for each.</summary>
+    private static byte[] HueSheet(string[] names)
+    {
+        var hues = Enum.GetValues<Hue>();
+        var side = SheetWidth / (hues.Length + 1);
+        using var surface = SKSurface.Create(new SKImageInfo(SheetWidth, names.Length * side));
+        using var font = new SKFont(SKTypeface.Default, 14);
+        using var ink = new SKPaint { Color = Palette.Ink, IsAntialias = true };
+        surface.Canvas.Clear(Color.Hex("#8CC860"));
+        foreach (var (row, name) in names.Index())
+        {
+            var sheet = Art.Get(name);
+            var frames = sheet.CellCount / hues.Length;
+            surface.Canvas.DrawText(name[(name.IndexOf('/') + 1)..], side / 2f, row * side + side / 2f, SKTextAlign.Center, font, ink);
+            foreach (var hue in hues)
+            {
+                using var bitmap = sheet[(int)hue * frames].ToBitmap(side - 8);
+                using var image = SKImage.FromBitmap(bitmap);
+                surface.Canvas.DrawImage(image, ((int)hue + 1) * side + 4, row * side + 4, SKSamplingOptions.Default);
+            }
+        }
+        using var picture = surface.Snapshot();
+        using var png = picture.Encode();
+        return png.ToArray();
     }
 
     private static byte[] Sheet(string[] names)

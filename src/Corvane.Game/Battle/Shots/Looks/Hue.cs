@@ -1,7 +1,7 @@
 namespace Corvane.Game.Battle;
 
 /// <summary>The colours in which every shape of energy is drawn: the rows of the sheets in art/effect.</summary>
-internal enum Hue
+public enum Hue
 {
     Fire,
     Ice,
