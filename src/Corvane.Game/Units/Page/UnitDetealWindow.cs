@@ -198,41 +198,40 @@ public sealed partial class UnitDetealWindow : Component
 
     private void Off() => onFlg = false;
 
-    private void ShowStats()
+    /// <summary>The stats that matter for a unit's class, in the page's order: icon, name, parameter and its formats.</summary>
+    internal static IEnumerable<(string Icon, string Name, int Param, Func<int, string> Format, Func<int, string> FormatChange)>
+        StatsOf(int unitID)
     {
-        var shown = 0;
         switch (GetState.ClassOf(unitID))
         {
             case UnitClass.Explorer:
-                Add("treasury", Ui.Text(Ui.DiscoveryAmount), UnitParam.Hp, Factor, Hundredths);
-                Add("explore", Ui.Text(Ui.ExplorationSpeed), UnitParam.WorkSpeed, bonus => Factor(100 + bonus), Hundredths);
-                break;
+                yield return ("treasury", Ui.Text(Ui.DiscoveryAmount), UnitParam.Hp, Factor, Hundredths);
+                yield return ("explore", Ui.Text(Ui.ExplorationSpeed), UnitParam.WorkSpeed, bonus => Factor(100 + bonus), Hundredths);
+                yield break;
             case UnitClass.General:
-                Add("attack", Ui.Text(Ui.Atk), UnitParam.Attack, Whole, Whole);
-                Add("defence", Ui.Text(Ui.Def), UnitParam.Defence, Whole, Whole);
-                AddHpAndSpeed();
+                yield return ("attack", Ui.Text(Ui.Atk), UnitParam.Attack, Whole, Whole);
+                yield return ("defence", Ui.Text(Ui.Def), UnitParam.Defence, Whole, Whole);
                 break;
             default:
-                Add("production", Ui.Text(Ui.GenerationSpeed), UnitParam.WorkSpeed, Factor, Hundredths);
-                AddHpAndSpeed();
+                yield return ("production", Ui.Text(Ui.GenerationSpeed), UnitParam.WorkSpeed, Factor, Hundredths);
                 break;
+        }
+        yield return ("health", UnitTexts.Hp, UnitParam.Hp, Whole, Whole);
+        yield return ("speed", Ui.Text(Ui.MovementSpeed), UnitParam.Speed, Tenths, Tenths);
+    }
+
+    private void ShowStats()
+    {
+        var shown = 0;
+        foreach (var (icon, name, param, format, formatChange) in StatsOf(unitID))
+        {
+            var change = formatChange(LevelUpFlg ? unitParam[param] - tmpParam[param] : 0);
+            paramText[shown++].Show(icon, name, format(unitParam[param]), change == formatChange(0) ? null : change);
         }
 
         for (var line = 0; line < paramText.Length; line++)
         {
             paramText[line].SetActive(line < shown);
-        }
-
-        void AddHpAndSpeed()
-        {
-            Add("health", UnitTexts.Hp, UnitParam.Hp, Whole, Whole);
-            Add("speed", Ui.Text(Ui.MovementSpeed), UnitParam.Speed, Tenths, Tenths);
-        }
-
-        void Add(string icon, string name, int param, Func<int, string> format, Func<int, string> formatChange)
-        {
-            var change = formatChange(LevelUpFlg ? unitParam[param] - tmpParam[param] : 0);
-            paramText[shown++].Show(icon, name, format(unitParam[param]), change == formatChange(0) ? null : change);
         }
     }
 

@@ -27,7 +27,15 @@ public sealed class RevealStage : Box
     private static readonly Color[] Confetti = Palette.Hexes("#FF6B81", "#6FE3C8", "#8FB8FF", "#FFF3B0");
     private static readonly Color Silhouette = Color.Hex("#2A1838");
 
+    /// <summary>The most stats that a class shows on the card under the stars.</summary>
+    private const int MostStats = 4;
+
     private readonly Box sky, daylight, namePlate, newMark;
+    private readonly Flex card;
+    private readonly Label classText;
+    private readonly Label[] statTexts;
+    private readonly Image cardMark;
+    private readonly Image[] statIcons;
     private readonly Image[] leaves, stars;
     private readonly Image rays, spill, ring, flash, classMark, rewardIcon;
     private readonly Portrait guest;
@@ -72,7 +80,13 @@ public sealed class RevealStage : Box
             Row(Each(Stars.Most, out stars, _ => Icon("star", 140))).Spaced(4).At(0, -590),
             Pill(Picture(null, 120).As(out rewardIcon), Text().As(out rewardName),
                 Text("", 64).Tinted(Palette.GoodText).As(out rewardText))
-                .Spaced(Theme.Gap).Padded(36, 0, 52, 0).At(0, -750).As(out reward),
+                .Spaced(Theme.Gap).Padded(36, 0, 52, 0).At(0, -250).As(out reward),
+            Column(Row(Picture(null, 72).As(out cardMark), Text("", Theme.LargeText).Tinted(Palette.GoldText).As(out classText))
+                    .Spaced(14).Aligned(Align.Centre),
+                Row(Each(MostStats, out statTexts, _ => Text("", Theme.LargeText))
+                    .Zip(Each(MostStats, out statIcons, _ => Picture(null, 64)), (value, icon) => (Node)Pill(icon, value).High(84))
+                    .ToArray()).Aligned(Align.Centre))
+                .Spaced(8).Skinned(Skins.Window).Padded(36, 14).Wide(1100).At(0, -758).As(out card),
             SkipGetEffIcon.NewMark(84).At(390, -235).As(out newMark),
             Picture(halo, 2400).Floating().At(0, LightY).As(out flash));
         nameText.FontSize = 72;
@@ -132,6 +146,24 @@ public sealed class RevealStage : Box
         {
             newMark.PopIn();
         }
+        ShowCard(recruit.Unit);
+    }
+
+    /// <summary>The recruit's class and the stats that the unit page shows for it, at the level the recruit now has.</summary>
+    private void ShowCard(int unit)
+    {
+        (cardMark.Sprite, classText.Text) = (Pictures.ClassMarkOf(unit), UnitTexts.ClassNameOf(unit));
+        var param = GetState.GetUnitParam(unit);
+        var shown = UnitDetealWindow.StatsOf(unit).ToArray();
+        foreach (var (stat, text) in statTexts.Index())
+        {
+            text.Parent!.SetActive(stat < shown.Length);
+            if (stat < shown.Length)
+            {
+                (statIcons[stat].Sprite, text.Text) = (Pictures.Icon(shown[stat].Icon), shown[stat].Format(param[shown[stat].Param]));
+            }
+        }
+        card.PopIn();
     }
 
     /// <summary>Stamps a star down from above.</summary>
@@ -153,7 +185,7 @@ public sealed class RevealStage : Box
     }
 
     private void Empty() => Array.ForEach<Node>(
-        [guest, ring, burst, motes, confetti, namePlate, newMark, reward, .. stars], node => node.SetActive(false));
+        [guest, ring, burst, motes, confetti, namePlate, newMark, reward, card, .. stars], node => node.SetActive(false));
 
     private void Colour(int rarity)
     {
