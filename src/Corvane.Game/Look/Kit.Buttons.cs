@@ -3,6 +3,9 @@ namespace Corvane.Game.Look;
 // Every control has a name, by which scripts and tests tap it.
 public static partial class Kit
 {
+    /// <summary>Longer than a leisurely click, which must make one step only.</summary>
+    private const float RepeatSeconds = 0.3f;
+
     /// <summary>Green: the action that the window is for.</summary>
     public static TextButton GoButton(string name, string text, Action onTap) => new(name, text, Palette.Go, onTap);
 
@@ -19,6 +22,11 @@ public static partial class Kit
     public static Button IconButton(string name, string word, Action onTap, Color? color = null) =>
         new Button(onTap, Icon(word, 72)).Named(name).Raised(color ?? Palette.Neutral)
             .Sized(Theme.Target, Theme.Target).Padded(0, 0, 0, Skins.ButtonDepth);
+
+    /// <summary>An icon button that steps once when pressed, and again and again while it is held.</summary>
+    public static Button RepeatButton(string name, string word, Action step) =>
+        IconButton(name, word, () => { })
+            .Doing(new UGuiLongPress(step) { callEventFirstPress = true, intervalAction = RepeatSeconds });
 
     public static Button CloseButton(Action onTap) => IconButton("Close", "close", onTap, Palette.Danger)
         .PointedAt(() => setting.tyutorealControoler is { tyutorealMissionPlate.LeadsToMap: true }, HandRank.WayOut);

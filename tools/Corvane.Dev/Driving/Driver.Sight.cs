@@ -53,6 +53,26 @@ public sealed partial class Driver
         return null;
     }
 
+    /// <summary>A point of the canvas where a press reaches bare ground of the map, so that a drag from it opens nothing.</summary>
+    public Vector2 BareGround()
+    {
+        const float Step = 60;
+        App.Scene.Interface.UpdateLayout();
+        var half = new Vector2(Screen.Width, Screen.Height) / 2 - new Vector2(Step);
+        for (var y = half.Y; y >= -half.Y; y -= Step)
+        {
+            for (var x = -half.X; x <= half.X; x += Step)
+            {
+                var point = new Vector2(x, y);
+                if (App.Scene.Interface.HitTest(point) is null && App.Scene.Pick(App.Scene.Camera.CanvasToWorld(point)) is null)
+                {
+                    return point;
+                }
+            }
+        }
+        throw new DriverException($"No bare ground is in view. The screen:\n{Tree()}");
+    }
+
     /// <summary>What is in view: named things, texts, and whether each control can be tapped.</summary>
     public string Tree()
     {

@@ -10,6 +10,11 @@ public abstract class CameraPan : Component
 
     public bool is_down { get; private set; }
 
+    private const float BaseSpeed = 19;
+
+    /// <summary>How fast a drag follows at the speed chosen on the settings page.</summary>
+    public static float ChosenSpeed => BaseSpeed + GlobalParam.cameraMoveSpeed / GlobalParam.DefaultCameraSpeed;
+
     protected static Camera Camera => Scene.Current.Camera;
 
     protected override void Update()

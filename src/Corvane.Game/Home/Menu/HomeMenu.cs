@@ -2,15 +2,18 @@ using Corvane.Game.Story;
 
 namespace Corvane.Game.Home;
 
-/// <summary>The home's controls: the five menu buttons at the bottom; the clock, help, settings and sound at the top.</summary>
+/// <summary>The home's controls: the five menu buttons at the bottom; the clock, help, settings, sound and zoom at the top.</summary>
 public sealed class HomeMenu : Component
 {
+    private readonly HomeControoler home;
     private readonly MenuButton map, research, treasury;
+    private readonly Button zoomIn, zoomOut;
     private readonly Image sunOrMoon;
     private readonly Sprite sun = Pictures.Icon("sun"), moon = Pictures.Icon("moon");
 
     public HomeMenu(HomeControoler home)
     {
+        this.home = home;
         map = new MenuButton("Map", "world", Ui.Map, Palette.Go, home.OpenDungeonWindow).Hinted(HomeHint.WorldMap);
         var unit = new MenuButton("Unit", "units", Ui.Unit, Palette.Neutral, home.OpenUnitWindow).Hinted(HomeHint.UnitMenu);
         research = new MenuButton("Research", "research", Ui.Research, Palette.Neutral, home.OpenTecnologyWindow)
@@ -33,7 +36,10 @@ public sealed class HomeMenu : Component
                 Row(clock.Aligned(null, Align.Centre),
                     IconButton("Help", "help", home.OpenHelpWindow),
                     IconButton("Settings", "settings", home.OpenSettingWindow)).Spaced(14),
-                SoundSwitch(setting.soundController).Aligned(Align.End))
+                Column(SoundSwitch(setting.soundController),
+                    zoomIn = RepeatButton("ZoomIn", "zoom-in", () => home.cameraSizeUpdater.ZoomIn()),
+                    zoomOut = RepeatButton("ZoomOut", "zoom-out", () => home.cameraSizeUpdater.ZoomOut())).Spaced(14)
+                    .Aligned(Align.End))
                 .Spaced(14).Aligned(Align.End, Align.Start).Inset(top: Theme.StatusHeight + Theme.SmallGap, right: Theme.Gap),
             EquipmentWarning,
             Row(map, unit, research, Trade, treasury).Spaced(14).Skinned(Skins.Plate).Padded(22, 26, 22, 18).Blocking()
@@ -65,6 +71,7 @@ public sealed class HomeMenu : Component
         Trade.Locked = !HomeControoler.CanOpenTrade;
         treasury.Locked = !HomeControoler.CanOpenTreasury;
         sunOrMoon.Sprite = DayNightCycle.IsDay ? sun : moon;
+        (zoomIn.Enabled, zoomOut.Enabled) = (home.cameraSizeUpdater.CanZoomIn, home.cameraSizeUpdater.CanZoomOut);
     }
 
     private static Button SoundSwitch(SoundController sound)

@@ -3,8 +3,6 @@ namespace Corvane.Game.Frame;
 /// <summary>Drags the camera up and down, equally fast at any game speed, and not at all in a pause.</summary>
 public sealed class CameraDrag(float lowest, float highest) : CameraPan
 {
-    private const float BaseSpeed = 19;
-
     public readonly float[] maxPosy = [lowest, highest];
 
     protected override void Start() => Camera.Position = Camera.Position with { X = 0 };
@@ -13,8 +11,7 @@ public sealed class CameraDrag(float lowest, float highest) : CameraPan
     {
         if (Time.Scale > 0)
         {
-            var share = Share(BaseSpeed + GlobalParam.cameraMoveSpeed / GlobalParam.DefaultCameraSpeed);
-            Camera.Position = new Vector2(0, Math.Clamp(Camera.Position.Y + gap.Y * share, maxPosy[0], maxPosy[1]));
+            Camera.Position = new Vector2(0, Math.Clamp(Camera.Position.Y + gap.Y * Share(ChosenSpeed), maxPosy[0], maxPosy[1]));
         }
     }
 }
