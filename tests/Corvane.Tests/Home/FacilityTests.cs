@@ -110,13 +110,31 @@ public sealed class FacilityTests
         using var game = Driver.Start(Saves.AfterTutorial.With(Item.Materials, 200)
             .With(Keys.TecnologyKouka(Effect.GuardRank), 2));
 
+        var ground = (SpriteNode)setting.groundControoler.specialObjPos[Landmark.TrainingGround];
+        var pictures = new HashSet<Sprite?> { ground.Sprite };
+
         game.Tap("TrainingGround");
         Assert.Equal(3, game.Texts().Count(text => text == "5%"));
         Assert.True(game.Shows(UnitData.archerName[2, Language.English]));
-        game.Tap("Upgrade").Tap("Upgrade").Tap("Upgrade");
+        for (var taps = 0; taps < 3; taps++)
+        {
+            game.Tap("Upgrade");
+            pictures.Add(ground.Sprite);
+        }
 
         Assert.Equal((2, 155), (Store.GetInt(Keys.BattleLessunLevel), Materials));
+        Assert.Equal(3, pictures.Count);
         Assert.All(["Training Grounds Lv.3", "15%", "Upgrade Requirements", "Kingdom Lv.2", "Cannot upgrade further!"],
             text => Assert.True(game.Shows(text)));
+    }
+
+    [Fact]
+    public void EveryLevelOfTheTrainingGroundHasAPictureOfItsOwn()
+    {
+        var levels = Enumerable.Range(0, GlobalParam.maxUpGreadCount + 1);
+
+        var pictures = levels.Select(level => Content.ReadText($"art/home/training-{level}.svg")).ToHashSet();
+
+        Assert.Equal(levels.Count(), pictures.Count);
     }
 }

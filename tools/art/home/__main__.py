@@ -20,7 +20,8 @@ for level in range(CASTLE_LEVELS):
 for stage in range(STAGES):
     save_building(f"home/fort-{stage}", landmarks.fort(stage))
     save_building(f"home/tavern-{stage}", landmarks.tavern(stage))
-    save_building(f"home/training-{stage}", landmarks.training_ground(stage))
+for level in range(landmarks.TRAINING_LEVELS):
+    save_building(f"home/training-{level}", landmarks.training_ground(level))
 for number, plot in enumerate(extras.locked_plots()):
     save_building(f"home/plot-locked-{number}", plot)
 save_building("home/plot-empty", extras.empty_plot())

@@ -2,8 +2,8 @@
 
 from kit import GOLD, TRIM, shade
 
-from .brush import (DARK, IRON, MARBLE, PLANK, RED, ROYAL, STONE, STRAW, TIMBER, WHITE, at, ball, block, each, flat, glow, line,
-                    orb, oval, rod, shadow, shape, sheen, tube, when)
+from .brush import (DARK, FINE, IRON, MARBLE, PLANK, RED, ROYAL, STONE, STRAW, TIMBER, WHITE, at, ball, block, each, flat, glow,
+                    line, orb, oval, rod, shadow, shape, sheen, tube, when)
 from .layout import TAVERN_CHIMNEY
 from .masonry import awning, banner, chimney, dome, door, gateway, hall, house, pennant, rampart, steps, tower, window
 from .nature import bush, fence, puff, tree
@@ -208,25 +208,78 @@ def _dummy(x, y, armoured=False):
     )
 
 
-def training_ground(stage):
-    rack = rod("M-22 0v-32M22 0v-32M-24 -24h48", TIMBER, 4) + sword(-10, -24) + sword(10, -24)
-    quarters = (
-        tent(-30, -54, 46, RED, 38) + pennant(-30, -138)
-        if stage == 0
-        else hall(-20, -56, 112 + 8 * stage, 40 + 10 * stage, RED, PLANK if stage == 1 else STONE)
-        + at(-16, -116 - 10 * stage, sword(0, 0, 45), sword(0, 0, -45))
-    )
+def _rack(x, y):
+    return at(x, y, shadow(0, 0, 24), rod("M-22 0v-32M22 0v-32M-24 -24h48", TIMBER, 4), sword(-10, -24), sword(10, -24))
+
+
+def _brazier(x, y):
     return (
-        shape(puff(0, -22, 116, 48, 16), sheen("#EBCF96"), 0)
-        + line("M-62 -12a62 24 0 1 0 124 0a62 24 0 1 0 -124 0", WHITE, 3, 0.7)
-        + fence(0, -52, 208)
-        + when(stage > 2, _spire(-88, -52, 19, 92, STONE, RED))
-        + when(stage > 1, tower(80, -52, 24, 78 + 6 * stage), banner(80, -112), pennant(80, -146 - 6 * stage))
+        shadow(x, y, 10)
+        + rod(f"M{x} {y}v-26", IRON, 4)
+        + glow(x, y - 40, 26, GOLD, 0.6)
+        + fire(x, y - 30, 1)
+        + shape(f"M{x - 13} {y - 30}h26q-13 17 -26 0Z", IRON, 2.4)
+    )
+
+
+def _statue(x, y):
+    """A knight of stone on a plinth, sword held high."""
+    return at(
+        x,
+        y,
+        shadow(0, 0, 22),
+        block(0, 0, 38, 20, sheen(MARBLE), FINE, 2),
+        shape("M-11 -20Q-13 -52 0 -56Q13 -52 11 -20Z", tube(MARBLE), FINE),
+        orb(0, -64, 10, MARBLE),
+        sword(12, -62, 10, 0.9),
+        shield(-12, -38, ROYAL, 0.75),
+    )
+
+
+# The training ground has a picture of its own for each of its levels.
+TRAINING_LEVELS = 24
+
+
+def training_ground(level):
+    """Every level adds something that shows: drills and quarters first, then stone, and gold last."""
+    yard, stone = 98 + 8 * (level >= 9) + 6 * (level >= 18), level >= 12
+    if level < 6:
+        quarters = tent(-36, -60, 36 + 2 * level, RED, 32 + 2 * level) + pennant(-36, -134 - 4 * level)
+    else:
+        grown = level - (12 if stone else 6)
+        width, height = (112 if stone else 96) + 2 * grown, (54 if stone else 42) + 2 * grown
+        emblem = at(-32, -70 - height, sword(0, 0, 45), sword(0, 0, -45), when(level >= 23, shield(0, 2, GOLD, 0.8)))
+        quarters = (
+            when(level >= 18, hall(-92, -44, 46, 34 + 2 * (level - 18), RED, STONE, entrance=False))
+            + hall(-32, -58, width, height, RED, STONE if stone else PLANK)
+            + emblem
+            + when(level >= 11, banner(-32 - width / 2 + 14, -58 - height + 6, RED))
+            + when(level >= 22, banner(-32 + width / 2 - 14, -58 - height + 6, ROYAL))
+        )
+    roof = GOLD if level >= 21 else RED
+    lookout = _lookout(88, -54, 58) if level >= 7 else ""
+    if level >= 13:
+        lookout = _spire(88, -56, 20, 72 + 6 * (level >= 17) * (1 + level - 17), STONE, roof)
+    return (
+        when(level == 23, glow(0, -120, 150, "#FFF3A8", 0.7, 110))
+        + shape(puff(0, -14, yard, 40 + (yard - 98) / 3, 16), sheen("#EBCF96"), 0)
+        + line(f"M{-yard * 0.6} -6a{yard * 0.6} 24 0 1 0 {yard * 1.2} 0a{yard * 0.6} 24 0 1 0 {-yard * 1.2} 0", WHITE, 3, 0.8)
+        + when(3 <= level < 15, fence(8, -56, 210))
+        + when(level >= 15, rampart(4, -50, 224, 28))
+        + when(level >= 19, _spire(-104, -52, 17, 86, STONE, roof))
+        + lookout
+        + when(level >= 17, banner(88, -110, ROYAL, 40))
         + quarters
-        + when(stage < 2, at(72, -46, rack))
-        + _target(82, 4)
-        + _dummy(-76, 6, stage > 1)
-        + when(stage > 0, _dummy(-34, 18, stage > 2))
-        + when(stage > 1, at(34, 20, rack))
-        + when(stage == 0, hay(34, 14))
+        + when(5 <= level < 15, bunting(30, -86, 108, -76))
+        + when(level >= 14, _brazier(-108, 14), _brazier(108, 14))
+        + when(level >= 2, _rack(30, -40))
+        + when(level >= 10, barrel(-4, -34), shield(-18, -26, ROYAL, 0.7))
+        + when(level >= 20, _statue(6, 2))
+        + when(level >= 1, _target(62, 4))
+        + when(level >= 8, _target(96, 22))
+        + _dummy(-82, 8, level >= 9)
+        + when(level >= 4, _dummy(-44, 22, level >= 16))
+        + when(level < 20, hay(14, 22))
+        + when(level >= 21, lantern(-64, -36, GOLD), lantern(118 - 40, -44, GOLD))
+        + when(level == 23, each(sparkle, (-100, -176, 12), (110, -188, 10), (10, -206, 9)))
     )

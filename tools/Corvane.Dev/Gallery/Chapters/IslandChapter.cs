@@ -1,4 +1,5 @@
 using Corvane.Game.Home;
+using SkiaSharp;
 
 namespace Corvane.Dev;
 
@@ -19,6 +20,7 @@ public sealed class IslandChapter : IChapter
         }
         ShootReturn(gallery);
         ShootZoom(gallery);
+        ShootTrainingGrounds(gallery);
         ShootWarning(gallery);
         ShootPointer(gallery);
     }
@@ -53,6 +55,28 @@ public sealed class IslandChapter : IChapter
         gallery.Shot(game, "island-zoom-nearest-corner");
         game.Hold("ZoomOut", seconds: 12);
         gallery.Shot(game.DragFrom(game.BareGround(), new Vector2(-1200, -1400)), "island-zoom-farthest-dragged");
+    }
+
+    /// <summary>The training ground at each of its levels, as large as the island shows it, on its own ground.</summary>
+    private static void ShootTrainingGrounds(Gallery gallery)
+    {
+        const int Side = 180, Columns = 8;
+        var levels = GlobalParam.maxUpGreadCount + 1;
+        using var surface = SKSurface.Create(new SKImageInfo(Columns * Side, (levels + Columns - 1) / Columns * Side));
+        for (var level = 0; level < levels; level++)
+        {
+            var castle = Math.Min(level / 3, GameData.CassleDatas.GetLength(0) - 1);
+            using var game = gallery.Start(Saves.Kingdom(castle).With(Keys.BattleLessunLevel, level).With(Keys.SavedTime, 11f));
+            var spot = new Island(castle)[SpotKind.TrainingGround].Position;
+            var middle = game.Wait(0.6).App.Viewport.ToPixels(game.App.Scene.Camera.WorldToCanvas(spot));
+            using var shot = SKImage.FromEncodedData(game.App.Capture());
+            var cell = SKRect.Create(level % Columns * Side, level / Columns * Side, Side, Side);
+            var around = SKRect.Create(middle.X - Side / 2f, middle.Y - Side * 0.7f, Side, Side);
+            surface.Canvas.DrawImage(shot, around, cell, SKSamplingOptions.Default);
+        }
+        using var sheet = surface.Snapshot();
+        using var png = sheet.Encode();
+        gallery.Write("island-training-grounds", png.ToArray());
     }
 
     private static void ShootWarning(Gallery gallery)
