@@ -1,3 +1,5 @@
+using Corvane.Game.Home;
+
 namespace Corvane.Tests.Home;
 
 public sealed class ZoomTests
@@ -57,7 +59,8 @@ public sealed class ZoomTests
         }
         var camera = game.App.Scene.Camera;
         Assert.Equal(saved is null ? WholeIsland : 3.7f, camera.Size, 0.005f);
-        var (centre, ground) = Art.Get("home/island-0").WorldPlace!.Value;
+        var (centre, picture) = Art.Get("home/island-0").WorldPlace!.Value;
+        var ground = picture * (1 - 2 * CameraSizeUpdater.OpenSea);
         var half = new Vector2(camera.Size * Screen.Width / Screen.Height, camera.Size);
 
         for (var drag = 0; drag < 12; drag++)

@@ -13,13 +13,19 @@ public sealed class CameraSizeUpdater : Component
     /// <summary>How far the island can be dragged up or down at its own size, as a share of the camera's size.</summary>
     private const float DragReach = 0.16f;
 
+    /// <summary>
+    /// The share of the ground picture, on each side, that is open sea. A near view goes no further out, and so keeps
+    /// some of the coast in sight.
+    /// </summary>
+    public const float OpenSea = 0.08f;
+
     private readonly Camera camera;
     private readonly Vector2 defaltPos;
     private readonly float orthographicSize, baseUpSize, focusOffset;
     private readonly CameraRect_NoMove zoom;
     private readonly MapDrag drag;
 
-    /// <summary>The island's ground picture, whose edges a nearer view never passes.</summary>
+    /// <summary>The island's ground picture short of its open sea, whose edges a nearer view never passes.</summary>
     private readonly Vector2 groundLow, groundHigh;
 
     /// <summary>How far the island can be dragged at its own size, whose whole view is taller than its ground.</summary>
@@ -39,7 +45,8 @@ public sealed class CameraSizeUpdater : Component
         UpdateOrthographicSize();
 
         var (centre, size) = new Island(level).Ground.WorldPlace ?? (defaltPos, Vector2.Zero);
-        (groundLow, groundHigh) = (centre - size / 2, centre + size / 2);
+        var coast = size * (0.5f - OpenSea);
+        (groundLow, groundHigh) = (centre - coast, centre + coast);
         wholeViewReach = new Vector2(0, DragReach * DefatlSize);
 
         zoom = Node.Spawn(new CameraRect_NoMove(camera, ViewShape) { farthest = Math.Max(CameraRect_NoMove.Farthest, DefatlSize) });

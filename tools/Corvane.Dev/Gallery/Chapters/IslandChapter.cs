@@ -43,16 +43,16 @@ public sealed class IslandChapter : IChapter
         gallery.Shot(game.Restart(), "no-network-at-start");
     }
 
-    /// <summary>The nearest zoom in the middle and dragged into a corner, and the farthest, dragged the other way.</summary>
+    /// <summary>The nearest zoom in the middle and dragged to the west coast, and the farthest, dragged the other way.</summary>
     private static void ShootZoom(Gallery gallery)
     {
         using var game = gallery.Start(Saves.Kingdom(2).With(Keys.CameraSize, 4f));
         gallery.Shot(game.Tap("ZoomIn").Wait(0.5), "island-zoom-nearest");
         for (var drags = 0; drags < 12; drags++)
         {
-            game.DragFrom(game.BareGround(), new Vector2(500, 900));
+            game.DragFrom(game.BareGround(), new Vector2(900, 0));
         }
-        gallery.Shot(game, "island-zoom-nearest-corner");
+        gallery.Shot(game, "island-zoom-nearest-west");
         game.Hold("ZoomOut", seconds: 12);
         gallery.Shot(game.DragFrom(game.BareGround(), new Vector2(-1200, -1400)), "island-zoom-farthest-dragged");
     }
