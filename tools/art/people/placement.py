@@ -27,7 +27,8 @@ FACES = {0: Face(158.3, 112.1, 510.2), 33: Face(122.4, -6.6, 267.2), 37: Face(22
          84: Face(220, 122.8, 472.2), 143: Face(122.9, 26.6, 526.4)}
 
 # Rows set by hand, as scale in percent, x and y. All others follow from where the head should be.
-STORY = {0: (105, -167, -42), 33: (120, 0, 12), 37: (73, -6, -33), 84: (72, 0, 10), 143: (98, 15, -98)}
+# King Abdul is broad enough that his raised fist would leave the screen at the usual size.
+STORY = {0: (105, -167, -42), 33: (120, 0, 12), 37: (73, -6, -33), 63: (93, 0, -114), 84: (72, 0, 10), 143: (98, 15, -98)}
 REVEAL = {0: (115, -119, -190), 33: (145, 6, -172)}
 BUBBLE = {0: (-100, -356, -549), 33: (120, -439, -367), 143: (123, -451, -675)}
 

@@ -35,7 +35,7 @@ STORY = {
     63: Person(GIANT, BROWN, "#342C3C", TRIM, "steady", "laugh", [
         h.bald(False), h.beard(), h.moustache("curled"), w.feather(TEAL), w.turban(WHITE, RED, 1.16), w.earrings(), c.muscles(),
         c.trousers(WHITE), c.coat(TEAL, sleeve=None, gap=52), c.armholes(), c.sash(RED), s.champions_belt()],
-        Arm("lift", p.scimitar(), -10), Arm("flex"), -3, legs=WHITE),
+        Arm("lift", p.scimitar(), -10), Arm("cheer"), -3, legs=WHITE),
     # Queen Mictiri
     64: Person(GIRL, ASHEN, "#30284A", "#58E0B0", "sleepy", "flat", [
         h.hair("blunt", "long"), w.war_bonnet(TEAL, PLUM), s.marigold_crown(), w.skull_mask(y=-140),
