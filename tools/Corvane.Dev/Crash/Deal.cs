@@ -18,7 +18,7 @@ public sealed class Deal
     private static readonly string[] Passing =
     [
         Keys.SavedTime, Keys.MapObjTimes, Keys.EkkennEventTime, Keys.EkkenEventFlg, Keys.RateChangeFlg, "TradeRate_",
-        "NowHP", "NowStep", "NowHelth", "DeadFlg", "KeepItemNum_", "TansakuTime_", "NikoriTime_", "RecoverTime_",
+        "NowHP", "NowStep", "NowHelth", "DeadFlg", "KeepItemNum_", "NikoriTime_", "RecoverTime_",
         "RecoverNokoriTime_", "PlayerSolderNums_", "EnemySolderNums_", "RespornList", "enemyGateHP",
     ];
 
