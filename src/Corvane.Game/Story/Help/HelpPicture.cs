@@ -13,6 +13,32 @@ internal sealed class HelpPicture : Box
     private const float LargestScenery = 440;
     private const float LargestIcon = 250;
 
+    /// <summary>Stands for one of the game's own buttons among the names of pictures: "button/" and a word below.</summary>
+    private const string ButtonPrefix = "button/";
+
+    private const float ButtonWidth = 460, ButtonHeight = 150, HandSize = 120;
+
+    /// <summary>A button's caption needs more of the row than a picture does.</summary>
+    private const float ButtonShare = 1.8f;
+
+    /// <summary>The buttons that the pages name, as their windows make them: colour, caption and icon.</summary>
+    private static readonly Dictionary<string, Func<TextButton>> Buttons = new()
+    {
+        ["upgrade"] = () => GoButton(Example, Ui.Text(Ui.Upgrade), Nothing).WithIcon("upgrade"),
+        ["demolish"] = () => DangerButton(Example, Ui.Text(Ui.Demolish), Nothing).WithIcon("demolish"),
+        ["level-up"] = () => GoButton(Example, Ui.Text(Ui.LevelUp), Nothing).WithIcon("upgrade"),
+        ["auto-equip"] = () => PlainButton(Example, Ui.Text(Ui.AutoEquip), Nothing).WithIcon("equip"),
+        ["unlock"] = () => GoButton(Example, Ui.Text(Ui.Unlock), Nothing).WithIcon("research"),
+        ["depart"] = () => GoButton(Example, Ui.Text(Ui.Departure), Nothing).WithIcon("explore"),
+        ["deploy"] = () => GoButton(Example, Ui.Text(Ui.DeployParty), Nothing).WithIcon("battle"),
+        ["start"] = () => GoButton(Example, Ui.Text(Ui.BattleStart), Nothing).WithIcon("battle"),
+        ["surrender"] = () => DangerButton(Example, Ui.Text(Ui.Surrender), Nothing).WithIcon("flag"),
+        ["speed"] = () => PlainButton(Example, "", Nothing).WithIcon("fast"),
+    };
+
+    /// <summary>The name of every button in a picture, which no script or test taps.</summary>
+    private const string Example = "Help example";
+
     private static readonly Skin Meadow = new((canvas, area) =>
     {
         Skins.Round(canvas, area, 28, Palette.PanelEdge);
@@ -35,11 +61,14 @@ internal sealed class HelpPicture : Box
     public void Show(string[] names)
     {
         var arrows = names.Count(name => name == Arrow);
-        var room = (RowWidth - arrows * ArrowSize - names.Length * Theme.Gap) / (names.Length - arrows);
+        var shares = names.Sum(name => name == Arrow ? 0 : IsButton(name) ? ButtonShare : 1);
+        var room = (RowWidth - arrows * ArrowSize - names.Length * Theme.Gap) / shares;
         row.DestroyChildren();
         foreach (var name in names)
         {
-            row.Add(name == Arrow ? Icon("next", ArrowSize) : Subject(name, room));
+            row.Add(name == Arrow ? Icon("next", ArrowSize)
+                : IsButton(name) ? Pressed(name[ButtonPrefix.Length..], room * ButtonShare)
+                : Subject(name, room));
         }
     }
 
@@ -54,6 +83,22 @@ internal sealed class HelpPicture : Box
             ? Stack(Stack().Skinned(Skins.Tile).Tinted(Palette.Parchment).Sized(size * 0.9f, size * 0.9f),
                 Picture(sprite, size * 0.86f), Picture(Pictures.UnitFrame[0], size))
             : Picture(sprite, size);
+    }
+
+    private static bool IsButton(string name) => name.StartsWith(ButtonPrefix, StringComparison.Ordinal);
+
+    /// <summary>The button as the player meets it, with the pointing hand on it.</summary>
+    private static Widget Pressed(string word, float room)
+    {
+        var button = Buttons[word]().With(example => example.Sinks = false);
+        var width = word == "speed" ? ButtonHeight * 1.4f : Math.Min(room, ButtonWidth);
+        return Stack(button.Sized(width, ButtonHeight),
+            Icon("hand", HandSize).Floating(Align.End, Align.End).At(10, -HandSize * 0.7f).Doing(new Bob(8, 0.5f)))
+            .Sized(width, ButtonHeight + HandSize * 0.6f);
+    }
+
+    private static void Nothing()
+    {
     }
 
     private static Image Cloud(int index, Align side, float drop) =>
