@@ -27,11 +27,11 @@ public static class KingdomText
     public static string Count(long count) => string.Format(Table.Get(), GlobalParam.GetNum(count));
 
     /// <summary>A castle level as the player knows it: "Kingdom Lv.2".</summary>
-    public static string KingdomLevel(int level) => KingdomLevel(level, " ");
+    public static string KingdomLevel(int level) => KingdomLevel(level, Levels.Blank);
 
     /// <summary>The same for a narrow place: on two lines in the languages whose word for it is long.</summary>
     public static string NarrowKingdomLevel(int level) =>
-        KingdomLevel(level, GlobalParam.langage is Language.English or Language.Indonesian ? "\n" : "");
+        KingdomLevel(level, GlobalParam.langage is Language.English or Language.Indonesian ? "\n" : Levels.Blank);
 
     private static string KingdomLevel(int level, string separator) =>
         $"{Ui.Text(Ui.Kingdom)}{separator}<color=#FFDF8A>{UnitTile.LevelText(level)}</color>";

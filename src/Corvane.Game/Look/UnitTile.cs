@@ -15,7 +15,7 @@ public sealed class UnitTile : Box
     public UnitBadge Badge { get; }
 
     /// <summary>A 0-based level as the player reads it.</summary>
-    public static string LevelText(int level) => $"Lv.{level + 1}";
+    public static string LevelText(int level) => Levels.Of(level + 1);
 
     /// <summary>Shows a unit at its saved level; -1 shows an empty slot.</summary>
     public UnitTile Show(int unitID)

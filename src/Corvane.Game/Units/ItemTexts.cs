@@ -5,8 +5,6 @@ internal static class ItemTexts
 {
     private static readonly Phrases Table = new("items");
 
-    public static string TavernLevel => Table.Get();
-    public static string KingdomLevel => Table.Get();
     public static string GaugeHint => Table.Get();
     public static string Max => Table.Get();
     public static string Claim => Table.Get();

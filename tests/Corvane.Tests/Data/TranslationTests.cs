@@ -51,6 +51,12 @@ public sealed partial class TranslationTests
     public void No_English_word_is_left_in_an_East_Asian_text(int language) => AssertNone(language, (_, text) =>
         Words(text).Except(Untranslated).Any());
 
+    [Theory]
+    [MemberData(nameof(Translations))]
+    [InlineData(Language.English)]
+    public void Every_level_is_written_in_the_style_of_its_language(int language) => AssertNone(language, (_, text) =>
+        LevelStyle.Slips(text, language).Any());
+
     [Fact]
     public void No_Indonesian_text_is_still_the_English_one() => AssertNone(Language.Indonesian, (english, text) =>
         (text == english && Words(text).Except(Untranslated).Except(SharedWithIndonesian).Any())

@@ -44,7 +44,7 @@ public sealed class MessageTests : IDisposable
     {
         Time.Scale = 0;
         setting.yesNoButtonControoler.ShowYesNoWindow(Dialog.Build, 1, 0);
-        Assert.True(game.Shows("Apiary Lv1, you're building it?"));
+        Assert.True(game.Shows("Apiary Lv.1, you're building it?"));
         setting.unitListWindow.waitScreen.SetActive(true);
         setting.yesNoButtonControoler.ShowYesNoWindow(Dialog.AutoEquip, -1, 0);
         Assert.True(game.Shows("Auto-equip for all units?"));

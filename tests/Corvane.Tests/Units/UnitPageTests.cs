@@ -74,7 +74,7 @@ public sealed class UnitPageTests
 
         game.Tap("Skill 1");
         Assert.True(game.Shows("Effects: 35%.") && game.Shows("9s"));
-        Assert.Equal(["Unlock Level 25"], game.Texts().Where(text => text.StartsWith("Unlock Level")));
+        Assert.Equal(["Unlocks at Lv.25"], game.Texts().Where(text => text.StartsWith("Unlocks at")));
 
         game.Tap("Close").Tap("Close").Tap("Unit 0").Tap("Skill 1");
         Assert.True(game.Shows("+90%.") && !game.Shows(Ui.Text(Ui.Recast)));

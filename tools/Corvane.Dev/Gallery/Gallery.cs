@@ -33,6 +33,8 @@ public sealed class Gallery(string folder, int language)
                 Label { MissingGlyphs.Length: > 0 } label => $"no glyph for {label.MissingGlyphs}",
                 Label { Overflows: true } label => $"\"{label.PlainText.ReplaceLineEndings(" ")}\" does not fit {label.Size:F0}",
                 Label { Text.Length: > 0 } label when LeavesTheCanvas(label) => $"\"{label.PlainText}\" leaves the canvas",
+                Label { Text.Length: > 0 } label when LevelStyle.Slips(label.PlainText, GlobalParam.langage).Any() =>
+                    $"\"{label.PlainText.ReplaceLineEndings(" ")}\" writes a level in another style",
                 { Overflows: true } => $"the content does not fit {widget.Size:F0}",
                 _ => null,
             };

@@ -25,7 +25,7 @@ public sealed partial class ChasseleDetealWindow : Component
 
     public void ShowChassleStatu()
     {
-        nameText.Text = $"{Ui.Text(Ui.KingdomName)} {UnitTile.LevelText(Level)}";
+        nameText.Text = Levels.Named(Ui.Text(Ui.KingdomName), UnitTile.LevelText(Level));
         foreach (var (item, text) in statuText.Index())
         {
             dps[item] = setting.groundControoler.GoodsPerMinute(item);

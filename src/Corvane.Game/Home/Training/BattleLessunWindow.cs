@@ -12,7 +12,7 @@ public sealed partial class BattleLessunWindow : Component
     public void OpenWindow()
     {
         SetActive(true);
-        title.Text = $"{Ui.Text(Ui.TrainingGrounds)} {UnitTile.LevelText(Level)}";
+        title.Text = Levels.Named(Ui.Text(Ui.TrainingGrounds), UnitTile.LevelText(Level));
         foreach (var text in bonusTexts)
         {
             text.Text = $"{GameData.BattleLessunUpGreadItemNum[Level, TrainingCol.BonusPercent]}%";

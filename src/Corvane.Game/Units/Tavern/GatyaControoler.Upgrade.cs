@@ -81,7 +81,7 @@ public sealed partial class GatyaControoler
         needUpGreadText.SetActive(open);
         noUpGreadText.SetActive(!open);
         noUpGreadText.Text = held
-            ? string.Format(ItemTexts.KingdomLevel, GetState.CastleLevel + 2)
+            ? KingdomText.KingdomLevel(GetState.CastleLevel + 1)
             : Ui.Text(Ui.UpgradeNotPossible);
         MaxUpGreadMark.SetActive(IsAtTopLevel);
     }

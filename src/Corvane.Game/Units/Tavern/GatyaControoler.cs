@@ -37,7 +37,7 @@ public sealed partial class GatyaControoler : Component
         SetActive(true);
         getUnitWindow.SetActive(true);
         shopText.Text = Ui.Text(Rng.Looks.Range(0, 2) == 0 ? Ui.TavernGreeting : Ui.TavernTicketHint);
-        LevelText.Text = string.Format(ItemTexts.TavernLevel, Level + 1);
+        LevelText.Text = Levels.Named(Ui.Text(Ui.Tavern), UnitTile.LevelText(Level));
         ShowGauge();
         ShowGatyaButtons();
         ShowpremiamUnit();

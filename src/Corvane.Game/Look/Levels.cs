@@ -1,0 +1,13 @@
+namespace Corvane.Game.Look;
+
+/// <summary>How every level is written: "Lv.3" alone, and after a name with the blank that its language puts there.</summary>
+public static class Levels
+{
+    /// <summary>A level counted from 1, as the player reads it.</summary>
+    public static string Of(int shown) => $"Lv.{shown}";
+
+    /// <summary>"Tavern Lv.2", or "酒場Lv.2" in Japanese and Chinese, which set no blanks between words.</summary>
+    public static string Named(string name, string level) => name + Blank + level;
+
+    public static string Blank => GlobalParam.langage is Language.Japanese or Language.Chinese ? "" : " ";
+}
