@@ -40,7 +40,7 @@ public sealed class FacilityTests
     }
 
     [Theory]
-    [InlineData(0, 9, 0, 9, "Not enough resources!")]
+    [InlineData(0, 9, 0, 9, "Not enough materials!")]
     [InlineData(0, 200, 2, 155, "Kingdom Lv.2")]
     [InlineData(1, 125, 3, 0, "Bakery Lv.1")]
     public void UpgradesGoAsFarAsTheMaterialsAndTheCastleAllow(int castle, int stock, int level, int left, string shown)
