@@ -285,12 +285,23 @@ def claws(tones, _):
                    for x, y in ((38, 5), (64, 14), (90, 23)))
 
 
+def bolt(points, half):
+    """A zigzag band that narrows towards its foot, its joints cut square so that it reads as one chunky stroke."""
+    count = len(points) - 1
+    left = [(x - half * (1 - 0.6 * i / count), y) for i, (x, y) in enumerate(points)]
+    right = [(x + half * (1 - 0.6 * i / count), y - half * 0.6) for i, (x, y) in enumerate(points)]
+    return through(left + right[::-1]) + "Z"
+
+
 def lightning(tones, frame):
     dice = Random(frame + 7)
-    trunk = jagged((32, 8), (32, 246), 9, 17, dice)
-    forks = "".join(through(jagged(trunk[i], (32 + side * 25, trunk[i][1] + 46), 3, 5, dice))
-                    for i, side in ((2, -1), (4, 1), (6, -1)))
-    return neon(forks, tones, 2.2) + neon(through(trunk), tones, 6)
+    trunk = jagged((32, 8), (32, 244), 7, 15, dice)
+    forks = "".join(through(jagged(trunk[i], (32 + side * 24, trunk[i][1] + 40), 2, 4, dice))
+                    for i, side in ((2, -1), (4, 1)))
+    band = bolt(trunk, 9)
+    return (disc(32, 236, 22, tones.body, opacity=0.35) + neon(forks, tones, 2.2) + stroke(band, tones.body, 14, opacity=0.4)
+            + fill(band, tones.bright) + stroke(through(trunk), tones.core, 4) + stroke(band, INK, 3)
+            + disc(32, 240, 11, tones.core, opacity=0.9))
 
 
 def pillar(tones, _):
@@ -298,8 +309,11 @@ def pillar(tones, _):
         return fill(f"M32 {top}C{32 + half} 60 {32 + half} 160 {32 + half} 242Q32 {242 + half / 1.5:.0f} {32 - half} 242"
                     f"C{32 - half} 160 {32 - half} 60 32 {top}Z", colour, opacity=opacity)
 
-    return (beam(29, 2, tones.body, 0.4) + beam(19, 10, tones.bright, 0.65) + beam(9, 22, tones.core, 0.95)
-            + stroke("M7 150V206M57 110V180M14 70V110M50 204V232", tones.core, 1.6))
+    bands = "".join(tag("ellipse", cx=32, cy=y, rx=num(r), ry=num(r * 0.28), fill="none", stroke=tones.core, stroke_width=2,
+                        opacity=0.8) for y, r in ((236, 30), (200, 24), (150, 20)))
+    return (beam(31, 2, tones.body, 0.55) + beam(22, 8, tones.bright, 0.8) + beam(11, 18, tones.core, 1)
+            + stroke("M6 150V206M58 110V180M12 70V110M52 204V232", tones.core, 2.4) + bands
+            + tag("ellipse", cx=32, cy=242, rx=31, ry=9, fill=tones.core, opacity=0.9))
 
 
 def sheet(shape, frames=1, size=(128, 128), pivot=None):

@@ -35,10 +35,15 @@ def clash():
     def splinters(near, far, width):
         return stroke("".join(f"M{polar(a, near)}L{polar(a, far)}" for a in range(34, 394, 60)), "#FFE680", width)
 
+    def ring(radius, width, opacity):
+        return tag("circle", cx=48, cy=48, r=radius, fill="none", stroke="#FFF3B8", stroke_width=width, opacity=opacity)
+
+    # A white flash, then a golden star that is lit from the upper left, then a ring that runs out with its splinters.
     cells = (
-        shape(burst(34, 6), WHITE, "#FFB52E", 4),
-        shape(burst(45, 10), "#FFE066", "#F08A24", 3) + shape(burst(28, 6), WHITE) + splinters(28, 38, 3),
-        shape(burst(20, 2), "#FFF3B8") + splinters(32, 44, 4),
+        shape(burst(36, 7), WHITE, "#FFB52E", 5) + stroke(burst(36, 7), INK, 2.5),
+        shape(burst(45, 10), "#F08A24") + tag("g", shape(burst(45, 10), "#FFD23F"), transform="matrix(0.9 0 0 0.9 2.4 2.4)")
+        + shape(burst(26, 6), WHITE) + stroke(burst(45, 10), INK, 3) + splinters(30, 40, 3.5),
+        ring(30, 5, 0.9) + shape(burst(16, 2), "#FFF3B8") + splinters(34, 46, 4),
     )
     body = "".join(tag("g", cell, transform=f"translate({96 * i} 0)") for i, cell in enumerate(cells))
     write("status/clash", 288, 96, body, grid=(3, 1))
@@ -57,11 +62,15 @@ def ice():
 
 def flame():
     write("status/flame", 64, 80, "".join((
-        shape("M34 4C36 20 56 30 56 52C56 68 44 76 32 76C18 76 8 66 8 52C8 42 14 36 17 28C20 34 22 36 25 37C22 24 26 12 34 4Z",
-              "#F2662E", "#A8321E", 3),
+        shape(FLAME, "#C8401F"),
+        tag("g", shape(FLAME, "#F2662E"), transform="matrix(0.88 0 0 0.9 1 0.4)"),
         shape("M34 30C38 42 48 46 48 57C48 66 40 72 32 72C23 72 17 66 17 58C17 52 22 50 24 46C28 48 32 42 34 30Z", "#FFB938"),
         shape("M33 52C36 58 40 60 40 65C40 73 25 73 25 65C25 60 31 58 33 52Z", "#FFF4C2"),
+        stroke("M14 50C14 42 18 38 20 34", "#FFD27A", 3.5), stroke(FLAME, INK, 3.5),
     )))
+
+
+FLAME = "M34 4C36 20 56 30 56 52C56 68 44 76 32 76C18 76 8 66 8 52C8 42 14 36 17 28C20 34 22 36 25 37C22 24 26 12 34 4Z"
 
 
 def puff():

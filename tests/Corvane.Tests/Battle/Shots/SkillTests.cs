@@ -50,6 +50,31 @@ public sealed class SkillTests : ShootingRange
         Assert.DoesNotContain(Art.Missing, name => name.StartsWith("shot/") || name.StartsWith("effect/"));
     }
 
+    /// <summary>
+    /// The levels of these skills differ only in numbers that draw nothing by chance, so whatever their looks add, the rules
+    /// must be left with the same random numbers after each.
+    /// </summary>
+    [Theory]
+    [InlineData(16)]
+    [InlineData(22)]
+    [InlineData(34)]
+    [InlineData(49)]
+    [InlineData(113)]
+    public void ASkillsLevelsLookDifferentWithoutTouchingTheRulesRandomNumbers(int first)
+    {
+        var next = Enumerable.Range(first, 3).Select(skill =>
+        {
+            Game.ClearField();
+            var (user, foe) = (Caster(0), Dummy(2.6f));
+            user.targetScript = foe;
+            Rng.Seed(5);
+            Use(skill, user, UnitData.ShotDatas[skill, ShotCol.Kind] == ShotKind.Attack ? foe : user);
+            Game.Wait(1.5);
+            return Rng.Range(0, int.MaxValue);
+        });
+        Assert.Single(next.Distinct());
+    }
+
     [Fact]
     public void ASeriesKeepsItsOriginAndStopsWhenItsUserIsGone()
     {
