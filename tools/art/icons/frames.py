@@ -4,7 +4,7 @@ from kit import INK, light, shade
 
 from .colours import BLUE, BRONZE, GOLD, GREEN, IRON, OAK, PINK, RED, SILVER, STONE, VIOLET, YELLOW
 from .motifs import NOTHING, coin, gem, glint
-from .paths import box, oval, soft, sym
+from .paths import box, oval, soft
 from .pen import ball, body, flat, glow, join, line, save
 
 FRAME, CELL = 128, 192
@@ -25,24 +25,36 @@ def frame(colour, grade, jewel=RED):
 
 
 def reward_box(wood, band, jewel, opening):
-    straps = body(box(18, -20, 10, 120, 0), band).pair()
-    art = flat(oval(48, 85, 43, 7), INK, 0.25)
+    """Seen from above and to the left: its front toward the player, its right side in shade, its lid a half-round."""
+    dark = shade(wood, 0.35)
+    straps = body(box(20, 0, 9, 96, 0), band) + body(box(57, 0, 9, 96, 0), band)
+    planks = line("M8 66H78M8 76H78", shade(wood, 0.5), 1.5)
+    art = flat(oval(50, 86, 44, 7), INK, 0.25)
+    side = body("M76 52L89 44V77L76 86Z", dark, line("M76 64L89 57M76 75L89 68", shade(wood, 0.6), 1.5),
+                body("M76 50L89 42V49L76 57Z", shade(band, 0.3)))
+    front = body(soft("M9 52H77V86H9", 3), wood, planks, straps, body(box(0, 50, 96, 7, 0), band))
+    caps = body("M9 78V86H17Z", band) + body("M77 78V86H69Z", band)
+    lock = body(soft("M36 46H50V58L43 64L36 58", 3), band, flat(oval(43, 52, 2.6) + "M41.6 53L44.4 53L45 58H41Z"))
     if opening < 0.4:
-        lid = body(sym("M48 28H72Q87 30 87 55"), wood, line("M6 42H90", shade(wood, 0.5), 1.5), straps,
-                   body(box(0, 49, 96, 8), band))
-        front = (lid + body(sym("M48 45H56V59L48 65"), band) + ball(48, 54, 4, jewel)).at(48, 48 - 36 * opening,
-                                                                                          turn=-20 * opening)
-        art += body(box(13, 46, 70, 14), YELLOW)
-    else:
-        top = 46 - 36 * opening
-        art += body(soft(f"M14 50L8 {top}H88L82 50", 6), band) + body(soft(f"M20 50L15 {top + 6}H81L76 50"), shade(wood, 0.5))
-        art += (glow(YELLOW, 48, 42, 24 + 20 * opening)
-                + flat(f"M22 52L16 {top - 6}L38 50L48 {top - 8}L58 50L80 {top - 6}L74 52Z", YELLOW, 0.6))
-        art += (join(coin().at(x, y, 0.2) for x, y in ((46, 47), (34, 50), (60, 49), (23, 53), (72, 53)))
-                + gem(jewel).at(48, 51, 0.2))
-        front = glint(20, top + 10, 0.16 * opening) + glint(76, top + 4, 0.2 * opening)
-    return art + body(soft("M10 54H86L83 86H13"), wood, line("M8 72H88", shade(wood, 0.5), 1.5), straps,
-                      body(box(0, 52, 96, 8), band)) + front
+        lift, tilt = 34 * opening, -18 * opening
+        seam = body(box(12, 47, 64, 8), YELLOW) if opening else NOTHING
+        lid = (body("M76 50V38Q76 26 86 22Q90 26 89 36V44Z", dark)
+               + body("M9 50V38Q9 22 43 22Q77 22 76 38V50Z", wood, straps, line("M10 40H76", shade(wood, 0.5), 1.5),
+                      body(box(0, 46, 96, 6, 0), band))
+               + body("M43 22Q77 22 86 22Q68 16 52 16Q30 16 14 26Q24 22 43 22Z", light(wood, 0.15))
+               + ball(43, 33, 4.2, jewel))
+        return art + side + seam + front + caps + (lid + lock).at(48, 48 - lift, turn=tilt)
+    # The open lid leans back behind the box: its inner face shows, darker, above the box's back edge.
+    top = 44 - 26 * opening
+    inside = (body(f"M12 48L15 {top}Q48 {top - 12} 81 {top}L86 45Z", dark,
+                   line(f"M14 {top + 8}Q48 {top - 4} 83 {top + 8}", shade(wood, 0.6), 1.5))
+              + body("M9 52L14 45H84L89 44L76 52Z", shade(wood, 0.6)))
+    treasure = (glow(YELLOW, 46, 44, 26 + 22 * opening)
+                + flat(f"M20 52L14 {top - 8}L34 50L46 {top - 12}L58 50L80 {top - 8}L74 52Z", YELLOW, 0.6)
+                + join(coin().at(x, y, 0.2) for x, y in ((44, 47), (32, 50), (58, 49), (21, 53), (70, 52)))
+                + gem(jewel).at(46, 50, 0.2))
+    sparkle = glint(18, top + 4, 0.16 * opening) + glint(80, top - 2, 0.2 * opening)
+    return art + inside + treasure + side + front + caps + lock + sparkle
 
 
 def draw():
