@@ -69,6 +69,17 @@ public sealed class RefereeTests
     }
 
     [Fact]
+    public void AVictoryWithTheGateStandingEndsThePlay()
+    {
+        using var game = new Referee().Start(Saves.AfterTutorial.WithStage(6).WithParty(20, Battles.FullParty), new DriverOptions());
+        game.Fight(5, BattleKind.Invasion).Wait(1);
+
+        var fault = Assert.Throws<DriverException>(() => game.Do(() => GlobalParam.nextStep = GlobalParam.STEP.GAMECLEAR).Wait(1)).Message;
+
+        Assert.StartsWith("The battle of stage 5 was won after 1 s, with the gate at", fault);
+    }
+
+    [Fact]
     public void EveryTimeAwayReadsTheSaveBackFromItsFile()
     {
         using var folder = new TempFolder();

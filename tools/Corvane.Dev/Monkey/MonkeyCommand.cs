@@ -53,7 +53,8 @@ internal static class MonkeyCommand
         var purchases = runs.SelectMany(run => run.Purchases).GroupBy(pair => pair.Key, pair => pair.Value)
             .OrderBy(kind => kind.Key).Select(kind => $"{kind.Sum()} {kind.Key}");
         Console.WriteLine($"# watched: {runs.Sum(run => run.Battles)} battles on the clock,"
-            + $" {runs.Sum(run => run.RanOut)} of them to its end, the longest {runs.Max(run => run.Longest):0} s;"
+            + $" {runs.Sum(run => run.RanOut)} of them to its end ({runs.Sum(run => run.ReplaysRanOut)} wild),"
+            + $" the longest {runs.Max(run => run.Longest):0} s;"
             + $" purchases paid exactly: {string.Join(", ", purchases)} ({runs.Sum(run => run.Unjudged)} unjudged)");
         Console.WriteLine($"# monkey: {made} inputs in {runs.Count} runs ({runs.Count(run => run.OnDisk)} on disk),"
             + $" {failed.Count} failed, {seconds:0} s");

@@ -11,6 +11,9 @@ public sealed record RunResult(int Seed, int Inputs, string[] Seen, string? Fail
     /// <summary>Those of them that went on until their clocks ran out.</summary>
     public int RanOut { get; init; }
 
+    /// <summary>The wild battles among those.</summary>
+    public int ReplaysRanOut { get; init; }
+
     /// <summary>The game time that the longest of them lasted, in seconds.</summary>
     public double Longest { get; init; }
 
@@ -32,6 +35,12 @@ public sealed class MonkeyRun(int seed)
     /// <summary>Of every five seeds, two play on a save on disk; the others keep it in memory, which is quicker.</summary>
     private const int DiskSeeds = 2, SeedGroup = 5;
 
+    /// <summary>
+    /// Of every eleven seeds, one fights the next stage on a stalemate and one a stage cleared before, each until its
+    /// clock runs out. Eleven is prime to the rest, so that these runs too go round the frame rates and the disk.
+    /// </summary>
+    private const int ClockSeedGroup = 11, InvasionSeed = 0, ReplaySeed = 1;
+
     private static readonly string[] Starts =
     [
         nameof(Saves.Empty), nameof(Saves.Early), nameof(Saves.Middle), nameof(Saves.Early),
@@ -40,7 +49,15 @@ public sealed class MonkeyRun(int seed)
 
     private static readonly float[] FrameLengths = [0.02f, 0.05f, App.LongestFrame, App.LongestFrame];
 
-    public string SaveName => Starts[(uint)seed % Starts.Length];
+    public string SaveName => ClockKind is null ? Starts[(uint)seed % Starts.Length] : nameof(Saves.Stalemate);
+
+    /// <summary>The kind of battle that the run leaves to its clock, if it is one of those runs.</summary>
+    public int? ClockKind => ((uint)seed % ClockSeedGroup) switch
+    {
+        InvasionSeed => BattleKind.Invasion,
+        ReplaySeed => BattleKind.Replay,
+        _ => null,
+    };
 
     public DriverOptions Options => new() { Seed = seed, FrameSeconds = FrameLengths[(uint)seed % FrameLengths.Length] };
 
@@ -59,6 +76,7 @@ public sealed class MonkeyRun(int seed)
         var referee = new Referee();
         using var game = OnDisk ? referee.Start(folder.Path, Saves.Named(SaveName), Options) : referee.Start(Saves.Named(SaveName), Options);
         var (script, whims, scenes, made) = (new Script(game, TextWriter.Null), new Whims(game, seed), new HashSet<string>(), 0);
+        var siege = ClockKind is { } kind ? new Siege(kind) : null;
         try
         {
             while (made < inputs)
@@ -72,12 +90,16 @@ public sealed class MonkeyRun(int seed)
                 }
                 else if (whims.OneIn(200))
                 {
-                    Do(whims.OneIn(2) ? "home" : "draw");
+                    Do(whims.OneIn(2) && !Holding() ? "home" : "draw");
                 }
                 else
                 {
                     made++;
-                    Do(whims.Next(glance));
+                    Do(Next(glance));
+                }
+                if (siege?.Complaint(referee.Clock) is { } complaint)
+                {
+                    throw new DriverException(complaint);
                 }
             }
             Do("home");
@@ -89,6 +111,17 @@ public sealed class MonkeyRun(int seed)
             return Result(error is DriverException ? error.Message : error.ToString(), [.. Lines]);
         }
 
+        // A run on a stalemate goes to its battle first, and then never leaves a battle before it is decided.
+        string Next(Glance glance) => siege switch
+        {
+            { Started: false } => siege.Approach(game),
+            _ when Holding() => whims.Patient(glance),
+            _ => whims.Next(glance),
+        };
+
+        bool Holding() => siege is { Started: true } && game.SceneName == SceneName.Battle
+            && setting.dungeonBattleControoler is { IsDecided: false };
+
         void Do(string line)
         {
             Lines.Add(line);
@@ -99,6 +132,7 @@ public sealed class MonkeyRun(int seed)
         {
             Battles = referee.Clock.Battles,
             RanOut = referee.Clock.RanOut,
+            ReplaysRanOut = referee.Clock.ReplaysRanOut,
             Longest = referee.Clock.Longest,
             Purchases = referee.Accounts.Checked,
             Unjudged = referee.Accounts.Unjudged,

@@ -11,6 +11,7 @@ internal sealed class Whims(Driver game, int seed)
     private static readonly Vector2 AboveTheMapHand = new(0, 2);
     private static readonly string[] Pauses = ["0", "0", "0", "0.1", "0.1", "0.3", "0.3", "0.6"];
     private static readonly int[] Absences = [0, 0, 40, 900, 4000, 200_000];
+    private static readonly string[] Holds = ["0.3", "0.7", "1.6"];
 
     private readonly Random dice = new(seed);
     private Vector2 lastPoint;
@@ -32,11 +33,31 @@ internal sealed class Whims(Driver game, int seed)
         < 300 when game.SceneName == SceneName.Battle && GlobalParam.nowStep == GlobalParam.STEP.GAME => "wait 3",
         < 100 => $"tap {Text(Anywhere())} {Any(Pauses)}",
         < 170 => $"tap {Text(lastPoint)} {Any(Pauses)}",
-        < 190 => Aim(glance, point => $"hold {point} {Any(["0.3", "0.7", "1.6"])}"),
-        < 240 => Aim(glance, point => $"drag {point} {dice.Next(-600, 600)} {dice.Next(-900, 900)}"),
+        < 190 => Aim(glance, Hold),
+        < 240 => Aim(glance, Drag),
         < 270 => Aim(glance, point => $"wheel {point} {dice.Next(-12, 8)}"),
         _ => Aim(glance, point => $"tap {point} {Any(Pauses)}"),
     };
+
+    /// <summary>
+    /// While a battle is left to run until its clock runs out: waits, and aimed inputs at anything but the retreat. No taps
+    /// at random points, which might land on it, and no time away, which would leave the battle.
+    /// </summary>
+    public string Patient(Glance glance)
+    {
+        glance.Targets.RemoveAll(target => target.Name == "Retreat");
+        return dice.Next(10) switch
+        {
+            < 5 => $"wait {dice.Next(1, 6)}",
+            < 8 => Aim(glance, point => $"tap {point} {Any(Pauses)}"),
+            < 9 => Aim(glance, Hold),
+            _ => Aim(glance, Drag),
+        };
+    }
+
+    private string Hold(string point) => $"hold {point} {Any(Holds)}";
+
+    private string Drag(string point) => $"drag {point} {dice.Next(-600, 600)} {dice.Next(-900, 900)}";
 
     private static string Text(Vector2 point) => $"{point.X:0},{point.Y:0}";
 
