@@ -276,7 +276,11 @@ def dome(tones, _):
 
 
 def waves(tones, _):
-    return "".join(fill(sweep(-48, 96, radius, 6 + radius / 14, 10), tones.bright, tones.edge) for radius in (32, 56, 80))
+    def arc(radius, width):
+        return sweep(-48, 96, radius, width, 10)
+
+    return "".join(fill(arc(radius, 9 + radius / 10), tones.body) + fill(arc(radius - 2, 4 + radius / 20), tones.core)
+                   + stroke(arc(radius, 9 + radius / 10), INK, 3) for radius in (32, 56, 80))
 
 
 def claws(tones, _):
@@ -298,7 +302,7 @@ def lightning(tones, frame):
     trunk = jagged((32, 8), (32, 244), 7, 15, dice)
     forks = "".join(through(jagged(trunk[i], (32 + side * 24, trunk[i][1] + 40), 2, 4, dice))
                     for i, side in ((2, -1), (4, 1)))
-    band = bolt(trunk, 9)
+    band = bolt(trunk, 12)
     return (disc(32, 236, 22, tones.body, opacity=0.35) + neon(forks, tones, 2.2) + stroke(band, tones.body, 14, opacity=0.4)
             + fill(band, tones.bright) + stroke(through(trunk), tones.core, 4) + stroke(band, INK, 3)
             + disc(32, 240, 11, tones.core, opacity=0.9))
