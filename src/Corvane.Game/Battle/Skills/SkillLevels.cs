@@ -47,10 +47,10 @@ internal static class SkillLevels
         return null;
     }
 
-    /// <summary>A ring that runs out from under it; gold adds a second, and a sigil that turns.</summary>
+    /// <summary>Two rings that run out from under it; gold ones are larger, with a sigil that turns.</summary>
     private static Node Rings(Hue hue, bool gold) => gold
         ? Group(Shockwave(hue, 7), Shockwave(hue, 4.5f).Late(0.15f), Sigil(hue, 4.4f, 1.2f))
-        : Group(Shockwave(hue, 5));
+        : Group(Shockwave(hue, 5.5f), Shockwave(hue, 3.5f).Late(0.12f));
 
     /// <summary>Glints that it sheds as it goes; gold also spins a ring round it.</summary>
     private static Node Wake(Hue hue, bool gold) => gold
