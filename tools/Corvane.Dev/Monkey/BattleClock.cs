@@ -56,7 +56,8 @@ public sealed class BattleClock
         Longest = Math.Max(Longest, fought);
         var clock = GlobalParam.BattleType == BattleKind.Replay ? ReplaySeconds : InvasionSeconds;
         var left = Math.Max(0, clock - fought);
-        if (left == 0 && !ranOut)
+        // The game's clock of floats may come to 0 a hair before this tally does; the check below holds them together.
+        if ((left == 0 || current.gameTime <= 0) && !ranOut)
         {
             (ranOut, RanOut) = (true, RanOut + 1);
             ReplaysRanOut += GlobalParam.BattleType == BattleKind.Replay ? 1 : 0;

@@ -119,8 +119,8 @@ public sealed class MonkeyRun(int seed)
             _ => whims.Next(glance),
         };
 
-        bool Holding() => siege is { Started: true } && game.SceneName == SceneName.Battle
-            && setting.dungeonBattleControoler is { IsDecided: false };
+        bool Holding() => siege is { Started: false }
+            || (siege is not null && game.SceneName == SceneName.Battle && setting.dungeonBattleControoler is { IsDecided: false });
 
         void Do(string line)
         {
