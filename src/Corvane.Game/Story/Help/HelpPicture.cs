@@ -34,6 +34,8 @@ internal sealed class HelpPicture : Box
         ["start"] = () => GoButton(Example, Ui.Text(Ui.BattleStart), Nothing).WithIcon("battle"),
         ["surrender"] = () => DangerButton(Example, Ui.Text(Ui.Surrender), Nothing).WithIcon("flag"),
         ["speed"] = () => PlainButton(Example, "", Nothing).WithIcon("fast"),
+        ["execute"] = () => GoButton(Example, Ui.Text(Ui.Execute), Nothing),
+        ["enhance"] = () => GoButton(Example, Ui.Text(Ui.Enhance), Nothing).WithIcon("strengthen"),
     };
 
     /// <summary>The name of every button in a picture, which no script or test taps.</summary>
