@@ -119,8 +119,9 @@ internal static partial class ShotTemplates
     private static Template[] Fields() =>
     [
         // Lightning Flare
-        new(Levels(40), () => Area(FieldRadius, BattleSound.Thunder, Sigil(Hue.Water, 5.4f, FieldSeconds), Suction(Hue.Holy),
-            Glow("arcs", Hue.Holy, 5).Popping().For(FieldSeconds).At(0, 1.2f))),
+        new(Levels(40), level => Area(FieldRadius, BattleSound.Thunder, Sigil(Hue.Water, 5.4f, FieldSeconds), Suction(Hue.Holy),
+            Glow("arcs", Hue.Holy, 5).Popping().For(FieldSeconds).At(0, 1.2f),
+            level < 1 ? Group() : Circle(level * 3, 2.4f, () => Glow("arcs", Hue.Ice, 1.6f).Popping().For(FieldSeconds - 0.2f)))),
 
         // Dark Cyclone, Hurricane
         new([70], () => Cyclone(Hue.Dark, Bit("mote", Hue.Magic))),

@@ -25,8 +25,9 @@ internal static partial class ShotTemplates
     private static Template[] Circlers() =>
     [
         // Whirlwind Blade
-        new(Levels(10), () => Area(1.2f, BattleSound.Wind, Glow("tornado", Hue.Wind, 3.6f).Erupting().For(4).Standing(default),
-            Thing("blade", 1.7f).Spinning(-1100).For(4).At(0, 1.3f))),
+        new(Levels(10), level => Area(1.2f, BattleSound.Wind, Glow("tornado", Hue.Wind, 3.6f).Erupting().For(4).Standing(default),
+            Thing("blade", 1.7f).Spinning(-1100).For(4).At(0, 1.3f),
+            level < 2 ? Group() : Thing("blade", 1.3f).Spinning(1300).For(4).At(0, 2.4f))),
 
         // Moon Storm
         new([56], () => Area(1.1f, BattleSound.Wind, Whirl(Hue.Holy, 2.6f, 4),

@@ -9,14 +9,14 @@ public sealed class SkillsChapter : IChapter
     private const int Tough = 1_000_000;
 
     private static readonly Vector2[] Places = [new(-6, 3), new(3, 3), new(-5, -6), new(1.5f, -6), new(-6, -15), new(3, -15)];
-    private static readonly int[][] TwoSkillsByLevel = [[18, 36, 17, 35, 16, 34], [24, 27, 23, 26, 22, 25]];
+    private static readonly int[][] TwoSkillsByLevel = [[18, 36, 17, 35, 16, 34], [24, 27, 23, 26, 22, 25], [12, 42, 11, 41, 10, 40]];
     private static readonly Vector2 ToTarget = new(2.6f, 4.4f);
 
     public void Shoot(Gallery gallery)
     {
         using var game = gallery.Start(Saves.AfterTutorial.WithParty(1, Caster));
 
-        // A skill's levels differ in name only by their number. Two pages of pairs of skills stand for all in showing them.
+        // A skill's levels differ in name only by their number. Three pages of pairs of skills stand for all in showing them.
         var skills = Enumerable.Range(0, UnitData.ShotDatas.GetLength(0))
             .DistinctBy(row => UnitData.SkillNameJP[row, Language.English].TrimEnd('1', '2', '3'));
         foreach (var rows in skills.Chunk(Places.Length).Concat(TwoSkillsByLevel))
