@@ -25,8 +25,8 @@ public sealed partial class UnitTalkWindow
         [
             Stack(Line(Ink(), ScriptBox.Speech), NextMark()).Skinned(Skins.Parchment),
             Stack(Line(Text().Tinted(Palette.Parchment), ScriptBox.Narration), NextMark()).Skinned(Skins.Window),
-            Stack(Line(Ink(), ScriptBox.Closing).With(line => (line.TextAlign, line.VerticalTextAlign) = (Align.Centre, Align.Centre)))
-                .Skinned(Skins.Parchment),
+            Stack(Line(Ink(), ScriptBox.Closing).With(line => (line.TextAlign, line.VerticalTextAlign) = (Align.Centre, Align.Centre)),
+                NextMark()).Skinned(Skins.Parchment),
         ];
         window = Cover(Palette.Dim.WithAlpha(0.45f), Transition.Fade,
             new Image().Fitted(Fit.Stretch).Filling().As(out BG),
