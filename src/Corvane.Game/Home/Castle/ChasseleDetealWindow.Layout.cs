@@ -21,7 +21,7 @@ public sealed partial class ChasseleDetealWindow
             Section("storage", Ui.RequiredMaterials,
                 Grid(CastleCol.CostCount, Each(CastleCol.CostCount, out NeedSozai, _ => new Need(76))))).As(out requirements),
         Parchment(Row(Icon("crown", 160), Paragraph(Ui.Text(Ui.KingdomAtMaxLevel)).Growing())).As(out noUpGreadObj),
-        GoButton("Level up", Ui.Text(Ui.LevelUp), UpGreadButton).WithIcon("castle").High(150)
+        GoButton("Level up", Ui.Text(Ui.KingdomLevelUp), UpGreadButton).WithIcon("castle").High(150)
             .Hinted(HomeHint.CastleUpgrade).As(out upGreadButton));
 
     private static Flex Section(string icon, int caption, Widget content) => Column(
