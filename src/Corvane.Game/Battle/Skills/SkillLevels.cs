@@ -10,7 +10,9 @@ internal static class SkillLevels
 {
     public const int Count = 3;
 
-    private static readonly float[] Scales = [0.82f, 1, 1.2f];
+    // An orbiter is dressed on the node that carries its collider, so these sizes are also its reach: they stay as the
+    // battles were balanced with.
+    private static readonly float[] Scales = [0.8f, 0.96f, 1.12f];
 
     /// <summary>The rows of the generals' skills, three to a skill, from the first's first level.</summary>
     private static readonly (int First, int Last)[] Triples = [(4, 54), (101, 118)];
