@@ -58,7 +58,9 @@ internal sealed class PointerRouter
             switch (next.Action)
             {
                 case PointerAction.Down when !Pointer.IsDown && next.At < quietUntil:
-                    // Dropped whole: its release then finds no press to end.
+                    // Dropped whole: its release then finds no press to end. A player still hammering at the closed
+                    // window's button keeps the moment going, so no tap of the same burst reaches what lay beneath.
+                    quietUntil = Math.Max(quietUntil, next.At + QuietSeconds);
                     break;
                 case PointerAction.Down when !Pointer.IsDown:
                     Press(scene.Interface.HitTest(next.Point));

@@ -69,7 +69,7 @@ public sealed class TalkTests
     }
 
     [Fact]
-    public void NeitherTheTapThatEndsATalkNorAQuickSecondOneReachesTheWindowBeneath()
+    public void NeitherTheTapThatEndsATalkNorTheQuickOnesAfterItReachTheWindowBeneath()
     {
         using var game = Driver.Start(Saves.AfterTutorial.With(Item.Materials, 200)
             .Without(Keys.TrainingTyutorealFlg(Talk.WorkerAbilities)));
@@ -82,10 +82,14 @@ public sealed class TalkTests
             game.Wait(3).TapAt(upgrade, pause: 0);
         }
         Assert.False(Tutorial.tyutorealFlg);
-        game.TapAt(upgrade, pause: 0.1);
+        // A player hammering on for half a second after the talk has closed still upgrades nothing.
+        for (var tap = 0; tap < 5; tap++)
+        {
+            game.TapAt(upgrade, pause: 0.1);
+        }
         Assert.Equal(0, Level());
 
-        game.Wait(0.1).TapAt(upgrade);
+        game.Wait(0.3).TapAt(upgrade);
         Assert.Equal(1, Level());
     }
 
