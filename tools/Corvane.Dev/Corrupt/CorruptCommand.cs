@@ -1,14 +1,11 @@
 using System.CommandLine;
 using System.Diagnostics;
-using System.Text.Json;
 
 namespace Corvane.Dev.Corrupt;
 
 /// <summary>./dev corrupt: damages every key family of real saves in every way, and plays each at random.</summary>
 internal static class CorruptCommand
 {
-    private const int MostWorkers = 3;
-
     /// <summary>Of play on each save before it is taken, so that the game has written what it writes on its own.</summary>
     private const double Lived = 20;
 
@@ -81,10 +78,10 @@ internal static class CorruptCommand
     {
         var saves = RealSaves();
         var trials = plan.Trials(saves);
-        for (var index = share; index < trials.Count; index += MostWorkers)
+        for (var index = share; index < trials.Count; index += WorkerShares.Count)
         {
             var trial = trials[index];
-            Console.WriteLine(JsonSerializer.Serialize(trial.Play(saves[trial.Age], plan.Inputs)));
+            WorkerShares.Tell(trial.Play(saves[trial.Age], plan.Inputs));
         }
         return 0;
     }
@@ -92,8 +89,14 @@ internal static class CorruptCommand
     private static int Lead(Plan plan)
     {
         var clock = Stopwatch.StartNew();
-        var shares = Enumerable.Range(0, MostWorkers).Select(share => Task.Run(() => Collect(plan, share))).ToArray();
-        var results = shares.SelectMany(share => share.Result).ToList();
+        var results = WorkerShares.Collect<TrialResult>(["corrupt", .. plan.Arguments], result =>
+        {
+            if (result.Failure is { } failure)
+            {
+                Console.Error.WriteLine(
+                    $"{result.Age}, {result.Family}, {result.Damage}: fails at input {result.Inputs}: {WorkerShares.Gist(failure)}");
+            }
+        });
         var tried = results.Where(result => result.Keys > 0).ToList();
         var failed = tried.Where(result => result.Failure is not null).ToList();
         foreach (var family in tried.GroupBy(result => result.Family))
@@ -134,23 +137,4 @@ internal static class CorruptCommand
         Damage.TextForNumber => "text",
         _ => "missing",
     };
-
-    private static List<TrialResult> Collect(Plan plan, int share)
-    {
-        using var worker = ChildProcess.Start(
-            new DirectoryInfo(Path.GetTempPath()), ["corrupt", .. plan.Arguments, $"--worker={share}"]);
-        var results = new List<TrialResult>();
-        while (worker.StandardOutput.ReadLine() is { } line)
-        {
-            var result = JsonSerializer.Deserialize<TrialResult>(line)!;
-            results.Add(result);
-            if (result.Failure is { } failure)
-            {
-                var gist = string.Join(' ', failure.Split('\n', StringSplitOptions.TrimEntries).Take(2));
-                Console.Error.WriteLine(
-                    $"{result.Age}, {result.Family}, {result.Damage}: fails at input {result.Inputs}: {gist}");
-            }
-        }
-        return results;
-    }
 }

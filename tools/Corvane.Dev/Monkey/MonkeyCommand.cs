@@ -1,14 +1,11 @@
 using System.CommandLine;
 using System.Diagnostics;
-using System.Text.Json;
 
 namespace Corvane.Dev.Monkey;
 
 /// <summary>./dev monkey: random input in short runs, shared out among worker processes.</summary>
 internal static class MonkeyCommand
 {
-    private const int MostWorkers = 3;
-
     /// <summary>Between the seeds of successive runs; a prime, so that they go round every save and frame rate.</summary>
     private const int SeedStride = 10_007;
 
@@ -29,10 +26,9 @@ internal static class MonkeyCommand
 
     private static int Work(int seed, int inputs, int share)
     {
-        for (var run = share; run * MonkeyRun.Length < inputs; run += MostWorkers)
+        for (var run = share; run * MonkeyRun.Length < inputs; run += WorkerShares.Count)
         {
-            var result = new MonkeyRun(seed + run * SeedStride).Play(Math.Min(MonkeyRun.Length, inputs - run * MonkeyRun.Length));
-            Console.WriteLine(JsonSerializer.Serialize(result));
+            WorkerShares.Tell(new MonkeyRun(seed + run * SeedStride).Play(Math.Min(MonkeyRun.Length, inputs - run * MonkeyRun.Length)));
         }
         return 0;
     }
@@ -40,8 +36,14 @@ internal static class MonkeyCommand
     private static int Lead(int seed, int inputs)
     {
         var clock = Stopwatch.StartNew();
-        var shares = Enumerable.Range(0, MostWorkers).Select(share => Task.Run(() => Collect(seed, inputs, share))).ToArray();
-        var runs = shares.SelectMany(share => share.Result).ToList();
+        var runs = WorkerShares.Collect<RunResult>(["monkey", $"--seed={seed}", $"--inputs={inputs}"], run =>
+        {
+            if (run.Failure is { } failure)
+            {
+                Console.Error.WriteLine(
+                    $"--seed {run.Seed} --inputs {MonkeyRun.Length} fails at input {run.Inputs}: {WorkerShares.Gist(failure)}");
+            }
+        });
         var failed = runs.Where(run => run.Failure is not null).OrderBy(run => run.Lines.Length).ToList();
         var (made, seconds) = (runs.Sum(run => run.Inputs), clock.Elapsed.TotalSeconds);
         if (failed is [var shortest, ..])
@@ -59,23 +61,5 @@ internal static class MonkeyCommand
         Console.WriteLine($"# monkey: {made} inputs in {runs.Count} runs ({runs.Count(run => run.OnDisk)} on disk),"
             + $" {failed.Count} failed, {seconds:0} s");
         return failed.Count == 0 && made >= inputs ? 0 : 1;
-    }
-
-    private static List<RunResult> Collect(int seed, int inputs, int share)
-    {
-        using var worker = ChildProcess.Start(
-            new DirectoryInfo(Path.GetTempPath()), "monkey", $"--seed={seed}", $"--inputs={inputs}", $"--worker={share}");
-        var runs = new List<RunResult>();
-        while (worker.StandardOutput.ReadLine() is { } line)
-        {
-            var run = JsonSerializer.Deserialize<RunResult>(line)!;
-            runs.Add(run);
-            if (run.Failure is { } failure)
-            {
-                var gist = string.Join(' ', failure.Split('\n', StringSplitOptions.TrimEntries).Take(2));
-                Console.Error.WriteLine($"--seed {run.Seed} --inputs {MonkeyRun.Length} fails at input {run.Inputs}: {gist}");
-            }
-        }
-        return runs;
     }
 }
