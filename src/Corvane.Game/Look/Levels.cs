@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Corvane.Game.Look;
 
 /// <summary>How every level is written: "Lv.3" alone, and after a name with the blank that its language puts there.</summary>
-public static class Levels
+public static partial class Levels
 {
     /// <summary>A level counted from 1, as the player reads it.</summary>
     public static string Of(int shown) => $"Lv.{shown}";
@@ -9,5 +11,11 @@ public static class Levels
     /// <summary>"Tavern Lv.2", or "酒場Lv.2" in Japanese and Chinese, which set no blanks between words.</summary>
     public static string Named(string name, string level) => name + Blank + level;
 
+    /// <summary>A name without the level that ends it, as the names of a battle skill's tiers do.</summary>
+    public static string Stripped(string name) => TrailingLevel().Replace(name, "");
+
     public static string Blank => GlobalParam.langage is Language.Japanese or Language.Chinese ? "" : " ";
+
+    [GeneratedRegex(@"\s*Lv\.\d+$")]
+    private static partial Regex TrailingLevel();
 }

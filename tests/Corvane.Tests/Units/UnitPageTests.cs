@@ -71,6 +71,9 @@ public sealed class UnitPageTests
     public void The_skill_plates_show_each_tier_and_lock_those_not_reached()
     {
         using var game = OpenPage(Princess, Saves.AfterTutorial.WithUnits(14, Princess, 0));
+        // The emblem carries the tier, so the name beside it does not.
+        var button = game.Find<SkillButton>("Skill 1").ActiveDescendants().OfType<Label>().Select(label => label.PlainText);
+        Assert.Single(button, text => text.Contains("Lv.2"));
 
         game.Tap("Skill 1");
         Assert.True(game.Shows("Effects: 35%.") && game.Shows("9s"));

@@ -1,6 +1,6 @@
 namespace Corvane.Game.Units;
 
-/// <summary>A skill on the unit page: its emblem, its name and its tier or lock.</summary>
+/// <summary>A skill on the unit page: its emblem, its name and its tier or lock, which its emblem carries.</summary>
 public sealed class SkillButton : Button
 {
     private readonly Image skillIcon;
@@ -27,7 +27,7 @@ public sealed class SkillButton : Button
 
         var locked = skill.Tier == UnitSkill.Locked;
         (skillIcon.Sprite, skillIcon.Color) = (skill.Icon, locked ? Color.Grey : Color.White);
-        (kindText.Text, nameText.Text, skillLevelText.Text) = (skill.KindName, skill.Name, UnitTile.LevelText(skill.Tier));
+        (kindText.Text, nameText.Text, skillLevelText.Text) = (skill.KindName, skill.PlainName, UnitTile.LevelText(skill.Tier));
         skillRockMark.SetActive(locked);
         skillLevelText.SetActive(!locked);
     }

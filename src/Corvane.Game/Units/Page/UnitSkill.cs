@@ -42,6 +42,11 @@ public readonly record struct UnitSkill(int Unit, int Index)
         _ => UnitData.AbirtySkillName[NameRow, GlobalParam.langage],
     };
 
+    /// <summary>
+    /// The name without the tier that a battle skill's name ends in, for a place that shows the tier beside it.
+    /// </summary>
+    public string PlainName => Levels.Stripped(Name);
+
     public string KindName => Kind switch
     {
         Battle => UnitTexts.Skill,
