@@ -8,7 +8,8 @@ public sealed class TextButton : Button
 
     public TextButton(string name, string text, Color color, Action onTap) : base(onTap)
     {
-        Label = Outlined(text, 46);
+        // A caption that its table breaks for a narrow button keeps to one line where the button is wide enough.
+        Label = Outlined(text, 46).With(label => label.LineJoint = Levels.Blank);
         lines = Add(Column(Row(Picture(null).Hidden().As(out icon), Label).Spaced(Theme.SmallGap)).Spaced(2));
         this.Named(name).Raised(color).High(Theme.ButtonHeight).Padded(28, 6, 28, 6 + Skins.ButtonDepth);
     }

@@ -9,6 +9,9 @@ public sealed class Label : Widget
 
     private readonly RichText rich = new();
     private bool parsed;
+
+    /// <summary>Whether the text's own line breaks are given up for <see cref="LineJoint"/> in the last fitting.</summary>
+    private bool joined;
     private (float Size, float Width) fitted;
 
     public Label(string text, float fontSize) => (Text, FontSize) = (text, fontSize);
@@ -16,6 +19,12 @@ public sealed class Label : Widget
     public string Text { get; set => parsed &= !Change(ref field, value); }
 
     public float FontSize { get; set => parsed &= !Change(ref field, value); }
+
+    /// <summary>
+    /// If set, the text's own line breaks give way to this where the whole text fits on one line at its full size: a
+    /// caption broken for a narrow button sits on one line on a wide one.
+    /// </summary>
+    public string? LineJoint { get; set => parsed &= !Change(ref field, value); }
 
     /// <summary>Running text: it wraps first, and shrinks only when its height is not enough.</summary>
     public bool Wraps { get; set => Change(ref field, value); }
@@ -41,7 +50,7 @@ public sealed class Label : Widget
         {
             if (!parsed)
             {
-                rich.Parse(Text, FontSize);
+                rich.Parse(joined && LineJoint is not null ? Text.Replace("\n", LineJoint) : Text, FontSize);
                 parsed = true;
             }
             return rich;
@@ -106,6 +115,16 @@ public sealed class Label : Widget
     {
         // The line box is higher than the letters, so it may stand out a little.
         const float HeightSlack = 6;
+        if (LineJoint is not null && Text.Contains('\n'))
+        {
+            Join(true);
+            Parsed.Break(FontSize, float.PositiveInfinity);
+            if (rich.Extent.X <= room.X + 1 && rich.Extent.Y <= room.Y + HeightSlack)
+            {
+                return ((FontSize, float.PositiveInfinity), false);
+            }
+            Join(false);
+        }
         for (var size = FontSize; ; size = Math.Max(size - ShrinkStep, SmallestSize))
         {
             var last = size <= SmallestSize;
@@ -117,5 +136,11 @@ public sealed class Label : Widget
                 return ((size, width), !fits && Text.Length > 0);
             }
         }
+    }
+
+    private void Join(bool join)
+    {
+        parsed &= joined == join;
+        joined = join;
     }
 }

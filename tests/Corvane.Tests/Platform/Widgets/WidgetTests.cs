@@ -73,6 +73,17 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(overflows, Gallery.Inspect(game).Any());
     }
 
+    [Theory]
+    [InlineData(1100, 1)]
+    [InlineData(340, 2)]
+    public void A_caption_broken_for_a_narrow_button_keeps_to_one_line_where_it_fits(float width, int lines)
+    {
+        var button = Show(GoButton("Level up", "Kingdom\nLevel Up", () => { }).WithIcon("castle").Wide(width));
+        button.UpdateLayout();
+        Assert.Equal(lines, (int)Math.Round(button.Label.Size.Y / 55));
+        Assert.False(button.Label.Overflows);
+    }
+
     [Fact]
     public void A_line_never_begins_with_a_closing_mark()
     {
