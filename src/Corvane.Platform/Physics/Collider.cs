@@ -26,6 +26,9 @@ public sealed class Collider : Component
 
     public int Layer => Node.Layer;
 
+    /// <summary>For a circle, how far it reaches from its centre before its node's scale; 0 for a box.</summary>
+    public float Radius => radius;
+
     public string Tag => Node.Tag;
 
     /// <summary>Names this spell of being switched on; 0 until the world has seen it.</summary>

@@ -120,10 +120,42 @@ def ring(tones, _):
             + fill("".join(sweep(angle, 30, 63.5, 1.6) for angle in range(0, 360, 60)), tones.bright))
 
 
-def sigil(tones, _):
-    def circle(radius):
-        return f"M{64 - radius} 64a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0"
+def circle(radius):
+    r = num(radius)
+    return f"M{num(64 - radius)} 64a{r} {r} 0 1 0 {num(2 * radius)} 0a{r} {r} 0 1 0 {num(-2 * radius)} 0"
 
+
+def diamond(x, y, radius):
+    return through([(x, y - radius), (x + radius * 0.7, y), (x, y + radius), (x - radius * 0.7, y)]) + "Z"
+
+
+def solid_band(outer, inner, tones):
+    """A flat band round the middle, lit from the upper left: shade along its lower right, a gleam along its upper left."""
+    band = circle(outer) + circle(inner)
+    return (disc(64, 64, inner, tones.body, opacity=0.22) + disc(64, 64, outer + 2, "none", stroke=tones.bright, stroke_width=5,
+                                                                 opacity=0.6)
+            + fill(band, tones.body, fill_rule="evenodd") + fill(sweep(-25, 140, outer, (outer - inner) * 0.45), tones.edge)
+            + fill(sweep(185, 80, outer - 1.5, (outer - inner) * 0.4), tones.core)
+            + stroke(band, INK, 3.5))
+
+
+def hoop(tones, _):
+    """The mark of a skill's second level, laid on the ground: a band with four studs."""
+    studs = "".join(diamond(*polar(angle, 53), 10) for angle in range(45, 360, 90))
+    return (solid_band(58, 47, tones) + fill(studs, tones.bright) + fill(studs, "none", INK, 3)
+            + "".join(disc(*polar(angle, 53), 2.6, tones.core) for angle in range(45, 360, 90)))
+
+
+def crown(tones, _):
+    """The mark of a skill's third level: a broader band, toothed all round like a crown, set with jewels."""
+    teeth = "".join(through([polar(angle - 10, 54), polar(angle, 63), polar(angle + 10, 54)]) + "Z" for angle in range(0, 360, 30))
+    jewels = "".join(disc(*polar(angle, 50), 5.5, "#E0333F", stroke=INK, stroke_width=2.2)
+                     + disc(*polar(angle, 50, 62.4, 62.4), 1.8, "#FFE9DC")
+                     for angle in range(45, 360, 90))
+    return fill(teeth, tones.bright, INK, 3) + solid_band(56, 43, tones) + jewels
+
+
+def sigil(tones, _):
     petals = spiky([1] * 8, 46, 14)
     runes = "".join(f"M{spot(polar(a - 3, 51))}L{spot(polar(a, 56))}L{spot(polar(a + 3, 51))}" for a in range(0, 360, 15))
     return (disc(64, 64, 60, tones.body, opacity=0.28) + neon(circle(60) + petals, tones, 2)
@@ -328,7 +360,7 @@ def sheet(shape, frames=1, size=(128, 128), pivot=None):
 
 
 def draw():
-    for shape in (ring, sigil, swirl, cracks, spark, mote, puff, crescent, drop, waves, claws):
+    for shape in (ring, hoop, crown, sigil, swirl, cracks, spark, mote, puff, crescent, drop, waves, claws):
         sheet(shape)
     for shape, frames in ((blast, 5), (arcs, 3), (bubble, 4)):
         sheet(shape, frames)

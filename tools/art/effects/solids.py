@@ -49,7 +49,7 @@ def missiles():
 
 def emblems():
     return {
-        "jeer": s.jeer(), "armour": s.armour(GOLD, CREAM), "heart": s.heart(), "skull": s.skull(), "mask": s.mask(),
+        "jeer": s.jeer(), "armour": s.armour(GOLD, CREAM), "skull": s.skull(), "mask": s.mask(),
         "scroll": s.scroll(mark=s.mask()), "eye": s.burst(BLACK, VIOLET) + s.eye(RED).at(scale=0.8), "ghost": s.ghost(VIOLET),
         "muzzle": s.muzzle(BLACK, IRON, RED), "cross": s.cross(WHITE), "gem": s.gem(YELLOW), "horn": s.war_horn(),
         "berserk": s.berserk(), "arm": s.arm(), "volley": s.volley(), "dragon": s.dragon(GOLD), "castle": s.castle(),

@@ -7,7 +7,7 @@ from .colours import (BLACK, BLUE, BONE, BRONZE, CREAM, CRIMSON, EMERALD, GOLD, 
 from .emblems import emblem
 from .forces import (bat, burst, claws, comet, cross, dome, dragon, ghost, halo, horns, mountain, muzzle, rain, rock, sigil,
                      slash, snowflake, sound_waves, spikes, spiral, sprout, tornado, wave, wind)
-from .motifs import (NOTHING, arrow, axe, badged, bolt, boot, cloud, cluster, cog, crystal, dart, drop, eye, flame, gem, heart,
+from .motifs import (NOTHING, arrow, axe, badged, bolt, boot, cloud, cluster, cog, crystal, dart, drop, eye, flame, gem,
                      helmet, leaf, moon, orb, scroll, shield, skull, star, streaks, sun, sword, wings)
 from .paths import box, oval, sym
 from .pen import ball, body, dot, flat, join, line, rod
@@ -75,7 +75,7 @@ def general_skills():
         4: (RED, jeer()),
         7: (PLUM, join(kunai().at(48 + turn * 0.7, 48 + abs(turn) * 0.2, 0.9, turn) for turn in (-28, 28, 0))),
         10: (EMERALD, tornado() + sword().at(50, 48, 0.85, 55)), 13: (BLUE, armour(GOLD, CREAM)),
-        16: (CRIMSON, flame() + heart().at(48, 64, 0.5)), 19: (NAVY, shield(RED, SILVER, cross())),
+        16: (CRIMSON, burst(RED, ORANGE) + flame().at(48, 52, 0.74)), 19: (NAVY, shield(RED, SILVER, cross())),
         22: (BLUE, cluster(ICE, SKY) + snowflake(WHITE).at(80, 18, 0.3)),
         25: (PINK, burst(YELLOW, WHITE).at(78, 26, 0.52) + cannon + cog(GOLD).at(32, 74, 0.4)), 28: (RED, war_horn()),
         31: (CRIMSON, berserk()), 34: (EMERALD, slash(ICE).at(20, 48, 0.6) + slash().at(54)), 37: (PINK, bat()),
@@ -84,7 +84,7 @@ def general_skills():
         46: (PLUM, bolt(PINK).at(48, 66, 0.7) + cloud(IRON).at(48, 26)), 49: (EMERALD, rain(VIOLET, LIME)),
         52: (PLUM, flame(VIOLET, PINK) + skull().at(48, 62, 0.56)),
         101: (NAVY, orb(SKY, wave().at(48, 58, 0.75)) + drop().at(86, 16, 0.24, 40) + drop().at(10, 80, 0.2, 220)),
-        104: (ORANGE, burst(YELLOW, WHITE) + cross(WHITE).at(scale=0.85)),
+        104: (ORANGE, burst(RED, ORANGE) + flame(YELLOW, WHITE).at(48, 50, 0.82) + cross(ORANGE).at(48, 62, 0.36)),
         107: (SKY, wings(y=44).at(scale=1.15) + shield(CREAM, GOLD).at(48, 58, 0.58) + halo().at(48, 18, 0.55)),
         110: (RUST, axe_throw()),
         113: (RED, sigil(YELLOW) + seal().turn(14)), 116: (BLUE, dome(YELLOW, castle())),
@@ -106,7 +106,7 @@ def enemy_skills():
         68: (RED, burst().at(48, 70, 0.7) + sword().at(48, 40, 0.9, 180)), 69: (PLUM, scroll(mark=mask())),
         70: (PLUM, tornado(VIOLET)),
         71: roar, 72: roar, 73: (NAVY, field(YELLOW, dragon(EMERALD))), 74: (NAVY, comet(SKY, WHITE, star())),
-        75: (SKY, sun(YELLOW) + cross(WHITE).at(scale=0.6)), 76: (NAVY, shield(STONE, IRON, rock())),
+        75: (SKY, sun(YELLOW) + bolt(WHITE).at(scale=0.62)), 76: (NAVY, shield(STONE, IRON, rock())),
         77: (RUST, burst().at(48, 70, 0.75) + boot(BLUE).at(44, 36, 0.8)), 78: (GREEN, sting),
         79: (BLUE, streaks().at(30) + kunai().turn(70)),
         80: (EMERALD, leaf(LIME).at(48, 24, 0.55, 50).around(3)), 81: (EMERALD, shield(GREEN, TIMBER, leaf(LIME).at(scale=1.3))),

@@ -140,7 +140,8 @@ public sealed partial class ShotObj : Component
     {
         zokusei = usp?.zokusei ?? zokusei;
         SkillLevels.Dress(look, shotID,
-            moves: !BomEffFlg && (Row(ShotCol.Speed) > 0 || Row(ShotCol.Placement) == ShotPlacement.CirclingUser));
+            moves: !BomEffFlg && (Row(ShotCol.Speed) > 0 || Row(ShotCol.Placement) == ShotPlacement.CirclingUser),
+            Collider.Radius);
         foreach (var particles in sizeChangeParticle)
         {
             particles.Size *= AreaScale;

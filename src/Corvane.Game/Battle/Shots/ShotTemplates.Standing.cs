@@ -50,11 +50,10 @@ internal static partial class ShotTemplates
         new([87], () => new ShotObj(Collider.Circle(RainRadius), Glow("claws", Hue.Rage, 3.2f).Popping().For(0.35f))
             { randamShotFlg = true, randomFlipFlg = true, Lift = Chest }.Node.Sounding(BattleSound.Slash)),
 
-        // Vanish
-        new(Levels(104), level => Area(StrikeRadius, BattleSound.Holy, Sigil(Hue.Holy, 5), Pillar(Hue.Holy, 2.8f),
-            Sparks(Hue.Holy, ByLevel(level, 8, 12, 16), 12),
-            level < 1 ? Group() : Circle(ByLevel(level, 0, 2, 4), 1.6f, () => Pillar(Hue.Holy, 1.2f).Late(0.1f)),
-            Thing("cross", 2.6f).Rising(2).For(0.75f).At(0, 3))),
+        // Vanish: holy fire that comes down, cracks the ground and sets it burning, unlike a blessing, which rises
+        new(Levels(104), level => Area(StrikeRadius, BattleSound.Holy, Pillar(Hue.Holy, 2.8f), Plunge("cross", 2.4f),
+            Crater(Hue.Holy, 5), Sparks(Hue.Holy, ByLevel(level, 8, 12, 16), 12),
+            Circle(ByLevel(level, 4, 6, 8), 1.9f, () => Glow("flame", Hue.Holy, 1.7f).Erupting().Late(FallSeconds).For(0.6f)))),
     ];
 
     private static Template[] Bursts() =>
@@ -70,9 +69,9 @@ internal static partial class ShotTemplates
 
         // Explosive Heatwave
         new(Levels(16), level => Area(BurstRadius, BattleSound.Explosion, Shockwave(Hue.Fire, 9), Explosion(Hue.Fire, 4.5f),
-            Emblem("heart"),
+            Cracks(Hue.Fire, 7), Glow("flame", Hue.Rage, 3.4f).Erupting().For(0.65f),
             Circle(ByLevel(level, 6, 9, 12), 3, () => Glow("flame", Hue.Fire, 2.3f).Erupting().For(0.65f)),
-            level < 1 ? Group() : Sparks(Hue.Fire, ByLevel(level, 0, 8, 14), 12),
+            Sparks(Hue.Fire, ByLevel(level, 6, 10, 14), 12),
             level < 2 ? Group() : Circle(6, 1.6f, () => Glow("flame", Hue.Holy, 1.7f).Erupting().Late(0.12f).For(0.55f)))),
 
         // Acid Rain
@@ -104,7 +103,8 @@ internal static partial class ShotTemplates
         new([63], () => Area(RainRadius, BattleSound.Smash, Cracks(Hue.Earth, 4),
             Glow("spikes", Hue.Earth, 3.4f).Erupting().For(0.75f),
             Debris(Solid("rock"), 5, 9).At(0, Chest))),
-        new([75], () => Area(RainRadius, BattleSound.Holy, Sigil(Hue.Holy, 3.2f), Pillar(Hue.Holy, 2), Sparks(Hue.Holy, 6))),
+        new([75], () => Area(RainRadius, BattleSound.Holy, Pillar(Hue.Holy, 2), Cracks(Hue.Holy, 3.4f),
+            Spark(Hue.Holy, 2.6f).At(0, 0.3f), Sparks(Hue.Holy, 6))),
         new([94], () => Area(RainRadius, BattleSound.Dark, Shower("storm-cloud", Hue.Dark, 3, 0.8f))),
         new([126], () => Area(RainRadius, BattleSound.Ice, Whirl(Hue.Ice, 4, 0.8f),
             Glow("tornado", Hue.Ice, 3).Erupting().For(0.7f),

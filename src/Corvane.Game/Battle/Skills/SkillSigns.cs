@@ -33,7 +33,7 @@ internal static class SkillSigns
         ([135], _ => Ward("leaf-shield", Hue.Wind).Holding(Fumes(Solid("leaf"), 8, 4, 0.8f))),
 
         // Saint Aura, Guardian Seal
-        (Levels(107), _ => Group(Sigil(Hue.Holy, 4, Seconds), Pillar(Hue.Holy, 1.8f), Sign("wings", 3.4f))),
+        (Levels(107), _ => Group(Sigil(Hue.Holy, 4, Seconds), Fumes(Bit("mote", Hue.Holy), 8, 2.6f, 0.55f), Sign("wings", 3.4f))),
         (Levels(113), level => Group(Sigil(Hue.Rage, 4.6f, Seconds), Sign("seal"),
             Circle(3 + level * 2, 2, () => Thing("seal", 1.3f).Rising(1).For(0.9f)))),
     }.SelectMany(sign => sign.Rows.Index(), (sign, row) => (row.Item, (Func<Node>)(() => sign.Create(row.Index)))).ToDictionary();

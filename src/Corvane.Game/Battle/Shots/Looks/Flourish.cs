@@ -32,6 +32,9 @@ internal sealed class Flourish(Sprite[] frames, float width) : Visual
     /// <summary>How far it floats up and down.</summary>
     public float Bob { get; set; }
 
+    /// <summary>It circles its place as if round a ring on the ground: how far out, degrees a second, and the angle it starts at.</summary>
+    public (float Radius, float Degrees, float Start)? Orbit { get; set; }
+
     protected override void OnActivated() => startedAt = Time.Game;
 
     protected override void Draw(Painter painter)
@@ -43,6 +46,11 @@ internal sealed class Flourish(Sprite[] frames, float width) : Visual
         }
         age %= Seconds;
         var (offset, scale) = (Vector2.UnitY * Bob * MathF.Sin(age * MathF.Tau), Vector2.One);
+        if (Orbit is { } orbit)
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(orbit.Start + orbit.Degrees * age));
+            offset += new Vector2(cos, sin * Motions.Slant) * orbit.Radius;
+        }
         if (Entrance is { } entrance)
         {
             var arrived = entrance.Ease(Math.Min(age / entrance.Seconds, 1));

@@ -21,6 +21,9 @@ internal static class Motions
 
         public Flourish Spinning(float degrees) => flourish.With(f => f.Spin = degrees);
 
+        public Flourish Circling(float radius, float degrees, float start) =>
+            flourish.With(f => f.Orbit = (radius, degrees, start));
+
         public Flourish Floating() => flourish.With(f => f.Bob = 0.15f);
 
         /// <summary>Lays it on the ground, under the units.</summary>
