@@ -34,6 +34,19 @@ public sealed class Portrait : Box
         ShowFace(null);
     }
 
+    /// <summary>How far the picture's ink reaches to either side, in the portrait's own units; null before a picture.</summary>
+    public (float Left, float Right)? Reach()
+    {
+        if (body.Sprite is not { Inked: var (min, max) } picture)
+        {
+            return null;
+        }
+        var (a, b) = (Across(min.X), Across(max.X));
+        return (Math.Min(a, b), Math.Max(a, b));
+
+        float Across(float x) => body.Position.X + (x - picture.Pivot.X) * body.Scale.X;
+    }
+
     public void PlaceFace(float side, Vector2 position) => face.Sized(side, side).Position = position;
 
     /// <summary>Null shows the picture's own calm face.</summary>

@@ -10,7 +10,14 @@ namespace Corvane.Platform.Drawing;
 /// </summary>
 public sealed class Sprite
 {
+    /// <summary>Pixels along the longer side of the picture when its ink is measured.</summary>
+    private const int InkDetail = 256;
+
+    /// <summary>Fainter pixels are glow and shadow, which may fade off an edge unseen.</summary>
+    private const byte SolidAlpha = 96;
+
     private readonly Action<SKCanvas> paint;
+    private readonly Lazy<(Vector2 Min, Vector2 Max)?> inked;
     private Sprite[]? cells;
 
     /// <param name="paint">Draws it into (0, 0) to its size, y down. Called on other threads, and on several at once.</param>
@@ -20,6 +27,7 @@ public sealed class Sprite
         (Name, Size, Pivot) = (name, size, pivot ?? size / 2);
         this.paint = paint;
         Rasters = new RasterSet(size, paint);
+        inked = new(MeasureInk);
     }
 
     public string Name { get; }
@@ -68,6 +76,12 @@ public sealed class Sprite
             root.GetAttribute(attribute)?.Split(' ').Select(part => float.Parse(part, CultureInfo.InvariantCulture)).ToArray();
     }
 
+    /// <summary>
+    /// The box around what the picture really paints, in its own units (y down from its upper left corner); a sheet's
+    /// margins are often empty. Null when it paints nothing. Measured once, in a few milliseconds.
+    /// </summary>
+    public (Vector2 Min, Vector2 Max)? Inked => inked.Value;
+
     /// <summary>The picture fitted into a square, as RGBA with straight alpha.</summary>
     public SKBitmap ToBitmap(int side)
     {
@@ -83,5 +97,29 @@ public sealed class Sprite
         using var pixels = drawn.PeekPixels();
         pixels.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
         return bitmap;
+    }
+
+    private (Vector2 Min, Vector2 Max)? MeasureInk()
+    {
+        using var bitmap = ToBitmap(InkDetail);
+        var (left, top, right, bottom) = (int.MaxValue, int.MaxValue, -1, -1);
+        for (var y = 0; y < bitmap.Height; y++)
+        {
+            for (var x = 0; x < bitmap.Width; x++)
+            {
+                if (bitmap.GetPixel(x, y).Alpha >= SolidAlpha)
+                {
+                    (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x), Math.Max(bottom, y));
+                }
+            }
+        }
+        if (right < 0)
+        {
+            return null;
+        }
+        // The square holds the picture centred in it.
+        var unit = Math.Max(Size.X, Size.Y) / InkDetail;
+        var corner = (new Vector2(InkDetail) - Size / unit) / 2;
+        return ((new Vector2(left, top) - corner) * unit, (new Vector2(right + 1, bottom + 1) - corner) * unit);
     }
 }

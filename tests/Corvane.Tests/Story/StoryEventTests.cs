@@ -25,16 +25,19 @@ public sealed class StoryEventTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Every_event_comes_when_it_is_due_and_plays_to_its_end(bool skip)
+    public void Every_event_comes_when_it_is_due_and_plays_to_its_end_with_every_speaker_on_the_screen(bool skip)
     {
         var script = TextData.EventText_0;
+        var faults = new List<string>();
         foreach (var id in StoryEvents.All)
         {
             using var game = Driver.Start(StoryEvents.SaveBefore(id)).ReachEvent(id);
             var seen = new HashSet<int>();
             for (var taps = 0; !Store.GetFlag(Keys.EventFlg(id)) && taps < 1000; taps++)
             {
-                seen.Add(setting.unitTalkWindow.nowTextNum);
+                var row = setting.unitTalkWindow.nowTextNum;
+                seen.Add(row);
+                faults.AddRange(Gallery.Inspect(game).Select(fault => $"row {row}: {fault}"));
                 game.Tap(skip ? "Skip" : "Story");
             }
             var lines = Enumerable.Range(0, script.GetLength(0)).Where(row => script[row, ScriptCol.Event] == id
@@ -48,6 +51,7 @@ public sealed class StoryEventTests
             });
             Assert.Equal(id == UnitTalkWindow.FinaleEvent, GlobalParam.endingFlg);
         }
+        Assert.Empty(faults);
     }
 
     [Theory]

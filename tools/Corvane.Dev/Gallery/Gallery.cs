@@ -23,7 +23,7 @@ public sealed class Gallery(string folder, int language)
         .OrderBy(type => type.Name, StringComparer.Ordinal)
         .Select(type => (IChapter)Activator.CreateInstance(type)!);
 
-    /// <summary>Text that does not fit, lacks a glyph or leaves the canvas, and rows that are overfull.</summary>
+    /// <summary>Text that does not fit, lacks a glyph or leaves the canvas, rows that are overfull, and cut-off portraits.</summary>
     public static IEnumerable<string> Inspect(Driver game)
     {
         foreach (var widget in game.Widgets<Widget>())
@@ -35,6 +35,7 @@ public sealed class Gallery(string folder, int language)
                 Label { Text.Length: > 0 } label when LeavesTheCanvas(label) => $"\"{label.PlainText}\" leaves the canvas",
                 Label { Text.Length: > 0 } label when LevelStyle.Slips(label.PlainText, GlobalParam.langage).Any() =>
                     $"\"{label.PlainText.ReplaceLineEndings(" ")}\" writes a level in another style",
+                Portrait portrait when CutOff(portrait) is { } edge => $"a portrait's picture leaves the screen at the {edge}",
                 { Overflows: true } => $"the content does not fit {widget.Size:F0}",
                 _ => null,
             };
@@ -87,6 +88,25 @@ public sealed class Gallery(string folder, int language)
             }
         }
         faults.UnionWith(Art.Missing.Select(name => $"no picture is named {name}"));
+    }
+
+    /// <summary>
+    /// The edge of the screen at which a portrait's picture is cut off, unless a frame around it cuts it first. The bottom
+    /// is left out: a half-length figure is meant to be cut off below, by the screen or a frame.
+    /// </summary>
+    private static string? CutOff(Portrait portrait)
+    {
+        const float Slack = 2;
+        if (portrait.Children.OfType<Image>().FirstOrDefault() is not { } body || Ink.OnCanvas(body) is not var (min, max))
+        {
+            return null;
+        }
+        // A frame that stops short of the screen's edge cuts the picture on purpose, as a bubble does.
+        var (frameMin, frameMax) = Ink.Window(body);
+        var half = new Vector2(Screen.Width, Screen.Height) / 2;
+        bool Past(float ink, float frame, float edge) => ink > edge + Slack && frame >= edge - Slack;
+        return Past(-min.X, -frameMin.X, half.X) ? "left" : Past(max.X, frameMax.X, half.X) ? "right"
+            : Past(max.Y, frameMax.Y, half.Y) ? "top" : null;
     }
 
     private static bool LeavesTheCanvas(Label label) =>
