@@ -315,6 +315,16 @@ def waves(tones, _):
                    + stroke(arc(radius, 9 + radius / 10), INK, 3) for radius in (32, 56, 80))
 
 
+def streak(tones, _):
+    """The rush of air behind what flies fast: tapered lines that end at the pivot, on the right."""
+    def line(y, start, half):
+        return f"M{start} {y}Q{(start + 124) / 2} {y - half * 0.4} 124 {y - half}A{half} {half} 0 0 1 124 {y + half}Q{(start + 124) / 2} {y + half * 0.4} {start} {y}Z"
+
+    lines = ((64, 6, 7), (52, 36, 4), (76, 30, 4), (42, 74, 2.5), (86, 70, 2.5))
+    return ("".join(fill(line(y, start, half), tones.bright, opacity=0.75) for y, start, half in lines)
+            + "".join(fill(line(y, (start + 124) / 2, half * 0.45), tones.core) for y, start, half in lines))
+
+
 def claws(tones, _):
     return "".join(lit(f"M{x + 34} {y}Q{x + 22} {y + 64} {x - 34} {y + 100}Q{x - 4} {y + 52} {x + 34} {y}Z", tones, x + 5, y
                    + 54, light=(x, y))
@@ -362,6 +372,7 @@ def sheet(shape, frames=1, size=(128, 128), pivot=None):
 def draw():
     for shape in (ring, hoop, crown, sigil, swirl, cracks, spark, mote, puff, crescent, drop, waves, claws):
         sheet(shape)
+    sheet(streak, pivot=(124, 64))
     for shape, frames in ((blast, 5), (arcs, 3), (bubble, 4)):
         sheet(shape, frames)
     for shape, frames in ((flame, 4), (tornado, 4), (spikes, 1), (splash, 1)):

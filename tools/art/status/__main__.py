@@ -52,11 +52,11 @@ def clash():
 def ice():
     block = "M10 112L4 66L22 74L20 30L42 42L56 6L72 38L92 24L92 70L108 60L102 112Q56 126 10 112Z"
     write("status/ice", 112, 128, "".join((
-        shape(block, ICE, opacity=0.45),
+        shape(block, ICE, opacity=0.6),
         shape("M56 6L72 38L92 24L92 70L108 60L102 112Q88 117 72 118L66 60Z", "#4FA8E8", opacity=0.35),
         stroke("M42 42L36 88L44 118M72 38L66 60L72 118M22 74L26 104M92 70L86 100", WHITE, 2, opacity=0.7),
         stroke("M27 42L28 62M53 24L47 44", WHITE, 4),
-        stroke(block, "#2F6FB0", 3.5),
+        stroke(block, "#4FA8E8", 6, opacity=0.6), stroke(block, INK, 3.5),
     )), pivot=(56, 110))
 
 
@@ -112,8 +112,8 @@ def arrow(up):
 
 def plus():
     write("status/plus", 64, 64, shaded(
-        "M24 7Q32 4 40 7L41 23L57 24Q60 32 57 40L41 41L40 57Q32 60 24 57L23 41L7 40Q4 32 7 24L23 23Z", light(GO, 0.4),
-        "M58 33L57 40L41 41L40 57L33 58L35 35Z", "M29 13V28H14", line=shade(GO, 0.5)))
+        "M24 7Q32 4 40 7L41 23L57 24Q60 32 57 40L41 41L40 57Q32 60 24 57L23 41L7 40Q4 32 7 24L23 23Z", light(GO, 0.25),
+        "M58 33L57 40L41 41L40 57L33 58L35 35Z", "M29 13V28H14"))
 
 
 def changes():

@@ -14,19 +14,23 @@ internal static partial class ShotTemplates
 
     private static Template[] NormalAttacks() =>
     [
-        new([0], () => Missile(Hue.Holy, BattleSound.Arrow, Thing("arrow", 1.8f))),
+        new([0], () => Missile(Hue.Holy, BattleSound.Arrow, Thing("arrow", 1.8f), Rush(Hue.Ice, 1.8f))),
         new([MagicBolt], () => Missile(Hue.Magic, BattleSound.Magic, Glow("orb", Hue.Magic, 2.2f))),
-        new([2], () => Missile(Hue.Holy, BattleSound.Arrow, Thing("heavy-arrow", 2.2f))),
+        new([2], () => Missile(Hue.Holy, BattleSound.Arrow, Thing("heavy-arrow", 2.2f), Rush(Hue.Ice, 2.2f))),
         new([3], () => Missile(Hue.Poison, BattleSound.Water, Glow("bubble", Hue.Poison, 0.85f),
             Trail(Bit("bubble", Hue.Poison), 0.4f))),
-        new([96], () => Missile(Hue.Holy, BattleSound.Thrust, Thing("spear", 2.6f))),
-        new([97], () => Missile(Hue.Earth, BattleSound.Smash, Thing("rock", 1.3f).Spinning(-500))),
+        new([96], () => Missile(Hue.Holy, BattleSound.Thrust, Thing("spear", 2.6f), Rush(Hue.Ice, 2.6f))),
+        new([97], () => Missile(Hue.Earth, BattleSound.Smash, Thing("rock", 1.3f).Spinning(-500), Rush(Hue.Earth, 1.6f, 0.4f))),
         new([98], () => Missile(Hue.Wind, BattleSound.Wind, Glow("orb", Hue.Wind, 2))),
         new([99], () => Missile(Hue.Water, BattleSound.Water, Glow("orb", Hue.Water, 2))),
         new([FireOrb], () => Missile(Hue.Fire, BattleSound.Fire, Glow("orb", Hue.Fire, 2.2f))),
-        new([131], () => Missile(Hue.Dark, BattleSound.Thrust, Thing("bone-spear", 2.6f))),
-        new([132], () => Missile(Hue.Holy, BattleSound.Thrust, Thing("gold-spear", 2.9f))),
+        new([131], () => Missile(Hue.Dark, BattleSound.Thrust, Thing("bone-spear", 2.6f), Rush(Hue.Dark, 2.6f))),
+        new([132], () => Missile(Hue.Holy, BattleSound.Thrust, Thing("gold-spear", 2.9f), Rush(Hue.Holy, 2.9f))),
     ];
+
+    /// <summary>The rush of air behind a thing of the given length that flies to the right, from a little short of its tail.</summary>
+    private static Flourish Rush(Hue hue, float length, float tail = 0.45f) =>
+        Glow("streak", hue, length).With(f => f.Order--).At(-length * tail, 0);
 
     private static Template[] Bolts() =>
     [
