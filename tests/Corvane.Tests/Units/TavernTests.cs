@@ -66,6 +66,49 @@ public sealed class TavernTests
         }
     }
 
+    [Fact]
+    public void Nothing_covers_a_recruit_and_the_card_keeps_clear_of_the_buttons_for_a_duplicate_or_a_batch()
+    {
+        using var game = Open(Saves.AfterTutorial.WithUnits(0, FirstRecruit).With(Item.Gold, 300));
+        var faults = new List<string>();
+        // The duplicate's reward is the last step of its reveal; a newcomer's war potential is rising a moment later.
+        faults.AddRange(Crowding(game.Tap("Recruit 1").WaitFor("Again")));
+        game.Tap("Back").Tap("Recruit 10");
+        foreach (var recruit in Tavern.gatyaKekkaID)
+        {
+            faults.AddRange(Crowding(game.WaitFor("Continue").Wait(0.3)).Select(fault => $"{recruit.Unit}: {fault}"));
+            game.Tap("Continue");
+        }
+        Assert.Empty(faults);
+    }
+
+    /// <summary>Texts over the part of the recruit that is seen above the counter, and controls close under the card.</summary>
+    private static IEnumerable<string> Crowding(Driver game)
+    {
+        var reveal = game.Find<Box>("Reveal");
+        var guest = reveal.ActiveDescendants().OfType<Portrait>().Single();
+        var (low, high) = OnCanvas.Inked(guest.Children.OfType<Image>().First())!.Value;
+        low.Y = Math.Max(low.Y, RevealStage.FloorY);
+        var inFront = game.Widgets<Widget>().SkipWhile(widget => widget != guest).OfType<Label>();
+        foreach (var label in inFront.Where(label => label.PlainText.Length > 0 && Driver.IsInView(label)))
+        {
+            var (min, max) = OnCanvas.Box(label);
+            if (Vector2.LessThanOrEqualAll(min, high) && Vector2.LessThanOrEqualAll(low, max))
+            {
+                yield return $"\"{label.PlainText}\" covers the recruit";
+            }
+        }
+        var cardBottom = OnCanvas.Box(game.Find<Widget>("Recruit card")).Min.Y;
+        foreach (var below in reveal.ActiveDescendants().OfType<Button>().Where(button => button.Name is "Back" or "Again")
+            .Concat<Widget>(game.Widgets<Label>().Where(label => label.PlainText == "Tap to continue")))
+        {
+            if (OnCanvas.Box(below).Max.Y > cardBottom - Theme.Margin)
+            {
+                yield return $"{below.Name} is {cardBottom - OnCanvas.Box(below).Max.Y:F0} under the card";
+            }
+        }
+    }
+
     [Theory]
     [InlineData(GlobalParam.maxLevel - 1, 10, 11, 0)]
     [InlineData(GlobalParam.maxLevel, 0, 0, 1)]

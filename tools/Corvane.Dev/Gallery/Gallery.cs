@@ -97,12 +97,12 @@ public sealed class Gallery(string folder, int language)
     private static string? CutOff(Portrait portrait)
     {
         const float Slack = 2;
-        if (portrait.Children.OfType<Image>().FirstOrDefault() is not { } body || Ink.OnCanvas(body) is not var (min, max))
+        if (portrait.Children.OfType<Image>().FirstOrDefault() is not { } body || OnCanvas.Inked(body) is not var (min, max))
         {
             return null;
         }
         // A frame that stops short of the screen's edge cuts the picture on purpose, as a bubble does.
-        var (frameMin, frameMax) = Ink.Window(body);
+        var (frameMin, frameMax) = OnCanvas.Window(body);
         var half = new Vector2(Screen.Width, Screen.Height) / 2;
         bool Past(float ink, float frame, float edge) => ink > edge + Slack && frame >= edge - Slack;
         return Past(-min.X, -frameMin.X, half.X) ? "left" : Past(max.X, frameMax.X, half.X) ? "right"

@@ -12,10 +12,11 @@ public sealed partial class GameView
     private int count;
 
     /// <summary>Raises a pop-up for a <see cref="Change"/> by the difference <paramref name="sabun"/>.</summary>
-    public void InstanseParamChangeObj(int type, double sabun)
+    /// <param name="risingFrom">Where it rises on the canvas, if not from the usual place.</param>
+    public void InstanseParamChangeObj(int type, double sabun, Vector2? risingFrom = null)
     {
         var popup = paramChangeEffParent.Add(ChangePopup(type, ChangeText(type, sabun)));
-        var start = paramChangeEffPos - new Vector2(0, ChangeSpacing * count);
+        var start = (risingFrom ?? paramChangeEffPos) - new Vector2(0, ChangeSpacing * count);
         new Tween(popup, ChangeSeconds, t =>
         {
             popup.Position = start + new Vector2(0, ChangeRise * Ease.OutQuad(t));

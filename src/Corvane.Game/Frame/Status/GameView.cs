@@ -38,13 +38,14 @@ public sealed partial class GameView : Component
         }
     }
 
-    public void ShowBattlePowe()
+    /// <param name="risingFrom">Where its change rises on the canvas, if not from the usual place.</param>
+    public void ShowBattlePowe(Vector2? risingFrom = null)
     {
         var before = GlobalParam.BattlePower;
         GetState.GetBattePower();
         if (GlobalParam.BattlePower != before)
         {
-            InstanseParamChangeObj(Change.BattlePower, GlobalParam.BattlePower - before);
+            InstanseParamChangeObj(Change.BattlePower, GlobalParam.BattlePower - before, risingFrom);
         }
         battlePower.Text = GlobalParam.BattlePower.ToString();
     }

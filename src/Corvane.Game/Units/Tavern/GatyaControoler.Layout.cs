@@ -96,7 +96,7 @@ public sealed partial class GatyaControoler
                     .PointedAt(() => Missions.IsAsked(Mission.Recruit)).As(out var back),
                 CostButton("Again", Ui.Text(Ui.Again), out againCost, Item.Gold, () => GatyaButton(tanpatuFlg: true)).Wide(480)
                     .As(out var again))
-                .Spaced(Theme.Margin).Aligned(Align.Centre, Align.End).Inset(bottom: 56)).Named("Reveal"));
+                .Spaced(Theme.Margin).Aligned(Align.Centre, Align.End).Inset(bottom: 40)).Named("Reveal"));
         (skipUnitGetEffButton, BackButton, restartGatyaButton) = (skip, back, again);
 
         var results = Each(BatchSize, out skipUnitGetEffIcon, _ => new SkipGetEffIcon(236));

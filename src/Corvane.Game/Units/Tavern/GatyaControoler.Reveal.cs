@@ -7,6 +7,9 @@ public sealed partial class GatyaControoler
 {
     private const float Beat = 0.1f;
 
+    /// <summary>Where the summary's gain in war potential rises: under its Back button, clear of the recruits.</summary>
+    private static readonly Vector2 SummaryGainsRiseFrom = new(0, -960);
+
     /// <summary>The results still to come after the current one; -1 when the presentation is over.</summary>
     private int count;
 
@@ -58,7 +61,7 @@ public sealed partial class GatyaControoler
                 icon.ShowIcon(gatyaKekkaID[index], UnlockFlg: false).PopIn(delay: index * Beat / 2);
             }
         }
-        setting.gameView.ShowBattlePowe();
+        setting.gameView.ShowBattlePowe(SummaryGainsRiseFrom);
     }
 
     private void Present()
@@ -88,7 +91,7 @@ public sealed partial class GatyaControoler
         stage.ShowName(recruit);
         if (recruit.IsNew)
         {
-            setting.gameView.ShowBattlePowe();
+            setting.gameView.ShowBattlePowe(RevealStage.GainsRiseFrom);
         }
         else if (!Progress.IsDone(Talk.Duplicates))
         {

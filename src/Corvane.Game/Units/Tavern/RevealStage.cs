@@ -7,7 +7,8 @@ public sealed class RevealStage : Box
     public static readonly Color[] Light = Palette.Hexes("#F5B98A", "#BFE8FF", "#FFE66B");
 
     private const float DoorHalfWidth = 440;
-    private const float FloorY = -340;
+    /// <summary>The doorway's floor, which is the top of the counter: below it, the counter hides the recruit.</summary>
+    public const float FloorY = -340;
     private const float LightY = 300;
     private const float GuestScale = 1.27f;
     private const float GuestY = -80;
@@ -29,6 +30,13 @@ public sealed class RevealStage : Box
 
     /// <summary>The most stats that a class shows on the card under the stars.</summary>
     private const int MostStats = 4;
+
+    // On the counter, below the doorway, one above the other: the name, the stars with the reward, the card. Nothing
+    // is laid over the recruit, and the card keeps clear of the buttons under it.
+    private const float NameY = -418, StarsY = -566, CardY = -734;
+
+    /// <summary>Where the war potential that a newcomer adds rises: above the doorway, clear of any head.</summary>
+    public static readonly Vector2 GainsRiseFrom = new(0, 800);
 
     private readonly Box sky, daylight, namePlate, newMark;
     private readonly Flex card;
@@ -75,19 +83,20 @@ public sealed class RevealStage : Box
                 .At(0, LightY).As(out motes),
             new Image(Art.Get("tavern/counter")).Wide(Screen.Width).Aligned(Align.Centre, Align.End),
             confetti,
-            Ribbon(out nameText).Sized(1100, 170).Padded(236, 4, 130, 32).At(0, -430).As(out namePlate)
-                .Holding(Picture(null, 116).Floating(Align.Start).At(104, 14).As(out classMark)),
-            Row(Each(Stars.Most, out stars, _ => Icon("star", 140))).Spaced(4).At(0, -590),
-            Pill(Picture(null, 120).As(out rewardIcon), Text().As(out rewardName),
-                Text("", 64).Tinted(Palette.GoodText).As(out rewardText))
-                .Spaced(Theme.Gap).Padded(36, 0, 52, 0).At(0, -250).As(out reward),
+            Ribbon(out nameText).Sized(1100, 150).Padded(236, 4, 130, 28).At(0, NameY).As(out namePlate)
+                .Holding(Picture(null, 104).Floating(Align.Start).At(104, 12).As(out classMark)),
+            Row(Row(Each(Stars.Most, out stars, _ => Icon("star", 124))).Spaced(4),
+                Pill(Picture(null, 96).As(out rewardIcon), Text().As(out rewardName),
+                    Text("", 60).Tinted(Palette.GoodText).As(out rewardText))
+                    .Spaced(Theme.Gap).Padded(28, 0, 40, 0).High(112).As(out reward))
+                .Spaced(36).At(0, StarsY),
             Column(Row(Picture(null, 72).As(out cardMark), Text("", Theme.LargeText).Tinted(Palette.GoldText).As(out classText))
                     .Spaced(14).Aligned(Align.Centre),
                 Row(Each(MostStats, out statTexts, _ => Text("", Theme.LargeText))
                     .Zip(Each(MostStats, out statIcons, _ => Picture(null, 64)), (value, icon) => (Node)Pill(icon, value).High(84))
                     .ToArray()).Aligned(Align.Centre))
-                .Spaced(8).Skinned(Skins.Window).Padded(36, 14).Wide(1100).At(0, -758).As(out card),
-            SkipGetEffIcon.NewMark(84).At(390, -235).As(out newMark),
+                .Spaced(8).Skinned(Skins.Window).Padded(36, 14).Wide(1100).At(0, CardY).Named("Recruit card").As(out card),
+            SkipGetEffIcon.NewMark(64).At(420, StarsY + 6).As(out newMark),
             Picture(halo, 2400).Floating().At(0, LightY).As(out flash));
         nameText.FontSize = 72;
 
@@ -142,6 +151,8 @@ public sealed class RevealStage : Box
         {
             star.KeepsRoom = index <= recruit.Rarity;
         }
+        // A duplicate's reward is still to come, and the stars make room for it at once.
+        reward.KeepsRoom = !recruit.IsNew;
         if (recruit.IsNew)
         {
             newMark.PopIn();

@@ -4,10 +4,10 @@ namespace Corvane.Dev;
 /// Where a picture is drawn on the canvas: the box around its inked pixels, not around its sheet, whose margins are
 /// transparent. A figure whose ink leaves the screen looks cut off; one whose margin does is fine.
 /// </summary>
-public static class Ink
+public static class OnCanvas
 {
     /// <summary>The inked box of an image's picture on the canvas (y up), or null when it draws nothing.</summary>
-    public static (Vector2 Min, Vector2 Max)? OnCanvas(Image image)
+    public static (Vector2 Min, Vector2 Max)? Inked(Image image)
     {
         if (image.Sprite is not { } sprite || image.Fit != Fit.Pivot || sprite.Inked is not var (min, max))
         {
@@ -19,15 +19,21 @@ public static class Ink
         return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 
+    /// <summary>A widget's rectangle on the canvas.</summary>
+    public static (Vector2 Min, Vector2 Max) Box(Widget widget)
+    {
+        var (a, b) = (Vector2.Transform(-widget.Size / 2, widget.WorldMatrix), Vector2.Transform(widget.Size / 2, widget.WorldMatrix));
+        return (Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
     /// <summary>The box that the clipping widgets around a node leave visible, on the canvas.</summary>
     public static (Vector2 Min, Vector2 Max) Window(Node node)
     {
         var (min, max) = (new Vector2(float.MinValue), new Vector2(float.MaxValue));
         foreach (var clip in Driver.Lineage(node.Parent).OfType<Widget>().Where(widget => widget.Clips))
         {
-            var a = Vector2.Transform(-clip.Size / 2, clip.WorldMatrix);
-            var b = Vector2.Transform(clip.Size / 2, clip.WorldMatrix);
-            (min, max) = (Vector2.Max(min, Vector2.Min(a, b)), Vector2.Min(max, Vector2.Max(a, b)));
+            var (a, b) = Box(clip);
+            (min, max) = (Vector2.Max(min, a), Vector2.Min(max, b));
         }
         return (min, max);
     }
