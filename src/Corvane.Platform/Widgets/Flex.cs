@@ -21,6 +21,12 @@ public class Flex(bool isRow, params ReadOnlySpan<Node> children) : Box(children
     protected override Vector2 MeasureContent(float maxWidth)
     {
         var length = Distribute(maxWidth, isRow ? maxWidth : float.PositiveInfinity, grow: false);
+        if (isRow && float.IsFinite(maxWidth) && slots.Exists(slot => slot.Child.Grow > 0))
+        {
+            // Growing children are arranged with their shares of the width, so their heights are measured at those
+            // shares too: a label that wraps there makes the row taller.
+            Distribute(maxWidth, maxWidth, grow: true);
+        }
         var across = 0f;
         foreach (var (child, childLength) in slots)
         {

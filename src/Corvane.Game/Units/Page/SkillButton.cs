@@ -3,6 +3,12 @@ namespace Corvane.Game.Units;
 /// <summary>A skill on the unit page: its emblem, its name and its tier or lock, which its emblem carries.</summary>
 public sealed class SkillButton : Button
 {
+    private const float Inset = 14;
+
+    // The emblem's column sets the card's usual height. A name that wraps in a wide font makes the card taller, and its
+    // neighbour with it, rather than spill out of it.
+    private const float EmblemRoom = 148;
+
     private readonly Image skillIcon;
     private readonly Image skillRockMark;
     private readonly Label skillLevelText;
@@ -10,11 +16,12 @@ public sealed class SkillButton : Button
     private readonly Label nameText;
 
     public SkillButton(string name, Action? onTap) : base(onTap) =>
-        this.Named(name).Skinned(Skins.Card).Padded(Theme.Gap, 14).High(176).Growing().Add(Row(
+        this.Named(name).Skinned(Skins.Card).Padded(Theme.Gap, Inset).Aligned(null, Align.Fill).Growing().Add(Row(
             Stack(
                 Picture(null, 136).As(out skillIcon),
                 Icon("lock", 72).As(out skillRockMark),
-                Outlined("", Theme.SmallText).Floating(Align.Centre, Align.End).At(0, -14).As(out skillLevelText)),
+                Outlined("", Theme.SmallText).Floating(Align.Centre, Align.End).At(0, -Inset).As(out skillLevelText))
+                .High(EmblemRoom),
             Column(Note().Left().As(out kindText), Text().Left().As(out nameText)).Spaced(0).Growing()).Spaced(16).Filling());
 
     public void Show(UnitSkill skill)

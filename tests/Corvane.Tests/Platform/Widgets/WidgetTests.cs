@@ -85,6 +85,21 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_row_of_growing_cards_is_as_tall_as_the_text_that_wraps_in_its_share()
+    {
+        // On its own the first card is wide enough for its name on one line; sharing the row, the name wraps. A wider
+        // font than ours does the same to the skill cards of the unit page.
+        var row = Show(Row(Card("Placement Ability", "Remove the weak ones"), Card("Personal", "Night")).Wide(760));
+        row.UpdateLayout();
+
+        Assert.Empty(Gallery.Inspect(game));
+        Assert.Equal(row.Children.OfType<Widget>().First().Size.Y, row.Children.OfType<Widget>().Last().Size.Y);
+
+        static Widget Card(string kind, string name) => Column(Note(kind).Left(), Text(name).Left()).Spaced(0)
+            .Skinned(Skins.Card).Padded(Theme.Gap, 14).Aligned(null, Align.Fill).Growing();
+    }
+
+    [Fact]
     public void A_line_never_begins_with_a_closing_mark()
     {
         // Six characters would fill two lines of three, but the full stop takes the third character along to the second.
