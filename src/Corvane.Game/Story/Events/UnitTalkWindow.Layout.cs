@@ -10,12 +10,18 @@ public sealed partial class UnitTalkWindow
 
     private static readonly Atlas BGSprite = new("story/backdrop-");
 
+    /// <summary>Each of the closing words is told over a scene of its own, in the order they are read.</summary>
+    private static readonly Atlas ClosingScenes = new("story/closing-");
+
+    /// <summary>How long one closing scene takes to melt into the next.</summary>
+    private const float SceneChangeSeconds = 0.8f;
+
     private readonly Typewriter typewriter = new();
     private readonly Label[] text = new Label[3];
     private readonly Widget[] textBox;
     private readonly SpeakerSlot[] slots;
     private readonly Box window, blackBord, flashObj;
-    private readonly Image BG;
+    private readonly Image BG, lastScene, closingScene;
     private readonly TextButton skipButton;
 
     public UnitTalkWindow()
@@ -34,7 +40,8 @@ public sealed partial class UnitTalkWindow
             Stack(textBox[ScriptBox.Speech].Filling().Hidden(), textBox[ScriptBox.Narration].Filling().Hidden())
                 .Holding([.. slots.Select(slot => slot.Plate)])
                 .High(BoxHeight).Aligned(Align.Fill, Align.End).Inset(20, 0, 20, BoxLift),
-            Cover(Color.Black, Transition.Fade, StoryKit.Backdrop("epilogue")).As(out blackBord),
+            Cover(Color.Black, Transition.Fade, new Image().Fitted(Fit.Stretch).Filling().As(out lastScene),
+                new Image().Fitted(Fit.Stretch).Filling().As(out closingScene)).As(out blackBord),
             textBox[ScriptBox.Closing].Hidden().High(BoxHeight).Aligned(Align.Fill, Align.End).Inset(20, 0, 20, BoxLift),
             Tappable("Story", Button).Filling().With(sheet => sheet.Sinks = false),
             StoryKit.Skip(SkipButton).As(out skipButton),
@@ -44,6 +51,15 @@ public sealed partial class UnitTalkWindow
 
     private Label Line(Label label, int box) => (text[box] = label).Wrapping().Left().Filling().Inset(56, 72, 56, 56)
         .With(line => (line.FontSize, line.VerticalTextAlign) = (Theme.LargeText, Align.Start));
+
+    /// <summary>The scene of a line of the closing words melts in over the one before it.</summary>
+    private void ShowClosingScene(int line)
+    {
+        lastScene.Sprite = closingScene.Sprite;
+        closingScene.Sprite = ClosingScenes[line];
+        closingScene.Alpha = lastScene.Sprite is null ? 1 : 0;
+        closingScene.FadeTo(1, SceneChangeSeconds);
+    }
 
     private static Image NextMark() => Icon("down", 56).Floating(Align.End, Align.End).At(-36, 22).Doing(new Bob(10, 0.4f));
 }

@@ -18,6 +18,9 @@ public sealed partial class UnitTalkWindow : Component
     private int nowID;
     private int voice;
 
+    /// <summary>How many of the closing words have been read.</summary>
+    private int closingLine;
+
     /// <summary>The row of the script that is on the screen.</summary>
     public int nowTextNum { get; private set; }
 
@@ -32,7 +35,7 @@ public sealed partial class UnitTalkWindow : Component
 
     public void CallShowText(int num)
     {
-        (endEventFlg, nowID, clickActive) = (false, num, false);
+        (endEventFlg, nowID, clickActive, closingLine) = (false, num, false, 0);
         var background = TextData.EventDatas[num, EventCol.Background];
         BG.Sprite = background < 0 ? null : BGSprite[background];
         if (EventMusic != Music.None && !InOwnScene)
@@ -108,6 +111,10 @@ public sealed partial class UnitTalkWindow : Component
     {
         clickActive = false;
         textBox[box].SetActive(true);
+        if (box == ScriptBox.Closing)
+        {
+            ShowClosingScene(closingLine++);
+        }
         typewriter.ShowTextWithSound(text[box], line, Sounds.StoryVoices[voice]);
     }
 

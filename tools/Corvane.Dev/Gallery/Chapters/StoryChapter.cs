@@ -7,7 +7,7 @@ public sealed class StoryChapter : IChapter
 {
     private const int Princess = 37, FirstRival = 62;
 
-    private static readonly int[] ShownRows = [3, 24, 78, 98, 140, 262, 350, 410, 500, 590, 700, 744];
+    private static readonly int[] ShownRows = [3, 24, 78, 98, 140, 262, 350, 410, 500, 590, 700, 741, 742, 743, 744, 745, 746, 747];
 
     public void Shoot(Gallery gallery)
     {
@@ -32,6 +32,11 @@ public sealed class StoryChapter : IChapter
                 game.WaitUntil(() => setting.unitTalkWindow.LineIsComplete);
                 gallery.Check(game, $"story-event-{id}-{row}", pictured: ShownRows.Contains(row));
                 game.Tap("Story");
+            }
+            if (id == UnitTalkWindow.FinaleEvent)
+            {
+                // The last line is read as the white light comes up over it.
+                gallery.Shot(game.WaitUntil(() => setting.unitTalkWindow.LineIsComplete), "story-finale-last-line");
             }
         }
     }
