@@ -18,7 +18,7 @@ public sealed partial class HelpControoler
     public static readonly string[,] HelpText_Tw = Tables.Script("help-pages", Language.Chinese);
     public static readonly string[,] HelpText_Id = Tables.Script("help-pages", Language.Indonesian);
 
-    /// <summary>By page, the names of the pictures that stand side by side on it.</summary>
+    /// <summary>By page, the part of the screen that its picture shows, and what on that part to point at.</summary>
     private static readonly string[][] PagePictures = Tables.Words("help-pictures");
 
     /// <summary>By topic.</summary>
