@@ -65,12 +65,17 @@ internal static class SkillLevels
 
     private static Sprite Star(bool gold) => gold ? Solid("star") : Bit("mote", Hue.Water);
 
-    /// <summary>The band on the ground, the rings that run out from it and the stars that go round it.</summary>
+    /// <summary>
+    /// The band on the ground, a ring that runs out from it and the stars that go round it. What lies this wide on the ground
+    /// stays unturned, which the software renderer copies many times faster than it turns.
+    /// </summary>
     private static Node Rings(bool gold, float band) => gold
-        ? Group(Glow("crown", Hue.Holy, band * 1.15f).Flat().Popping().Spinning(-35), Sigil(Hue.Holy, band * 0.85f, 1.4f),
-            Shockwave(Hue.Holy, band * 1.7f), Shockwave(Hue.Holy, band * 1.2f).Late(0.15f), Stars(gold, band * 0.6f, 1.4f, Chest))
-        : Group(Glow("hoop", Hue.Water, band).Flat().Popping().Spinning(30), Shockwave(Hue.Water, band * 1.3f).Late(0.08f),
+        ? Group(Glow("crown", Hue.Holy, band * 1.15f).Flat().Popping(), Sigil(Hue.Holy, 4.4f, 1.4f),
+            RunningRing(Hue.Holy, band * 1.5f), Stars(gold, band * 0.6f, 1.4f, Chest))
+        : Group(Glow("hoop", Hue.Water, band).Flat().Popping(), RunningRing(Hue.Water, band * 1.3f).Late(0.08f),
             Stars(gold, band / 2, 1.1f, Chest));
+
+    private static Flourish RunningRing(Hue hue, float size) => Glow("ring", hue, size).Flat().Spreading(0.4f).For(0.45f);
 
     /// <summary>A band that spins upright about it, stars that go round it, and a wake of their colour.</summary>
     private static Node Wake(bool gold) => gold
@@ -83,7 +88,7 @@ internal static class SkillLevels
         var count = gold ? 3 : 2;
         return Group([.. Enumerable.Range(0, count).Select(i =>
             new Flourish([Star(gold)], size) { Order = FighterOrder.Effects }
-                .Popping().Spinning(gold ? -200 : 200).Circling(radius, StarSpeed, 360f * i / count).At(0, height))]);
+                .Popping().Circling(radius, StarSpeed, 360f * i / count).At(0, height))]);
     }
 
     /// <summary>The shots of a series share the glitter between them.</summary>
