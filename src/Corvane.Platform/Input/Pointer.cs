@@ -20,9 +20,6 @@ public static class Pointer
 
     public static bool Ended { get; internal set; }
 
-    /// <summary>A press on the map ended in this frame without having wandered further than a tap may.</summary>
-    public static bool Tapped { get; internal set; }
-
     /// <summary>Notches that the wheel turned over the map in this frame.</summary>
     public static float Wheel { get; internal set; }
 }

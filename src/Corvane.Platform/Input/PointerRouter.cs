@@ -20,9 +20,6 @@ internal sealed class PointerRouter
     private Vector2 pressedAt;
     private bool dragging;
 
-    /// <summary>Whether the press went further from where it began than a tap may.</summary>
-    private bool wandered;
-
     /// <summary>Presses made before this moment of real time are dropped.</summary>
     private double quietUntil;
 
@@ -44,12 +41,12 @@ internal sealed class PointerRouter
     public void Forget()
     {
         (button, refusing, draggable, dragging, quietUntil) = (null, null, null, false, double.NegativeInfinity);
-        Pointer.IsDown = Pointer.Held = Pointer.Began = Pointer.Ended = Pointer.Tapped = false;
+        Pointer.IsDown = Pointer.Held = Pointer.Began = Pointer.Ended = false;
     }
 
     public void Dispatch(Scene scene)
     {
-        (Pointer.Began, Pointer.Ended, Pointer.Tapped, Pointer.Wheel) = (false, false, false, 0);
+        (Pointer.Began, Pointer.Ended, Pointer.Wheel) = (false, false, 0);
         if (button is { IsActive: false })
         {
             Release();
@@ -96,7 +93,7 @@ internal sealed class PointerRouter
         {
             return;
         }
-        (Pointer.IsDown, pressedAt, wandered) = (true, Pointer.Position, false);
+        (Pointer.IsDown, pressedAt) = (true, Pointer.Position);
         Pointer.Began = Pointer.Held = hit is null;
         draggable = Nearest(hit, static widget => widget.Dragged is not null);
         if (ButtonOf(hit) is { Enabled: true } pressed)
@@ -114,7 +111,6 @@ internal sealed class PointerRouter
     {
         var from = dragging ? Pointer.Position : pressedAt;
         Pointer.Position = point;
-        wandered |= Pointer.IsDown && Vector2.Distance(point, pressedAt) >= DragThreshold;
         if (draggable is not { IsActive: true } || point == from || (!dragging && Vector2.Distance(point, from) < DragThreshold))
         {
             return;
@@ -130,7 +126,7 @@ internal sealed class PointerRouter
         var tapped = button is { Enabled: true } && ButtonOf(hit) == button ? button : null;
         var refused = refusing is { Enabled: false } && ButtonOf(hit) == refusing ? refusing : null;
         refusing = null;
-        (Pointer.IsDown, Pointer.Ended, Pointer.Tapped, Pointer.Held) = (false, Pointer.Held, Pointer.Held && !wandered, false);
+        (Pointer.IsDown, Pointer.Ended, Pointer.Held) = (false, Pointer.Held, false);
         if (dragging)
         {
             draggable?.DragEnded?.Invoke();

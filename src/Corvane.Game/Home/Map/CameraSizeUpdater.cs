@@ -34,9 +34,6 @@ public sealed class CameraSizeUpdater : Component
     private Tween? move;
     private float wheelNotches;
 
-    /// <summary>The building, plot or mark under the press in progress, which opens only if the press is a tap.</summary>
-    private MapObj? pressed;
-
     public CameraSizeUpdater(Camera camera)
     {
         this.camera = camera;
@@ -96,35 +93,16 @@ public sealed class CameraSizeUpdater : Component
 
     protected override void Update()
     {
-        TapMap();
+        if (Pointer.Began && !GlobalParam.dontMapEnableFlg && Scene.Current.Pick(Pointer.WorldPosition) is { } hit)
+        {
+            hit.GetInParents<MoveUnitControoler>()?.TapObj();
+            hit.GetInParents<TorejyarBard>()?.TapObj();
+            hit.Get<MapObj>()?.Button();
+        }
         var free = !GlobalParam.dontMapEnableFlg && AtRest;
         drag.SetActive(free);
         drag.dragSpeed = CameraPan.ChosenSpeed;
         WheelZoom(free);
-    }
-
-    /// <summary>
-    /// A walker or the bird answers the press at once. A building fills the view when near, so it opens only on a tap,
-    /// and a drag that begins on it moves the island instead.
-    /// </summary>
-    private void TapMap()
-    {
-        var free = !GlobalParam.dontMapEnableFlg;
-        if (Pointer.Began)
-        {
-            var hit = free ? Scene.Current.Pick(Pointer.WorldPosition) : null;
-            hit?.GetInParents<MoveUnitControoler>()?.TapObj();
-            hit?.GetInParents<TorejyarBard>()?.TapObj();
-            pressed = hit?.Get<MapObj>();
-        }
-        if (Pointer.Tapped && free && pressed.Exists())
-        {
-            pressed.Button();
-        }
-        if (!Pointer.Held)
-        {
-            pressed = null;
-        }
     }
 
     /// <summary>The table's sizes are for the base shape; a taller screen shows the same width.</summary>
