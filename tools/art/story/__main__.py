@@ -13,3 +13,7 @@ for line, scene in enumerate([harbour.draw(harbour.STORM), lamproom.draw(), stud
                               study.draw("treaty"), harbour.draw(harbour.NIGHT), harbour.draw(harbour.DUSK)]):
     write(f"story/closing-{line}", WIDTH, HEIGHT, scene)
 write("story/ending", WIDTH, HEIGHT, coast.draw(coast.DAWN))
+
+# The dream in the jar, twelve years before: the lamp room as the boy kept it, and the calm shore of the morning after.
+write("story/memory-lamp", WIDTH, HEIGHT, lamproom.draw(keepers=False))
+write("story/memory-shore", WIDTH, HEIGHT, harbour.draw(harbour.CALM))

@@ -15,13 +15,15 @@ LINE = dict(stroke=INK, stroke_width=5)
 
 # An hour of the harbour: its sky and sea from top to bottom, the air that far things sink into and how far, the clouds,
 # how many stars, whether the lamps burn, and the sun (x, y, colour) or None for the moon.
-Hour = namedtuple("Hour", "sky sea haze gloom cloud stars lamps sun storm")
+Hour = namedtuple("Hour", "sky sea haze gloom cloud stars lamps sun storm coat board", defaults=(False, False))
 NIGHT = Hour(["#0C1236", "#1B2563", "#343C8C", "#6E5FA8", "#A77DB0"], ["#34448E", "#1A2458", "#0E143C"], "#27306E", 1.0,
              "#4A4F98", 150, True, None, False)
 STORM = Hour(["#0A0E22", "#1A2040", "#2C3358", "#3E4468", "#545A7A"], ["#2C3A66", "#18203E", "#0A0F26"], "#1E2440", 1.5,
              "#3A3F5E", 0, True, None, True)
 MORNING = Hour(["#6FB2E6", "#A9D4F0", "#F4E1C8", "#FFD7A8", "#FFC890"], ["#7FC3DE", "#3E9BCB", "#2A7BB0"], "#B8D4EA", 0.35,
-               "#FFFFFF", 0, False, (700, 1030, "#FFF4C8"), False)
+               "#FFFFFF", 0, False, (700, 1030, "#FFF4C8"), False, True)
+# The morning after the storm, twelve years before: the sea calm, and a ship's painted name board washed up on the sand.
+CALM = MORNING._replace(coat=False, board=True)
 DUSK = Hour(["#2B2E6E", "#5B4A8E", "#B86A8E", "#F28C5A", "#FFC066"], ["#C8705E", "#5A4C8A", "#262C62"], "#5B4478", 0.6,
             "#E98A86", 40, True, (690, 1120, "#FFC870"), False)
 
@@ -204,7 +206,7 @@ def quay():
               + oval(310, QUAY - 26, 60, 14, shade(WOOD, 0.4))
               + path("M250 1534q30 -34 60 -8q24 -26 52 0", "none", stroke=light(WOOD, 0.2), stroke_width=12))
     rope = path("M600 1590Q680 1640 760 1640", stroke="#D9B77E", stroke_width=7)
-    return boat(860, 1650, 1.15, "#F8EDD2", True) + walk + post + crates + rope + (coat() if not hour.lamps else "")
+    return boat(860, 1650, 1.15, "#F8EDD2", True) + walk + post + crates + rope + (coat() if hour.coat else "")
 
 
 def coat():
@@ -215,6 +217,15 @@ def coat():
             + path("M596 1404v140", stroke=shade(cloth, 0.4), stroke_width=5) + path("M560 1450q14 -30 36 -40",
                                                                                    stroke=light(cloth, 0.35), stroke_width=6)
             + oval(604, 1460, 4, 4, "#E9B949") + oval(604, 1490, 4, 4, "#E9B949") + oval(604, 1520, 4, 4, "#E9B949"))
+
+
+def board():
+    """A ship's painted name board, broken off and lying on the beach below the castle."""
+    return tag("g", oval(0, 30, 190, 18, INK, opacity=0.3) + rect(-170, -26, 340, 56, "#F3E6C8", 10, **LINE)
+               + rect(-150, -12, 300, 28, "none", 6, stroke="#4A86D8", stroke_width=6)
+               + "".join(oval(x, 2, 12, 9, "#4A86D8") for x in range(-110, 120, 44))
+               + path("M170 -26l30 20l-20 10l20 26h-30Z", "#F3E6C8", **LINE),
+               transform="translate(330 1300) rotate(-4) scale(0.7)")
 
 
 def weather(random):
@@ -240,5 +251,5 @@ def draw(at=NIGHT):
     definitions = tag("defs", fade("sky", *hour.sky), fade("sea", *hour.sea), glow("moonlight", "#FFF1BF", 0.5),
                       glow("lamp", LAMP, 0.95), glow("lantern", LAMP, 0.8), glow("window", WARM, 0.7), beam_fade, back_fade,
                       sunlight)
-    return (definitions + sky(random) + beam() + sea(random) + fleet() + hill(random) + headland() + quay()
-            + weather(random))
+    return (definitions + sky(random) + beam() + sea(random) + fleet() + hill(random) + (board() if hour.board else "")
+            + headland() + quay() + weather(random))

@@ -115,13 +115,14 @@ def floor(random):
             + oval(621, FLOOR + 160, 760, 260, "url(#pool)"))
 
 
+def can(x, y):
+    return (oval(x, y + 4, 50, 10, INK, opacity=0.3) + rect(x - 40, y - 110, 80, 110, "#6F8E7A", 10, **LINE)
+            + rect(x - 26, y - 100, 14, 86, light("#6F8E7A", 0.3), 6) + path(f"M{x + 20} {y - 110}q30 -40 0 -50",
+                                                                             stroke=INK, stroke_width=8))
+
+
 def things():
     """Oil cans by the lamp, and the mirrors that were brought up to make it brighter."""
-    def can(x, y):
-        return (oval(x, y + 4, 50, 10, INK, opacity=0.3) + rect(x - 40, y - 110, 80, 110, "#6F8E7A", 10, **LINE)
-                + rect(x - 26, y - 100, 14, 86, light("#6F8E7A", 0.3), 6) + path(f"M{x + 20} {y - 110}q30 -40 0 -50",
-                                                                                 stroke=INK, stroke_width=8))
-
     def mirror(x, y, tilt):
         return tag("g", rect(-70, -190, 140, 200, shade(TRIM, 0.2), 60, **LINE) + rect(-52, -172, 104, 164, "#CFE3F2", 46)
                    + path("M-30 -140l50 -10M-34 -100l60 -12", stroke="#FFFFFF", stroke_width=8, opacity=0.8),
@@ -135,12 +136,30 @@ def beam(name, start, end):
                tag("stop", offset=1, stop_color=LAMP, stop_opacity=0.5 * end), id=name)
 
 
-def draw():
+def draw(keepers=True):
+    """With the keepers' things of the storm night, or as it was twelve years before: a lamp, its oil, and a boy's stool."""
     random = Random(905)
     definitions = tag("defs", fade("night", "#070A1C", "#141A3A", "#222A52"), fade("sea", "#1A2450", "#0C1230"),
                       fade("boards", shade(WOOD, 0.35), shade(WOOD, 0.75)), glow("lamp", LAMP, 0.85),
                       glow("spark", LAMP, 0.7), glow("pool", LAMP, 0.6), beam("beam-left", 0, 1), beam("beam-right", 1, 0))
     wall = (rect(0, GLASS_BOTTOM + 60, WIDTH, FLOOR - GLASS_BOTTOM - 60, shade(IRON, 0.2))
             + rect(820, GLASS_TOP + 10, 360, FLOOR - GLASS_TOP, "none"))
+    if not keepers:
+        return definitions + outside(random) + panes() + wall + floor(random) + lamp() + clock() + oil() + stool()
     return (definitions + outside(random) + panes() + wall + floor(random) + lamp() + chart() + clock() + things()
             + hat())
+
+
+def oil():
+    """The oil that one boy carried up all the stairs, can by can."""
+    return "".join(can(x, y) for x, y in [(860, FLOOR + 110), (950, FLOOR + 150), (1050, FLOOR + 120), (905, FLOOR + 60)])
+
+
+def stool():
+    """A small stool, warm by the lamp, where someone sat down just for a minute; a blanket has slipped off it."""
+    x, y = 330, FLOOR + 150
+    return (oval(x, y + 10, 120, 20, INK, opacity=0.3)
+            + path(f"M{x - 70} {y}l20 -150M{x + 70} {y}l-20 -150M{x - 40} {y - 60}h80", stroke=shade(WOOD, 0.2), stroke_width=18)
+            + rect(x - 100, y - 180, 200, 40, WOOD, 14, **LINE) + rect(x - 92, y - 176, 184, 10, light(WOOD, 0.3), 5)
+            + path(f"M{x + 40} {y - 150}q60 40 40 140q60 20 120 10q10 -70 -60 -150Z", "#6F8E7A", **LINE)
+            + path(f"M{x + 70} {y - 120}q30 40 20 100", stroke=light("#6F8E7A", 0.3), stroke_width=8))

@@ -13,6 +13,23 @@ public sealed partial class UnitTalkWindow
     /// <summary>Each of the closing words is told over a scene of its own, in the order they are read.</summary>
     private static readonly Atlas ClosingScenes = new("story/closing-");
 
+    /// <summary>
+    /// The dream in the jar, which the narrator tells in the middle of a battle: each of its lines, by script row, is
+    /// told over the lighthouse that it speaks of.
+    /// </summary>
+    private static readonly Dictionary<int, string> Memories = new()
+    {
+        [437] = "story/closing-0",
+        [438] = "story/memory-lamp",
+        [439] = "story/closing-0",
+        [440] = "story/memory-lamp",
+        [441] = "story/memory-shore",
+        [448] = "story/closing-0",
+    };
+
+    /// <summary>A remembered scene is seen as through old glass, a little faded and warm.</summary>
+    private static readonly Color Remembered = Color.Hex("#EADBC4");
+
     /// <summary>How long one closing scene takes to melt into the next.</summary>
     private const float SceneChangeSeconds = 0.8f;
 
@@ -21,7 +38,7 @@ public sealed partial class UnitTalkWindow
     private readonly Widget[] textBox;
     private readonly SpeakerSlot[] slots;
     private readonly Box window, blackBord, flashObj;
-    private readonly Image BG, lastScene, closingScene;
+    private readonly Image BG, lastScene, closingScene, memory;
     private readonly TextButton skipButton;
 
     public UnitTalkWindow()
@@ -36,6 +53,7 @@ public sealed partial class UnitTalkWindow
         ];
         window = Cover(Palette.Dim.WithAlpha(0.45f), Transition.Fade,
             new Image().Fitted(Fit.Stretch).Filling().As(out BG),
+            new Image().Fitted(Fit.Stretch).Filling().Tinted(Remembered).Easing(Transition.Fade).Hidden().As(out memory),
             Stack([.. slots.Select(slot => slot.Figure)]).Filling().Inset(bottom: StageLift).Clipping(),
             Stack(textBox[ScriptBox.Speech].Filling().Hidden(), textBox[ScriptBox.Narration].Filling().Hidden())
                 .Holding([.. slots.Select(slot => slot.Plate)])
@@ -59,6 +77,16 @@ public sealed partial class UnitTalkWindow
         closingScene.Sprite = ClosingScenes[line];
         closingScene.Alpha = lastScene.Sprite is null ? 1 : 0;
         closingScene.FadeTo(1, SceneChangeSeconds);
+    }
+
+    /// <summary>A line of the dream shows its scene; any other line lets the battle be seen again.</summary>
+    private void ShowMemory(int row)
+    {
+        if (Memories.TryGetValue(row, out var scene))
+        {
+            memory.Sprite = Art.Get(scene);
+        }
+        memory.SetActive(Memories.ContainsKey(row));
     }
 
     private static Image NextMark() => Icon("down", 56).Floating(Align.End, Align.End).At(-36, 22).Doing(new Bob(10, 0.4f));
