@@ -6,8 +6,9 @@ internal enum Side { Below, Above, Within, Right, Left }
 // Where the hand lies: beside its widget, on the side where it hides the least.
 public sealed partial class PointingHand
 {
-    // How much worse it is to hide a number, or another control, than other words or pictures.
-    private const float NumberWeight = 20;
+    // Numbers and a neighbour's words are hidden only where every side hides some; the target's own numbers least of all,
+    // as the talk is most often about one of them. Then another control is worse to hide than other words or pictures.
+    private const float OwnNumberWeight = 10;
     private const float ControlWeight = 2;
 
     /// <summary>A button within the target that fills less than this share of it is a control of its own.</summary>
@@ -24,18 +25,22 @@ public sealed partial class PointingHand
         .SelectMany(side => new[] { (side, 0), (side, -1), (side, 1) })];
 
     /// <summary>The target's rectangle when the side was chosen, and the side: while the target keeps still, so does the hand.</summary>
-    private (CanvasRect Target, (Side Side, int Along) Place)? placed;
+    private (CanvasRect Target, (Side Side, int Along) Place, bool Hides)? placed;
+
+    /// <summary>Whether the hand lies on a number or a neighbour's words, because on every side it would.</summary>
+    public bool HidesWords => placed?.Hides == true;
 
     /// <summary>
-    /// Beside the target, with the fingertip just over its edge, on the side where the hand hides the least: numbers
-    /// above all, then other words, then other controls. Nothing of the target itself is hidden.
+    /// Beside the target, with the fingertip just over its edge, on the side where the hand hides the least: no number
+    /// and no word of a neighbouring control if any side allows, then as little as can be of other controls and words.
     /// </summary>
     private void Place()
     {
         var target = CanvasRect.Of(Node);
         if (placed is not { } last || last.Target != target)
         {
-            placed = (target, Places.MinBy(place => Cost(place, target)));
+            var (best, cost) = Places.Select(place => (place, Cost(place, target))).MinBy(option => option.Item2);
+            placed = (target, best, cost.Words > 0);
         }
         var chosen = placed.Value.Place;
         hand!.Position = Tip(chosen, target);
@@ -62,25 +67,30 @@ public sealed partial class PointingHand
         };
     }
 
-    /// <summary>The area of the canvas that the hand covers on that side.</summary>
-    private static CanvasRect Covered(Side side, Vector2 tip) => side switch
+    /// <summary>The area of the canvas that the hand covers on that side, as far as it bobs away.</summary>
+    private static CanvasRect Covered(Side side, Vector2 tip)
     {
-        Side.Below or Side.Within => new(tip - new Vector2(Size / 2, Size), tip + new Vector2(Size / 2, 0)),
-        Side.Above => new(tip - new Vector2(Size / 2, 0), tip + new Vector2(Size / 2, Size)),
-        Side.Right => new(tip - new Vector2(0, Size / 2), tip + new Vector2(Size, Size / 2)),
-        _ => new(tip - new Vector2(Size, Size / 2), tip + new Vector2(0, Size / 2)),
-    };
+        const float Length = Size + BobTravel;
+        return side switch
+        {
+            Side.Below or Side.Within => new(tip - new Vector2(Size / 2, Length), tip + new Vector2(Size / 2, 0)),
+            Side.Above => new(tip - new Vector2(Size / 2, 0), tip + new Vector2(Size / 2, Length)),
+            Side.Right => new(tip - new Vector2(0, Size / 2), tip + new Vector2(Length, Size / 2)),
+            _ => new(tip - new Vector2(Length, Size / 2), tip + new Vector2(0, Size / 2)),
+        };
+    }
 
-    private float Cost((Side Side, int Along) place, CanvasRect target)
+    /// <summary>What the hand hides on a side: numbers and a neighbour's words, then all else, by area and weight.</summary>
+    private (float Words, float Others) Cost((Side Side, int Along) place, CanvasRect target)
     {
         var side = place.Side;
         var covered = Covered(side, Tip(place, target));
         var within = side == Side.Within;
         if (!CanvasRect.Canvas.Contains(covered) || (within && target.Size.X < RoomyWidth * Size))
         {
-            return float.PositiveInfinity;
+            return (float.PositiveInfinity, float.PositiveInfinity);
         }
-        var cost = 0f;
+        var (words, others) = (0f, 0f);
         foreach (var node in Scene.Current.Interface.ActiveDescendants())
         {
             // The target's own words and numbers count too: the fingertip, or a hand within, may lie on them.
@@ -91,20 +101,46 @@ public sealed partial class PointingHand
             {
                 continue;
             }
-            var weight = widget switch
-            {
-                Label { Text.Length: > 0 } label => label.PlainText.Any(char.IsAsciiDigit) ? NumberWeight : 1,
-                Button when CanvasRect.Of(widget).Area < CanvasRect.Canvas.Area / 2 => ControlWeight,
-                Image { Sprite: not null } when CanvasRect.Of(widget).Area < CanvasRect.Canvas.Area / 2 => 1,
-                _ => 0,
-            };
             var area = CanvasRect.Of(widget);
-            if (weight > 0 && area.Overlap(covered) is > 0 and var overlap && IsInView(widget, area))
+            if (area.Overlap(covered) is not (> 0 and var overlap) || !IsInView(widget, area))
             {
-                cost += weight * overlap;
+                continue;
+            }
+            switch (widget)
+            {
+                case Label { Text.Length: > 0 } label when label.PlainText.Any(char.IsAsciiDigit):
+                    words += (own ? OwnNumberWeight : 1) * overlap;
+                    break;
+                case Label { Text.Length: > 0 } label when IsOfNeighbour(label):
+                    words += overlap;
+                    break;
+                case Label { Text.Length: > 0 }:
+                case Image { Sprite: not null } when area.Area < CanvasRect.Canvas.Area / 2:
+                    others += overlap;
+                    break;
+                case Button when area.Area < CanvasRect.Canvas.Area / 2:
+                    others += ControlWeight * overlap;
+                    break;
             }
         }
-        return side is Side.Right or Side.Left ? cost * SidewaysWeight : cost;
+        var turn = side is Side.Right or Side.Left ? SidewaysWeight : 1;
+        return (words * turn, others * turn);
+    }
+
+    /// <summary>
+    /// Whether a label names or counts another control, such as the next cell of a grid: the player reads it to find
+    /// that one, and a hand that lies on it seems to point there.
+    /// </summary>
+    private bool IsOfNeighbour(Label label)
+    {
+        for (var above = label.Parent; above is not null; above = above.Parent)
+        {
+            if (above is Button control)
+            {
+                return !IsOfTarget(control);
+            }
+        }
+        return false;
     }
 
     /// <summary>The target, what it holds, and what holds it, such as its plate or its window.</summary>

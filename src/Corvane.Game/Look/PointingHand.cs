@@ -19,6 +19,9 @@ public sealed partial class PointingHand(Func<bool> wanted, HandRank rank = Hand
 {
     private const float Size = 150;
 
+    /// <summary>How far the hand bobs away from its widget and back.</summary>
+    private const float BobTravel = 28;
+
     /// <summary>How far the fingertip reaches over the edge of its widget, at most.</summary>
     private const float Reach = 24;
 
@@ -46,7 +49,7 @@ public sealed partial class PointingHand(Func<bool> wanted, HandRank rank = Hand
             shown?.Hide();
             shown = this;
         }
-        hand ??= setting.layers.Hints.Add(Stack(Icon("hand", Size).At(0, -Size / 2).Doing(new Bob(-28, 0.4f)))
+        hand ??= setting.layers.Hints.Add(Stack(Icon("hand", Size).At(0, -Size / 2).Doing(new Bob(-BobTravel, 0.4f)))
             .Floating().Named("Hand"));
         Place();
         hand.SetActive(true);
@@ -58,6 +61,8 @@ public sealed partial class PointingHand(Func<bool> wanted, HandRank rank = Hand
 
     private void Hide()
     {
+        // What lies around the target may have changed by the next time, as when its window shows another facility.
+        placed = null;
         hand?.SetActive(false);
         if (shown == this)
         {

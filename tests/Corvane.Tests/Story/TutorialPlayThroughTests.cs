@@ -37,8 +37,10 @@ public sealed class TutorialPlayThroughTests
     }
 
     [Fact]
-    public void One_hand_shows_at_a_time_and_hides_no_number_of_what_it_points_at()
+    public void One_hand_shows_at_a_time_and_hides_no_number_nor_a_neighbours_name_where_a_side_is_clear()
     {
+        // A hand that only touches a label, as a bob or a rounding may make it, hides nothing of it.
+        const float Sliver = 100;
         using var game = Driver.Start(Saves.NewGame);
         var (doubled, hidden) = (new List<string>(), new List<string>());
         var player = new TutorialPlayer(game)
@@ -46,11 +48,27 @@ public sealed class TutorialPlayThroughTests
             Pressing = name =>
             {
                 doubled.AddRange(TutorialPlayer.HandsShown(game) > 1 ? [name] : []);
-                var hands = game.Widgets<Image>().Where(image => image.Parent?.Name == "Hand").Select(Area).ToList();
-                var numbers = game.Components<PointingHand>().Where(hand => hand.IsShown)
-                    .SelectMany(hand => hand.Node.ActiveDescendants().OfType<Label>())
-                    .Where(label => label.PlainText.Any(char.IsAsciiDigit) && hands.Any(hand => Overlap(hand, Area(label)) > 0));
-                hidden.AddRange(numbers.Select(label => $"{name}: {label.PlainText}"));
+
+                // The number that the talk is about is the target's own, and is never hidden; the rest only where a
+                // side is clear of them.
+                var hand = game.Components<PointingHand>().FirstOrDefault(hand => hand.IsShown);
+                if (hand is null)
+                {
+                    return;
+                }
+                var covered = game.Widgets<Image>().Where(image => image.Parent?.Name == "Hand").Select(Area).ToList();
+                var numbers = hand.Node.ActiveDescendants().OfType<Label>()
+                    .Where(label => label.PlainText.Any(char.IsAsciiDigit));
+
+                // In a grid or a list the hand lies beside its cell, and so on the next one: not on its name or number.
+                var neighbours = game.Widgets<Label>().Where(label => !hand.HidesWords && label.PlainText.Length > 0
+                    && Driver.IsInView(label)
+                    && Driver.Lineage(label).Skip(1).OfType<Button>().FirstOrDefault() is { } control
+                    && !Driver.Lineage(control).Contains(hand.Node) && !Driver.Lineage(hand.Node).Contains(control)
+                    && game.PointOn(control) is not null);
+                hidden.AddRange(numbers.Concat(neighbours)
+                    .Where(label => covered.Any(area => Overlap(area, Area(label)) > Sliver))
+                    .Select(label => $"{name}: {label.PlainText}"));
             },
         };
         player.PlayUntil(() => TutorialPlayer.IsFinished);
