@@ -2,7 +2,7 @@
 
 from kit import write
 
-from . import coast, harbour, lamproom, study
+from . import coast, harbour, lamproom, study, window
 from .canvas import HEIGHT, WIDTH
 
 write("story/backdrop-0", WIDTH, HEIGHT, study.draw())
@@ -10,7 +10,7 @@ write("story/opening", WIDTH, HEIGHT, coast.draw(coast.NIGHT))
 # The closing words, one scene a line: the storm night, the lamp kept all night, the long sleep, the morning boat, the
 # treaty, the princess's window, and supper-time.
 for line, scene in enumerate([harbour.draw(harbour.STORM), lamproom.draw(), study.draw("vigil"), harbour.draw(harbour.MORNING),
-                              study.draw("treaty"), harbour.draw(harbour.NIGHT), harbour.draw(harbour.DUSK)]):
+                              study.draw("treaty"), window.draw(), harbour.draw(harbour.DUSK)]):
     write(f"story/closing-{line}", WIDTH, HEIGHT, scene)
 write("story/ending", WIDTH, HEIGHT, coast.draw(coast.DAWN))
 
