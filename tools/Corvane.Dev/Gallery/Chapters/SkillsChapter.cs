@@ -9,7 +9,8 @@ public sealed class SkillsChapter : IChapter
     private const int Tough = 1_000_000;
 
     private static readonly Vector2[] Places = [new(-6, 3), new(3, 3), new(-5, -6), new(1.5f, -6), new(-6, -15), new(3, -15)];
-    private static readonly int[][] TwoSkillsByLevel = [[18, 36, 17, 35, 16, 34], [24, 27, 23, 26, 22, 25], [12, 42, 11, 41, 10, 40]];
+    private static readonly int[][] TwoSkillsByLevel =
+        [[18, 36, 17, 35, 16, 34], [24, 27, 23, 26, 22, 25], [12, 42, 11, 41, 10, 40], [30, 48, 29, 47, 28, 46], [21, 39, 20, 38, 19, 37]];
     private static readonly Vector2 ToTarget = new(2.6f, 4.4f);
 
     public void Shoot(Gallery gallery)
