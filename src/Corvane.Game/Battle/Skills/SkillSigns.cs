@@ -32,9 +32,9 @@ internal static class SkillSigns
         ([81], _ => Ward("leaf-shield", Hue.Poison).Holding(Debris(Solid("leaf"), 8, 10).At(0, Chest))),
         ([135], _ => Ward("leaf-shield", Hue.Wind).Holding(Fumes(Solid("leaf"), 8, 4, 0.8f))),
 
-        // Saint Aura, Guardian Seal
+        // Saint Aura, Guardian Seal: their help rises, and their circles wear the colours of healing, never of harm
         (Levels(107), _ => Group(Sigil(Hue.Holy, 4, Seconds), Fumes(Bit("mote", Hue.Holy), 8, 2.6f, 0.55f), Sign("wings", 3.4f))),
-        (Levels(113), level => Group(Sigil(Hue.Rage, 4.6f, Seconds), Sign("seal"),
+        (Levels(113), level => Group(Sigil(Hue.Wind, 4.6f, Seconds), Sign("seal"),
             Circle(3 + level * 2, 2, () => Thing("seal", 1.3f).Rising(1).For(0.9f)))),
     }.SelectMany(sign => sign.Rows.Index(), (sign, row) => (row.Item, (Func<Node>)(() => sign.Create(row.Index)))).ToDictionary();
 
