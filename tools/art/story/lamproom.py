@@ -56,9 +56,14 @@ def lamp():
                    f"Q{x + 200} {(top + bottom) / 2} {x + 140} {top + 60}Q{x} {top - 10} {x - 140} {top + 60}Z", **LINE))
     cap = (path(f"M{x - 120} {top + 40}Q{x} {top - 120} {x + 120} {top + 40}Z", shade(TRIM, 0.3), **LINE)
            + oval(x, top - 70, 24, 24, TRIM, **LINE))
-    stand = (rect(x - 210, bottom - 40, 420, 60, shade(TRIM, 0.35), 14, **LINE)
-             + path(f"M{x - 170} {bottom + 20}L{x - 120} {FLOOR + 40}H{x + 120}L{x + 170} {bottom + 20}Z", IRON, **LINE)
-             + path(f"M{x - 60} {bottom + 20}V{FLOOR + 40}", stroke=light(IRON, 0.2), stroke_width=10))
+    # A brass pedestal, lit from above by the lamp it carries.
+    brass = shade(TRIM, 0.3)
+    stand = (rect(x - 210, bottom - 40, 420, 60, brass, 14, **LINE) + rect(x - 200, bottom - 34, 400, 14, light(TRIM, 0.2), 7)
+             + path(f"M{x - 150} {bottom + 20}L{x - 110} {FLOOR + 40}H{x + 110}L{x + 150} {bottom + 20}Z", shade(TRIM, 0.45),
+                    **LINE)
+             + path(f"M{x - 120} {bottom + 30}L{x - 90} {FLOOR + 30}", stroke=mix(TRIM, LAMP, 0.3), stroke_width=14)
+             + path(f"M{x + 60} {bottom + 30}L{x + 50} {FLOOR + 30}", stroke=shade(TRIM, 0.6), stroke_width=18)
+             + rect(x - 170, FLOOR + 30, 340, 36, brass, 12, **LINE))
     # Its beams go out through the glass to both sides, over the sea.
     beams = (path(f"M{x} 760L-40 560V1020Z", "url(#beam-left)") + path(f"M{x} 760L{WIDTH + 40} 560V1020Z", "url(#beam-right)"))
     return (beams + oval(x, 800, 1300, 1200, "url(#lamp)") + oval(x, 800, 600, 640, "url(#lamp)") + stand + lens + cap)
