@@ -7,6 +7,9 @@ internal static partial class HelpScreens
 {
     private const int TalismanBelt = 3, AbyssalBelt = 8;
 
+    /// <summary>The tier of skill that the pictures show, whatever the player's units have reached: the second.</summary>
+    private const int ExampleTier = 1;
+
     /// <summary>A unit's page: its stats and skills, its equipment and its level-up.</summary>
     private static Widget UnitPage(string[] words)
     {
@@ -15,7 +18,7 @@ internal static partial class HelpScreens
         var skills = Row(Each(UnitSkill.PerUnit, out SkillButton[] buttons, index => new SkillButton(Example, null)));
         for (var index = 0; index < buttons.Length; index++)
         {
-            buttons[index].Show(new UnitSkill(unit, index));
+            buttons[index].Show(new UnitSkill(unit, index), tier: ExampleTier);
         }
         var stats = Row(
             Stat("attack", Ui.Text(Ui.Atk), "1240").Skinned(Skins.Card).Padded(Theme.Gap, 8).Growing(),
@@ -33,7 +36,7 @@ internal static partial class HelpScreens
         return Window(focus switch
         {
             "skills" or "abilities" => [stats, Pointed(skills), equipment],
-            "slot" or "auto-equip" => [stats, equipment],
+            "slot" or "auto-equip" => [stats, skills, equipment],
             _ => [stats, skills, levelUp],
         });
     }
@@ -53,9 +56,13 @@ internal static partial class HelpScreens
             "stars" => [Shepherd, 21, 11, Princess],
             _ => [Shepherd, Adventurer, Princess, Prince],
         };
-        var cells = units.Select((unit, index) => Pointed(UnitCell(unit), index == 0 && focus is "hold" or "workers"
+        var cells = units.Select((unit, index) => Pointed(UnitCell(unit), index == 0 && focus is "workers"
             || index == 1 && focus == "adventurer" || index == 3 && focus is "stars" or "generals")).ToArray();
-        return Window(Row([.. cells]).Spaced(Theme.Gap), Note(Ui.Text(Ui.SelectUnit)));
+        var bulk = Row(
+            Pointed(Plain(Ui.Text(Ui.AutoEquip), "equip").Growing(), focus == "auto"),
+            Plain(Ui.Text(Ui.UnequipAll)).Growing(),
+            Go(Ui.Text(Ui.AutoLevelUp), "upgrade").Growing());
+        return Window(Row([.. cells]).Spaced(Theme.Gap), focus == "auto" ? bulk : Note(Ui.Text(Ui.SelectUnit)));
     }
 
     private static Widget UnitCell(int unit) => Column(

@@ -24,7 +24,8 @@ public sealed class SkillButton : Button
                 .High(EmblemRoom),
             Column(Note().Left().As(out kindText), Text().Left().As(out nameText)).Spaced(0).Growing()).Spaced(16).Filling());
 
-    public void Show(UnitSkill skill)
+    /// <param name="tier">The tier to show in place of the one that the unit has reached, as an example does.</param>
+    public void Show(UnitSkill skill, int? tier = null)
     {
         SetActive(skill.Exists);
         if (!skill.Exists)
@@ -32,9 +33,10 @@ public sealed class SkillButton : Button
             return;
         }
 
-        var locked = skill.Tier == UnitSkill.Locked;
+        var shown = tier ?? skill.Tier;
+        var locked = shown == UnitSkill.Locked;
         (skillIcon.Sprite, skillIcon.Color) = (skill.Icon, locked ? Color.Grey : Color.White);
-        (kindText.Text, nameText.Text, skillLevelText.Text) = (skill.KindName, skill.PlainName, UnitTile.LevelText(skill.Tier));
+        (kindText.Text, nameText.Text, skillLevelText.Text) = (skill.KindName, skill.PlainName, UnitTile.LevelText(shown));
         skillRockMark.SetActive(locked);
         skillLevelText.SetActive(!locked);
     }
