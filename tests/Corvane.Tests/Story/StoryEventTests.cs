@@ -55,6 +55,37 @@ public sealed class StoryEventTests
     }
 
     [Theory]
+    [InlineData(UnitTalkWindow.FinaleEvent, ScriptBox.Closing, 7)]
+    [InlineData(23, ScriptBox.Narration, 6)]
+    public void Closing_words_and_the_dream_are_told_over_the_scenes_they_speak_of(int id, int box, int pictured)
+    {
+        var script = TextData.EventText_0;
+        using var game = Driver.Start(StoryEvents.SaveBefore(id)).ReachEvent(id);
+        var shown = new Dictionary<int, string?>();
+        for (var taps = 0; taps < 1000; taps++)
+        {
+            var row = setting.unitTalkWindow.nowTextNum;
+            if (script[row, ScriptCol.Box] == box && !shown.ContainsKey(row))
+            {
+                // The frontmost scene that covers the whole screen, once it has faded in.
+                var scene = game.Wait(1).Widgets<Image>().LastOrDefault(image => image.Sprite?.Name is { } name
+                    && (name.StartsWith("story/closing-", StringComparison.Ordinal)
+                        || name.StartsWith("story/memory-", StringComparison.Ordinal)) && image.Alpha > 0.99f);
+                shown[row] = scene?.Sprite!.Name;
+            }
+            if (Store.GetFlag(Keys.EventFlg(id)))
+            {
+                break;
+            }
+            game.Tap("Story");
+        }
+        var scenes = shown.Values.OfType<string>().ToArray();
+        Assert.Equal(pictured, scenes.Length);
+        // Each closing line has its own scene; the six lines of the dream share the three places of its lighthouse.
+        Assert.Equal(box == ScriptBox.Closing ? pictured : 3, scenes.Distinct().Count());
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_finale_leads_to_the_staff_roll_and_back_to_a_working_home(bool skipRoll)
