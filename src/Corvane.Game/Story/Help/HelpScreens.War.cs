@@ -26,10 +26,10 @@ internal static partial class HelpScreens
             .. Enumerable.Range(0, 12).Select(tile => (Node)Continent.Piece($"tile-{tile}")),
             .. stages.Select(stage => (Node)new Image(Art.Get($"world/stage-{stage}")).Fitted(Fit.Pivot)
                 .OnSpot(GameData.StageSpots, stage)),
-            .. stages.Select((stage, index) => (Node)Pointed(StagePlate(stage, cleared: focus == "cleared" || index < 1),
+            .. stages.Select((stage, index) => (Node)Pointed(StagePlate(stage, cleared: focus == "cleared"),
                     index == 0 && focus is not ("tabs" or "explore"))
                 .OnSpot(GameData.StageSpots, stage, 50)),
-        ]).Floating().At(Continent.Width / 2 - middle.X, middle.Y - Continent.Height / 2 - 60);
+        ]).Floating().At(Continent.Width / 2 - middle.X, middle.Y - Continent.Height / 2 + 80);
         var tabs = new TabBar(_ => { }, ("Map tab", Ui.Text(Ui.Deploy), Pictures.Icon("battle")),
             ("Exploration tab", Ui.Text(Ui.Explore), Pictures.Icon("explore")));
         if (focus == "explore")
