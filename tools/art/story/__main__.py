@@ -2,7 +2,7 @@
 
 from kit import write
 
-from . import coast, harbour, lamproom, study, window
+from . import backstage, coast, harbour, lamproom, study, window
 from .canvas import HEIGHT, WIDTH
 
 write("story/backdrop-0", WIDTH, HEIGHT, study.draw())
@@ -17,3 +17,6 @@ write("story/ending", WIDTH, HEIGHT, coast.draw(coast.DAWN))
 # The dream in the jar, twelve years before: the lamp room as the boy kept it, and the calm shore of the morning after.
 write("story/memory-lamp", WIDTH, HEIGHT, lamproom.draw(keepers=False))
 write("story/memory-shore", WIDTH, HEIGHT, harbour.draw(harbour.CALM))
+
+# Behind the theatre's scenery, where two rulers plot a kindness while the play goes on.
+write("story/scene-backstage", WIDTH, HEIGHT, backstage.draw())

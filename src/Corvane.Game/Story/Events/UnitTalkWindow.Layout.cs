@@ -14,18 +14,16 @@ public sealed partial class UnitTalkWindow
     private static readonly Atlas ClosingScenes = new("story/closing-");
 
     /// <summary>
-    /// The dream in the jar, which the narrator tells in the middle of a battle: each of its lines, by script row, is
-    /// told over the lighthouse that it speaks of.
+    /// Scenes that a narrator moves to in the middle of a battle, by the script rows told there: the dream in the jar,
+    /// told over the lighthouse it speaks of and faded as a memory, and the talk behind the theatre's scenery.
     /// </summary>
-    private static readonly Dictionary<int, string> Memories = new()
+    private static readonly Dictionary<int, (string Picture, bool Remembered)> Elsewhere = new[]
     {
-        [437] = "story/closing-0",
-        [438] = "story/memory-lamp",
-        [439] = "story/closing-0",
-        [440] = "story/memory-lamp",
-        [441] = "story/memory-shore",
-        [448] = "story/closing-0",
-    };
+        (437, 437, "story/closing-0", true), (438, 438, "story/memory-lamp", true), (439, 439, "story/closing-0", true),
+        (440, 440, "story/memory-lamp", true), (441, 441, "story/memory-shore", true), (448, 448, "story/closing-0", true),
+        (508, 526, "story/scene-backstage", false),
+    }.SelectMany(scene => Enumerable.Range(scene.Item1, scene.Item2 - scene.Item1 + 1)
+        .Select(row => (row, (scene.Item3, scene.Item4)))).ToDictionary();
 
     /// <summary>A remembered scene is seen as through old glass, a little faded and warm.</summary>
     private static readonly Color Remembered = Color.Hex("#EADBC4");
@@ -38,7 +36,7 @@ public sealed partial class UnitTalkWindow
     private readonly Widget[] textBox;
     private readonly SpeakerSlot[] slots;
     private readonly Box window, blackBord, flashObj;
-    private readonly Image BG, lastScene, closingScene, memory;
+    private readonly Image BG, lastScene, closingScene, elsewhere;
     private readonly TextButton skipButton;
 
     public UnitTalkWindow()
@@ -53,7 +51,7 @@ public sealed partial class UnitTalkWindow
         ];
         window = Cover(Palette.Dim.WithAlpha(0.45f), Transition.Fade,
             new Image().Fitted(Fit.Stretch).Filling().As(out BG),
-            new Image().Fitted(Fit.Stretch).Filling().Tinted(Remembered).Easing(Transition.Fade).Hidden().As(out memory),
+            new Image().Fitted(Fit.Stretch).Filling().Easing(Transition.Fade).Hidden().As(out elsewhere),
             Stack([.. slots.Select(slot => slot.Figure)]).Filling().Inset(bottom: StageLift).Clipping(),
             Stack(textBox[ScriptBox.Speech].Filling().Hidden(), textBox[ScriptBox.Narration].Filling().Hidden())
                 .Holding([.. slots.Select(slot => slot.Plate)])
@@ -79,14 +77,14 @@ public sealed partial class UnitTalkWindow
         closingScene.FadeTo(1, SceneChangeSeconds);
     }
 
-    /// <summary>A line of the dream shows its scene; any other line lets the battle be seen again.</summary>
-    private void ShowMemory(int row)
+    /// <summary>A line told elsewhere shows its scene; any other line lets the battle be seen again.</summary>
+    private void ShowElsewhere(int row)
     {
-        if (Memories.TryGetValue(row, out var scene))
+        if (Elsewhere.TryGetValue(row, out var scene))
         {
-            memory.Sprite = Art.Get(scene);
+            (elsewhere.Sprite, elsewhere.Color) = (Art.Get(scene.Picture), scene.Remembered ? Remembered : Color.White);
         }
-        memory.SetActive(Memories.ContainsKey(row));
+        elsewhere.SetActive(Elsewhere.ContainsKey(row));
     }
 
     private static Image NextMark() => Icon("down", 56).Floating(Align.End, Align.End).At(-36, 22).Doing(new Bob(10, 0.4f));

@@ -101,7 +101,7 @@ public sealed partial class UnitTalkWindow : Component
             RunCommand(row);
             if (tmpTextData[row, ScriptCol.Box] is var box and not ScriptBox.None)
             {
-                ShowMemory(row);
+                ShowElsewhere(row);
                 ShowTextWithSound(GlobalParam.loadTextDatas![row], box);
                 return;
             }

@@ -7,7 +7,7 @@ public sealed class StoryChapter : IChapter
 {
     private const int Princess = 37, FirstRival = 62;
 
-    private static readonly int[] ShownRows = [3, 24, 78, 98, 140, 262, 350, 410, 437, 440, 441, 500, 590, 700, 741, 742, 743, 744, 745, 746, 747];
+    private static readonly int[] ShownRows = [3, 24, 78, 98, 140, 262, 350, 410, 437, 440, 441, 500, 508, 512, 590, 700, 741, 742, 743, 744, 745, 746, 747];
 
     public void Shoot(Gallery gallery)
     {
