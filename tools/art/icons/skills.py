@@ -75,7 +75,7 @@ def general_skills():
         4: (RED, jeer()),
         7: (PLUM, join(kunai().at(48 + turn * 0.7, 48 + abs(turn) * 0.2, 0.9, turn) for turn in (-28, 28, 0))),
         10: (EMERALD, tornado() + sword().at(50, 48, 0.85, 55)), 13: (BLUE, armour(GOLD, CREAM)),
-        16: (CRIMSON, burst(RED, ORANGE) + flame().at(48, 52, 0.74)), 19: (NAVY, shield(RED, SILVER, cross())),
+        16: (CRIMSON, burst(YELLOW, WHITE) + flame(RED, ORANGE).at(48, 52, 0.74)), 19: (NAVY, shield(RED, SILVER, cross())),
         22: (BLUE, cluster(ICE, SKY) + snowflake(WHITE).at(80, 18, 0.3)),
         25: (PINK, burst(YELLOW, WHITE).at(78, 26, 0.52) + cannon + cog(GOLD).at(32, 74, 0.4)), 28: (RED, war_horn()),
         31: (CRIMSON, berserk()), 34: (EMERALD, slash(ICE).at(20, 48, 0.6) + slash().at(54)), 37: (PINK, bat()),
