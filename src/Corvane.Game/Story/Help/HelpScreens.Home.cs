@@ -114,14 +114,14 @@ internal static partial class HelpScreens
                     Plain(Ui.Text(Ui.PersonnelChange), "units").Growing(3)),
                 Row(stats, upgrade)),
             _ => Window(Row(
-                Pointed(WorkerPlate(Shepherd, focus == "bonus"), focus is "plate" or "hp" or "bonus"),
-                WorkerPlate(Herbalist, bonus: false),
-                Pointed(WorkerPlate(-1, bonus: false), focus == "slot")).Spaced(Theme.Gap)),
+                Pointed(WorkerPlate(Shepherd, focus), focus is "plate" or "bonus"),
+                WorkerPlate(Herbalist, ""),
+                Pointed(WorkerPlate(-1, ""), focus == "slot")).Spaced(Theme.Gap)),
         };
     }
 
-    /// <summary>A worker's plate in a facility, or an empty slot.</summary>
-    private static Widget WorkerPlate(int unit, bool bonus)
+    /// <summary>A worker's plate in a facility, or an empty slot; it may show a bonus, or point at the worker's HP.</summary>
+    private static Widget WorkerPlate(int unit, string focus)
     {
         var badge = new UnitBadge(200);
         if (unit < 0)
@@ -131,10 +131,10 @@ internal static partial class HelpScreens
         }
         badge.Show(unit);
         return Column(
-            Stack(badge, bonus ? Outlined(KingdomText.Bonus, Theme.LargeText).Tinted(Palette.GoldText) : Stack()),
+            Stack(badge, focus == "bonus" ? Outlined(KingdomText.Bonus, Theme.LargeText).Tinted(Palette.GoldText) : Stack()),
             Text(LocaraizeText.UnitName(unit), Theme.SmallText),
-            Row(Text(Levels.Of(1), Theme.SmallText).Tinted(Palette.GoldText), Spacer(), Icon("health", 44),
-                Text("5", Theme.SmallText)).Spaced(6),
+            Row(Text(Levels.Of(1), Theme.SmallText).Tinted(Palette.GoldText), Spacer(),
+                Ringed(Row(Icon("health", 44), Text("5", Theme.SmallText)).Spaced(6), focus == "hp")).Spaced(6),
             new Bar(Palette.Go, 40).With(bar => bar.Value = 0.6f).Aligned(Align.Fill))
             .Spaced(6).Skinned(Skins.Card).Padded(16).Growing();
     }

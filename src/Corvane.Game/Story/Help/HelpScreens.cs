@@ -18,6 +18,8 @@ internal static partial class HelpScreens
     /// <summary>How far the fingertip lies over the corner of what the hand points at.</summary>
     private const float FingerReach = 40;
 
+    private enum HandPlace { None, Below, Above }
+
     /// <summary>The name of every control in a picture, which no script or test taps.</summary>
     private const string Example = "Help example";
 
@@ -68,7 +70,13 @@ internal static partial class HelpScreens
 
     /// <summary>Puts the hand and the ring on a widget, as the tutorial does on the real one.</summary>
     /// <param name="fromAbove">For a control at the foot of the picture, where a hand below it would be cut off.</param>
-    private static Widget Pointed(Widget target, bool pointed = true, bool fromAbove = false)
+    private static Widget Pointed(Widget target, bool pointed = true, bool fromAbove = false) =>
+        Marked(target, pointed, fromAbove ? HandPlace.Above : HandPlace.Below);
+
+    /// <summary>Rings a number without a hand, which on something so small would hide it.</summary>
+    private static Widget Ringed(Widget target, bool ringed) => Marked(target, ringed, HandPlace.None);
+
+    private static Widget Marked(Widget target, bool pointed, HandPlace place)
     {
         if (!pointed)
         {
@@ -76,15 +84,15 @@ internal static partial class HelpScreens
         }
 
         // The fingertip, at the top of the picture, just reaches over the corner of what it points at.
-        var hand = Icon("hand", HandSize).Doing(new Bob(fromAbove ? 14 : -14, 0.5f));
-        hand = fromAbove
+        var hand = Icon("hand", HandSize).Doing(new Bob(place == HandPlace.Above ? 14 : -14, 0.5f));
+        hand = place == HandPlace.Above
             ? hand.Floating(Align.End, Align.Start).At(HandSize / 2, HandSize - FingerReach)
                 .With(upsideDown => upsideDown.Scale = new Vector2(1, -1))
             : hand.Floating(Align.End, Align.End).At(HandSize / 2, FingerReach - HandSize);
         return Stack(
             target.Filling(),
             Stack().Skinned(Ring).Floating(Align.Fill, Align.Fill).Inset(-8, -8, -8, -8).Doing(new Throb(0.03f, 0.7f)),
-            hand)
+            place == HandPlace.None ? Stack() : hand)
             .With(stack => (stack.Width, stack.Height, stack.Grow, stack.AlignX, stack.AlignY) =
                 (target.Width, target.Height, target.Grow, target.AlignX, target.AlignY));
     }
