@@ -35,6 +35,9 @@ public sealed class Orbit : Component
 
     private Node shotPos => figure ?? Node;
 
+    /// <summary>How high its creature flies over the ground; 0 for a shot.</summary>
+    public float FigureHeight => figure?.Position.Y ?? 0;
+
     /// <summary>Gives it an owner and starts its firing clock.</summary>
     public void SetShotAttack(UnitScript us)
     {

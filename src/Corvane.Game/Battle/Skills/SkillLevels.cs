@@ -33,7 +33,8 @@ internal static class SkillLevels
     /// <summary>Dresses the picture of a row for its level. What it strikes stays the same.</summary>
     /// <param name="moves">It flies or circles, rather than standing where it is put.</param>
     /// <param name="reach">How far it strikes from its middle, for the size of its band.</param>
-    public static Node Dress(Node look, int row, bool moves = false, float reach = 0)
+    /// <param name="lift">How high over its origin what moves is seen, for its band and stars to go round it there.</param>
+    public static Node Dress(Node look, int row, bool moves = false, float reach = 0, float lift = 0)
     {
         if (LevelOf(row) is not { } level)
         {
@@ -47,7 +48,7 @@ internal static class SkillLevels
         var gold = level == Count - 1;
         look.Holding(Glitter(Star(gold), row, gold ? 1.3f : 1.1f));
         var band = Math.Clamp(reach * 2 * BandOverReach, NarrowestBand, WidestBand);
-        return look.Holding(moves ? Wake(gold) : Rings(gold, band));
+        return look.Holding(moves ? Wake(gold).At(0, lift) : Rings(gold, band));
     }
 
     /// <summary>Counted from 0, if the row is a level of a general's skill.</summary>

@@ -81,7 +81,7 @@ public sealed partial class SkillMaster
         for (var i = 0; i < ShotTable.Count(tmpShotID) && tmpUs.Exists(); i++)
         {
             var orbiter = ShotTable.Instantiate(tmpShotID, tmpUs.Position).Get<Orbit>()!;
-            SkillLevels.Dress(orbiter, tmpShotID, moves: true);
+            SkillLevels.Dress(orbiter, tmpShotID, moves: true, lift: orbiter.FigureHeight);
             orbiter.target = tmpUs;
             orbiter.SetShotAttack(tmpUs);
             orbiter.Node.Destroy(ShotTable.Hundredths(tmpShotID, ShotCol.Lifetime));
