@@ -40,6 +40,9 @@ public static class FrameText
 
     public static string Controls => Table.Get();
 
+    /// <summary>The way back to the island from a screen of its own: the battle's result, the controls.</summary>
+    public static string BackHome => Table.Get();
+
     public static string BackToTitle => Table.Get();
 
     public static string Privacy => Table.Get();

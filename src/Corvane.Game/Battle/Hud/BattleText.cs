@@ -21,7 +21,6 @@ public static class BattleText
     public static string LinkPickLeader => Table.Get();
     public static string SwapPickSecond => Table.Get();
     public static string NextStage => Table.Get();
-    public static string Home => Table.Get();
     public static string Next => Table.Get();
     public static string Skip => Table.Get();
     public static string BoxesLeft => Table.Get();

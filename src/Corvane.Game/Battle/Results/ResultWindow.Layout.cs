@@ -21,7 +21,7 @@ public sealed partial class ResultWindow
                 .As(out maxItemArrart),
             Row(PlainButton("Loot", Ui.Text(Ui.Loot), battle.OpenGetItemButton).WithIcon("treasury").Growing(),
                 PlainButton("Record", Ui.Text(Ui.BattleRecord), battle.OpenBattleStastu).WithIcon("ranking").Growing()),
-            Row(GoldButton("Home", BattleText.Home, battle.HomeButton).WithIcon("home").Growing(),
+            Row(GoldButton("Home", FrameText.BackHome, battle.HomeButton).WithIcon("home").Growing(),
                 RestartButton,
                 nextStage));
         Node = Cover(Color.Clear, Transition.Rise, body.Wide(1160).At(0, -380)).Titled(title, battle.Field.Name);

@@ -15,7 +15,7 @@ public sealed class ControlsScreen : Component
             Lesson(FrameText.Drag, FrameText.DragHelp,
                 Icon("world", 190), Icon("up").At(100, 90), Hand().Doing(new Bob(70, 0.9f))),
             Lesson(FrameText.Wheel, FrameText.WheelHelp, Icon("wheel", 190)),
-            GoButton("Return", GuideText.Back, Leave).WithIcon("home")).Wide(1160).At(0, 60))
+            GoButton("Return", FrameText.BackHome, Leave).WithIcon("home")).Wide(1160).At(0, 60))
         .Filling().Titled(title, FrameText.Controls);
 
     protected override void Awake() => setting.backSeet.Reveal();
