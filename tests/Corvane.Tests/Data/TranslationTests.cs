@@ -57,6 +57,14 @@ public sealed partial class TranslationTests
     public void Every_level_is_written_in_the_style_of_its_language(int language) => AssertNone(language, (_, text) =>
         LevelStyle.Slips(text, language).Any());
 
+    /// <summary>
+    /// A Korean particle takes its form from the last sound of the word before it, so it cannot follow a name that is filled
+    /// in later, nor stand as both forms at once.
+    /// </summary>
+    [Fact]
+    public void No_Korean_particle_hangs_on_a_name_filled_in_later() => AssertNone(Language.Korean, (_, text) =>
+        KoreanParticle().IsMatch(Tag().Replace(text, "")));
+
     [Fact]
     public void No_Indonesian_text_is_still_the_English_one() => AssertNone(Language.Indonesian, (english, text) =>
         (text == english && Words(text).Except(Untranslated).Except(SharedWithIndonesian).Any())
@@ -159,6 +167,9 @@ public sealed partial class TranslationTests
 
     [GeneratedRegex(@"\{[^}]*\}")]
     private static partial Regex Placeholder();
+
+    [GeneratedRegex(@"\((이|가|을|를|은|는|과|와|으)\)|\{\d+\}\s*(이|가|을|를|은|는|과|와)(?![가-힣])")]
+    private static partial Regex KoreanParticle();
 
     [GeneratedRegex("[A-Za-z]{2,}")]
     private static partial Regex Word();
