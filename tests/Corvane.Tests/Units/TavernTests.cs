@@ -231,6 +231,22 @@ public sealed class TavernTests
         Assert.True(game.Tap("Continue").CanTap("Upgrade"));
     }
 
+    [Fact]
+    public void Before_the_tutorial_comes_to_the_taverns_levels_the_upgrade_looks_as_idle_as_it_is()
+    {
+        // An earlier mission still waits, so the plate is not yet at the tavern's levels.
+        using var game = Open(Saves.AfterTutorial.With(Item.Materials, 10)
+            .Without(Keys.EndTyutorealMission(Mission.UpgradeTavern)).Without(Keys.TrainingTyutorealFlg(Mission.UpgradeTavern))
+            .Without(Keys.TrainingTyutorealFlg(Mission.HurryWorkers)));
+
+        Assert.True(game.Find<Button>("Upgrade").Dimmed);
+        Assert.False(game.Tap("Upgrade").Has("Yes"));
+
+        game.Do(() => setting.tyutorealControoler.ShowTyutorealPlate(Mission.UpgradeTavern));
+        Assert.False(game.Find<Button>("Upgrade").Dimmed);
+        Assert.True(game.Tap("Upgrade").Has("Yes"));
+    }
+
     [Theory]
     [InlineData(0, 0, 9, Ui.NotEnoughResources, "10")]
     [InlineData(0, 2, 200, Ui.CannotUpgradeFurther, "Kingdom Lv.2")]

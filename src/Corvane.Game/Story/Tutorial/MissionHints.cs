@@ -27,7 +27,12 @@ internal static class MissionHints
                 setting.homeControoler.gatyaControoler.tyutorealHand[TavernDraw].SetActive(true);
                 break;
             case Mission.UpgradeTavern:
-                setting.homeControoler.gatyaControoler.tyutorealHand[TavernUpgrade].SetActive(true);
+                var tavern = setting.homeControoler.gatyaControoler;
+                tavern.tyutorealHand[TavernUpgrade].SetActive(true);
+                if (tavern.IsActive)
+                {
+                    tavern.ShowGatyaButtons();
+                }
                 break;
             case Mission.Trade:
                 setting.homeControoler.CheckEkkennEventTime();

@@ -77,7 +77,9 @@ public sealed partial class GatyaControoler
         var open = !IsAtTopLevel && !IsHeldByCastle;
         tavernPicture.Sprite = Landmark.Picture(Landmark.Tavern);
         upGreadButton.Label.Text = Ui.Text(held ? Ui.UpgradeRequirements : Ui.Upgrade);
-        upGreadButton.Dimmed = !needUpGreadText.ShowPrice(Item.Materials, UpgradeCost) || !open;
+        // Until the tutorial comes to the tavern's levels a tap does nothing, and the button looks it.
+        upGreadButton.Dimmed = !needUpGreadText.ShowPrice(Item.Materials, UpgradeCost) || !open
+            || !Missions.IsOpen(Mission.UpgradeTavern);
         needUpGreadText.SetActive(open);
         noUpGreadText.SetActive(!open);
         noUpGreadText.Text = held
