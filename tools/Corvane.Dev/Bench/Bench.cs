@@ -29,6 +29,8 @@ internal sealed class Bench(Scorecard card, SKCanvas canvas)
     /// <summary>
     /// Leaves the real window alone on the fullest home, and then takes it off the display: a player expects an idle game
     /// not to burn a core, and one that cannot be seen to draw nothing. The game settles first, for its code to be compiled.
+    /// The share of a core grows when the machine slows, so, like a scene's frames, a share that misses its target is
+    /// measured once more, and has to miss it again to fail.
     /// </summary>
     public void RealWindow(FileInfo program)
     {
@@ -38,7 +40,13 @@ internal sealed class Bench(Scorecard card, SKCanvas canvas)
         var seen = 0;
         game.WaitForLog(GameProcess.FirstFrame, ref seen);
         Thread.Sleep(TimeSpan.FromSeconds(SettlingSeconds));
-        card.AtMost("idle home in the window, share of a core", 100 * game.CoreShare(idle), IdleTarget, "%");
+        var share = 100 * game.CoreShare(idle);
+        if (share > IdleTarget)
+        {
+            Console.WriteLine($"     idle home in the window: {share:F1} % of a core; measured again");
+            share = 100 * game.CoreShare(idle);
+        }
+        card.AtMost("idle home in the window, share of a core", share, IdleTarget, "%");
 
         game.Window("windowunmap");
         var hidden = GameProcess.FramesDrawn(game.WaitForLog(GameProcess.OutOfSight, ref seen));
