@@ -1,8 +1,10 @@
 global using System.Numerics;
+global using Corvane.Dev.Judging;
 global using Corvane.Game;
 global using Corvane.Game.Data;
-global using Corvane.Game.Frame;
 global using Corvane.Game.Look;
+global using Corvane.Game.Services;
+global using Corvane.Game.Shell;
 global using Corvane.Game.State;
 global using Corvane.Platform;
 global using Corvane.Platform.Drawing;
@@ -11,5 +13,5 @@ global using Corvane.Platform.Scenes;
 global using Corvane.Platform.Storage;
 global using Corvane.Platform.Timing;
 global using Corvane.Platform.Widgets;
-global using static Corvane.Game.Frame.CallSinglton;
 global using static Corvane.Game.Look.Kit;
+global using static Corvane.Game.Services.CallSinglton;

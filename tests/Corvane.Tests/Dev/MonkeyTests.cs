@@ -1,3 +1,4 @@
+using Corvane.Dev.Judging;
 using Corvane.Dev.Monkey;
 
 namespace Corvane.Tests.Dev;

@@ -1,3 +1,4 @@
+using Corvane.Dev.Judging;
 using Corvane.Dev.Monkey;
 using Corvane.Game.Battle;
 using Corvane.Game.Units;

@@ -1,4 +1,4 @@
-using Corvane.Game.Frame;
+using Corvane.Game.Services;
 using Corvane.Platform.Audio;
 
 namespace Corvane.Tests.Platform;

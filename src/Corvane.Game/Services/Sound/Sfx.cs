@@ -1,0 +1,62 @@
+namespace Corvane.Game.Services;
+
+/// <summary>The ids of the sound effects. The story script refers to them by number.</summary>
+public static class Sfx
+{
+    public const int None = -1;
+    public const int Tap = 0;
+    public const int Confirm = 1;
+    public const int Close = 2;
+    public const int Refuse = 3;
+    public const int Equipment = 4;
+    public const int Trade = 5;
+    public const int LevelUp = 6;
+    public const int Sell = 7;
+    public const int CastleUpgradeStart = 8;
+    public const int Research = 9;
+    public const int Build = 10;
+    public const int Upgrade = 11;
+    public const int Reward = 12;
+    public const int Poke = 13;
+    public const int Strengthen = 14;
+    public const int Victory = 15;
+    public const int Defeat = 16;
+    public const int ItemDrop = 17;
+    public const int ItemBounce = 18;
+    public const int BoxCommon = 19;
+    public const int BoxRare = 20;
+    public const int Draw = 21;
+    public const int Star = 22;
+    public const int Produce = 23;
+    public const int Drag = 24;
+    public const int Rise = 25;
+    public const int Fall = 26;
+    public const int Depart = 27;
+    public const int Unlock = 28;
+    public const int CastleUpgradeDone = 29;
+    public const int Demolish = 30;
+    public const int Dialog = 31;
+    public const int Explore = 32;
+    public const int Damage = 33;
+    public const int NamedEnemyDeath = 34;
+    public const int EnemyDeath = 35;
+    public const int HardHit = 36;
+    public const int Artifact = 37;
+    public const int Bubble = 38;
+    public const int Barrier = 39;
+    public const int Buff = 40;
+    public const int Debuff = 41;
+    public const int BoxDrop = 42;
+    public const int Freeze = 43;
+    public const int Burn = 44;
+    public const int AllyDeath = 45;
+    public const int ExtraCount = 46;
+    public const int Banner = 47;
+    public const int KingdomShaken = 48;
+    public const int KingdomFallen = 49;
+    public const int MapIcon = 50;
+    public const int KingdomName = 51;
+    public const int Critical = 52;
+    public const int Bell = 53;
+    public const int UnitUnlock = 54;
+}

@@ -1,0 +1,263 @@
+using Corvane.Game.Home;
+using Corvane.Game.Units;
+
+namespace Corvane.Dev.Judging;
+
+/// <summary>
+/// Checks each commit in which something was bought: the stocks that pay change by exactly the price, which comes from
+/// the tables and the rules, and nothing else moves a stock in that commit. Rewards that come with a purchase, such as the
+/// units of a draw, are not judged.
+/// </summary>
+public sealed class Accounts
+{
+    private static readonly int[] Units = [.. Saves.OwnableUnits];
+
+    private static readonly string[] Stocks =
+    [
+        .. Enumerable.Range(0, ItemData.BuildItemDatas.GetLength(0)).Select(Keys.HaveBuildItem),
+        .. Units.Select(Keys.UnitLevelUpItemNum),
+    ];
+
+    /// <summary>The effects as they stood before the frame, which is when the prices were asked.</summary>
+    private int[] effects = [.. GlobalParam.allKoukaNum];
+
+    /// <summary>How many purchases of each kind were checked.</summary>
+    public Dictionary<string, int> Checked { get; } = [];
+
+    /// <summary>How many commits with a purchase could not be judged, since a worker's goods came or went in them too.</summary>
+    public int Unjudged { get; private set; }
+
+    /// <summary>Takes the effects that the next frame's prices will see.</summary>
+    public void Remember() => effects = [.. GlobalParam.allKoukaNum];
+
+    /// <summary>The first fault of a commit's payments, or null.</summary>
+    public string? Check(SaveCommit commit)
+    {
+        var bill = new Bill(commit, effects);
+        bill.LevelUps();
+        bill.Upgrades();
+        bill.Research();
+        bill.Draws();
+        bill.Equipment();
+        var exchange = bill.Exchange() ?? bill.Trade();
+        // A worker who finishes a product takes its inputs from the stocks, and one who reaches the castle adds the goods,
+        // each in the frame that saves the worker's new step: such a commit cannot be judged.
+        var workerMoved = Units.Any(unit => commit.Has(Keys.NowStep(unit))
+            && commit.Int(Keys.NowStep(unit)).New is WorkerStep.Carrying or WorkerStep.Returning);
+        if (bill.Kinds.Count == 0 || workerMoved)
+        {
+            Unjudged += bill.Kinds.Count > 0 ? 1 : 0;
+            return null;
+        }
+        foreach (var kind in bill.Kinds)
+        {
+            Checked[kind] = Checked.GetValueOrDefault(kind) + 1;
+        }
+        return exchange ?? Stocks.Where(stock => !bill.Rewarded.Contains(stock))
+            .Where(stock => commit.Rise(stock) != bill.Due.GetValueOrDefault(stock))
+            .Select(stock => $"A commit with {string.Join(", ", bill.Kinds)} changed {stock} by {commit.Rise(stock)},"
+                + $" where the price is {-bill.Due.GetValueOrDefault(stock)}.")
+            .FirstOrDefault();
+    }
+
+    /// <summary>What one commit bought, and what that costs.</summary>
+    private sealed class Bill(SaveCommit commit, int[] effects)
+    {
+        /// <summary>The change that the purchases make to each stock: a price is negative.</summary>
+        public Dictionary<string, long> Due { get; } = [];
+
+        public HashSet<string> Rewarded { get; } = [];
+
+        public List<string> Kinds { get; } = [];
+
+        public void LevelUps()
+        {
+            foreach (var unit in Units.Where(unit => commit.Changes.GetValueOrDefault(Keys.UnitLevel(unit)).Old is int))
+            {
+                var (from, to) = commit.Int(Keys.UnitLevel(unit));
+                for (var level = from; level < to; level++)
+                {
+                    Pay("level-up", Keys.HaveBuildItem(Item.Food), LevelUpCost(UnitData.NextLevelGoldDatas[level], unit,
+                        Effect.FoodWorkerLevelUpFood));
+                    Pay(null, Keys.UnitLevelUpItemNum(unit), LevelUpCost(UnitData.NeedNextLevelItemDatas[level], unit,
+                        Effect.FoodWorkerLevelUpMaterial));
+                }
+            }
+        }
+
+        public void Upgrades()
+        {
+            var materials = Keys.HaveBuildItem(Item.Materials);
+            for (var plot = 0; plot < Plot.Count; plot++)
+            {
+                var (from, to) = commit.Int(Keys.MapKyoukaLevel(plot));
+                var facility = commit.Has(Keys.GroundObj(plot)) ? commit.Int(Keys.GroundObj(plot)).Old : GetState.GetFacility(plot);
+                if (to == from + 1 && commit.Changes[Keys.MapKyoukaLevel(plot)].Old is int && facility >= 0)
+                {
+                    Pay("facility upgrade", materials, GameData.GroundOnjData[facility, FacilityCol.UpgradeCost]);
+                }
+            }
+            Levels("training upgrade", Keys.BattleLessunLevel, level => [(Item.Materials,
+                GameData.BattleLessunUpGreadItemNum[level, TrainingCol.Cost])]);
+            Levels("tavern upgrade", Keys.SakabaLevel, level => [(Item.Materials,
+                GameData.SakabaUpGreadItemNum[level, TavernCol.UpgradeCost])]);
+            Levels("castle upgrade", Keys.CassleLevel, level => Enumerable.Range(0, CastleCol.CostCount)
+                .Select(cost => ((long)GameData.CassleDatas[level, CastleCol.CostItem(cost)],
+                    (long)GameData.CassleDatas[level, CastleCol.CostAmount(cost)])));
+        }
+
+        public void Research()
+        {
+            var technologies = Enumerable.Range(0, GameData.TecnologyDatas.GetLength(0)).Select(row => new Technology(row));
+            foreach (var technology in technologies)
+            {
+                var (from, to) = commit.Int(Keys.ClearQuestID(technology.Line));
+                if (technology.Step >= from && technology.Step < to)
+                {
+                    Pay("research", Keys.HaveBuildItem(Item.Technology), technology.Cost);
+                }
+            }
+        }
+
+        /// <summary>Draws for gold. Their units, growth material and tickets are rewards.</summary>
+        public void Draws()
+        {
+            var draws = commit.Rise(Keys.GetGatyaCount);
+            if (draws <= 0)
+            {
+                return;
+            }
+            var level = Before(Keys.SakabaLevel);
+            Pay("draw", Keys.HaveBuildItem(Item.Gold), draws * GameData.SakabaUpGreadItemNum[level, TavernCol.DrawCost]);
+            Rewarded.UnionWith(Units.Select(Keys.UnitLevelUpItemNum).Append(Keys.HaveBuildItem(Item.Ticket)));
+        }
+
+        /// <summary>Sales, which pay in ore, and strengthening, which costs ore.</summary>
+        public void Equipment()
+        {
+            foreach (var (key, (old, now)) in commit.Changes.Where(change => IsPiece(change.Key)))
+            {
+                if (old is not string before)
+                {
+                    continue;
+                }
+                int[] record = [.. before.Split(':', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)];
+                var rarity = record[ItemRecord.Rarity];
+                if (now is null)
+                {
+                    Pay("sale", Keys.HaveBuildItem(GetState.SellItem(rarity)), -GetState.SellNum(rarity));
+                }
+                else if (now is string after && after.Split(':')[ItemRecord.StrengthenCount] is var count
+                    && int.Parse(count) == record[ItemRecord.StrengthenCount] + 1)
+                {
+                    foreach (var cost in Enumerable.Range(0, StrengthenCol.CostCount))
+                    {
+                        var steps = record[ItemRecord.StrengthenCount];
+                        if (ItemData.KyoukaSozaiDatas[steps, StrengthenCol.CostItem(cost)] is not -1 and var item)
+                        {
+                            Pay("strengthening", Keys.HaveBuildItem(item),
+                                ItemData.KyoukaSozaiDatas[steps, StrengthenCol.CostAmount(cost)]);
+                        }
+                    }
+                }
+            }
+        }
+
+        /// <summary>An exchange of ore pays its cost in one ore and yields at most twice its yield in the next.</summary>
+        public string? Exchange()
+        {
+            foreach (var exchange in new[] { Corvane.Game.Units.Exchange.Convert, Corvane.Game.Units.Exchange.Split })
+            {
+                var made = commit.Rise(Keys.MissonCount(exchange.Counter));
+                if (made <= 0)
+                {
+                    continue;
+                }
+                Kinds.Add("ore exchange");
+                var fallen = Stocks.Where(stock => commit.Rise(stock) < 0).ToList();
+                if (fallen is not [var source] || commit.Rise(source) != -exchange.Cost * made)
+                {
+                    return $"{made} exchanges of ore for {exchange.Cost} each changed the stocks by"
+                        + $" {string.Join(", ", Stocks.Where(commit.Has).Select(stock => $"{stock} {commit.Rise(stock)}"))}.";
+                }
+                var target = Keys.HaveBuildItem(exchange.TargetOf(Array.IndexOf(Stocks, source)));
+                if (commit.Rise(target) is var gain && (gain < 0 || gain > 2 * exchange.Yield * made))
+                {
+                    return $"{made} exchanges of ore made {gain} of {target}.";
+                }
+                Rewarded.UnionWith([source, target]);
+            }
+            return null;
+        }
+
+        /// <summary>
+        /// A trade gives a share of one stock for the merchant's rate of another, up to its cap, and sends the merchant away.
+        /// </summary>
+        public string? Trade()
+        {
+            var goods = Enumerable.Range(0, Item.ProducedCount).ToList();
+            if (commit.Int(Keys.EkkenEventFlg) is not (1, 0) || goods.Where(item => commit.Rise(Keys.HaveBuildItem(item)) < 0)
+                .ToList() is not [var given])
+            {
+                return null;
+            }
+            Kinds.Add("trade");
+            var give = -commit.Rise(Keys.HaveBuildItem(given));
+            var offers = ToreadWindow.Offers[given];
+            var gains = offers.Select(received => commit.Rise(Keys.HaveBuildItem(received))).ToList();
+            var due = offers.Select(received => Gain(given, received, give)).ToList();
+            if (!offers.Index().Any(offer => gains[offer.Index] == due[offer.Index]
+                && gains.Where((_, other) => other != offer.Index).All(gain => gain == 0)))
+            {
+                return $"A trade of {give} of item {given} brought {string.Join(", ", gains)} of items"
+                    + $" {string.Join(", ", offers)}, where the rates allow one of {string.Join(", ", due)}.";
+            }
+            Rewarded.UnionWith(offers.Append(given).Select(Keys.HaveBuildItem));
+            return null;
+        }
+
+        private static bool IsPiece(string key) =>
+            key.StartsWith(Keys.ItemData(0)[..^1], StringComparison.Ordinal) && int.TryParse(key.AsSpan(Keys.ItemData(0).Length - 1), out _);
+
+        /// <summary>What giving so much of one stock brings of another, at the rate that the save held before the commit.</summary>
+        private int Gain(int given, int received, int give)
+        {
+            var rate = Keys.TradeRate(given, received);
+            var rated = commit.Changes.TryGetValue(rate, out var change) ? change.Old as float? ?? 0 : Store.GetFloat(rate);
+            var stock = Before(Keys.HaveBuildItem(received));
+            return Math.Min(Saturate.Add(stock, (int)(rated * give)), GetState.GetMaxHaveItemNum(received, 0, -1)) - stock;
+        }
+
+        /// <summary>An integer as it stood before the commit.</summary>
+        private int Before(string key) => commit.Has(key) ? commit.Int(key).Old : Store.GetInt(key);
+
+        private void Levels(string kind, string key, Func<int, IEnumerable<(long Item, long Amount)>> costs)
+        {
+            var (from, to) = commit.Int(key);
+            for (var level = from; level < to; level++)
+            {
+                foreach (var (item, amount) in costs(level).Where(cost => cost.Item != -1))
+                {
+                    Pay(kind, Keys.HaveBuildItem((int)item), amount);
+                }
+            }
+        }
+
+        private void Pay(string? kind, string stock, long price)
+        {
+            Due[stock] = Due.GetValueOrDefault(stock) - price;
+            if (kind is not null && !Kinds.Contains(kind))
+            {
+                Kinds.Add(kind);
+            }
+        }
+
+        /// <summary>A unit's level-up price, less what the workers of its class take off it.</summary>
+        private int LevelUpCost(int cost, int unit, int firstDiscount)
+        {
+            int[] discountOrder = [UnitClass.Food, UnitClass.Materials, UnitClass.Gold, UnitClass.Technology, UnitClass.General];
+            var offset = Array.IndexOf(discountOrder, GetState.ClassOf(unit));
+            return offset == -1 ? cost : Saturate.AddPercent(cost, -effects[firstDiscount + offset]);
+        }
+    }
+}
