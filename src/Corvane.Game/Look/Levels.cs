@@ -11,11 +11,11 @@ public static partial class Levels
     /// <summary>"Tavern Lv.2", or "酒場Lv.2" in Japanese and Chinese, which set no blanks between words.</summary>
     public static string Named(string name, string level) => name + Blank + level;
 
-    /// <summary>A name without the level that ends it, as the names of a battle skill's tiers do.</summary>
+    /// <summary>A name without the level that ends it ("Sonic Boom Lv3" or "Sonic Boom Lv.3"), as a battle skill's tiers have.</summary>
     public static string Stripped(string name) => TrailingLevel().Replace(name, "");
 
     public static string Blank => GlobalParam.langage is Language.Japanese or Language.Chinese ? "" : " ";
 
-    [GeneratedRegex(@"\s*Lv\.\d+$")]
+    [GeneratedRegex(@"\s*Lv\.?\d+$")]
     private static partial Regex TrailingLevel();
 }

@@ -11,7 +11,7 @@ public sealed class UnitTableTests
     public void Column_names_point_at_the_princess_and_her_charge_order()
     {
         var princess = Units.Row(37);
-        Assert.Equal("Spoiled Princess Bridget", UnitData.UnitName[37, 1]);
+        Assert.Equal("Selfish Princess Bridget", UnitData.UnitName[37, 1]);
         Assert.Equal("わがまま王女ブリジット", UnitData.UnitName[37, 0]);
         Assert.Equal((144, 64, 333), (princess[UnitCol.Attack], princess[UnitCol.Defence], princess[UnitCol.Hp]));
         Assert.Equal((900, 100), (princess[UnitCol.Range], princess[UnitCol.AttackInterval]));

@@ -22,7 +22,7 @@ public sealed class FacilityTests
             .WaitFor("Yes").Tap("Yes");
 
         Assert.Equal((49, 7), (GetState.GetFacility(StartPlot.Empty), Materials));
-        Assert.True(game.Shows("General Store Lv.1") && game.CanTap("Upgrade"));
+        Assert.True(game.Shows("General Store Lv1") && game.CanTap("Upgrade"));
     }
 
     [Fact]
@@ -40,9 +40,9 @@ public sealed class FacilityTests
     }
 
     [Theory]
-    [InlineData(0, 9, 0, 9, "Not enough materials!")]
+    [InlineData(0, 9, 0, 9, "Not enough resources!")]
     [InlineData(0, 200, 2, 155, "Kingdom Lv.2")]
-    [InlineData(1, 125, 3, 0, "Bakery Lv.1")]
+    [InlineData(1, 125, 3, 0, "Bakery Lv1")]
     public void UpgradesGoAsFarAsTheMaterialsAndTheCastleAllow(int castle, int stock, int level, int left, string shown)
     {
         using var game = Driver.Start(Saves.AfterTutorial.With(Keys.CassleLevel, castle).With(Item.Materials, stock));

@@ -13,10 +13,10 @@ public sealed class MessageTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(Toast.CannotPay, Toast.AnyMaterials, "Not enough ore!", Sfx.Refuse)]
-    [InlineData(Toast.CannotPay, Item.Materials, "Not enough materials!", Sfx.Refuse)]
+    [InlineData(Toast.CannotPay, Toast.AnyMaterials, "Not enough materials!", Sfx.Refuse)]
+    [InlineData(Toast.CannotPay, Item.Materials, "Not enough resources!", Sfx.Refuse)]
     [InlineData(Toast.CannotPay, Item.Gold, "Not enough gold!", Sfx.Refuse)]
-    [InlineData(Toast.CannotPay, Item.Ticket, "Not enough Designation Tickets!", Sfx.Refuse)]
+    [InlineData(Toast.CannotPay, Item.Ticket, "Not enough nomination tickets!", Sfx.Refuse)]
     [InlineData(Toast.Researched, 0, "\nUnlocked!", Sfx.None)]
     [InlineData(Toast.MerchantArrived, 0, "The merchant has arrived!", Sfx.Confirm)]
     [InlineData(Toast.HowToProduceMore, Item.Gold, "For more Gold", Sfx.Tap)]
@@ -44,7 +44,7 @@ public sealed class MessageTests : IDisposable
     {
         Time.Scale = 0;
         setting.yesNoButtonControoler.ShowYesNoWindow(Dialog.Build, 1, 0);
-        Assert.True(game.Shows("Apiary Lv.1, you're building it?"));
+        Assert.True(game.Shows("Apiary Lv1, you're building it?"));
         setting.unitListWindow.waitScreen.SetActive(true);
         setting.yesNoButtonControoler.ShowYesNoWindow(Dialog.AutoEquip, -1, 0);
         Assert.True(game.Shows("Auto-equip for all units?"));

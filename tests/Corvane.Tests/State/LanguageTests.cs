@@ -40,7 +40,7 @@ public sealed class LanguageTests : StateFixture
     [InlineData(Language.English, Ui.StorageFullSuffix, " storage limit reached.")]
     [InlineData(Language.English, Ui.TavernUpgrade, "Tavern\nUpgrade")]
     [InlineData(Language.English, Ui.Sold, "Sold")]
-    [InlineData(Language.Japanese, Ui.SkillEffectLine, "\n効果：")]
+    [InlineData(Language.Japanese, Ui.SkillEffectLine, "\n効果:")]
     public void Interface_texts_keep_their_spaces_and_breaks(int language, int row, string expected)
     {
         GlobalParam.langage = language;

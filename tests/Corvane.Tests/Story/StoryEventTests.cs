@@ -92,7 +92,7 @@ public sealed class StoryEventTests
     {
         using var game = Driver.Start(StoryEvents.SaveBefore(UnitTalkWindow.FinaleEvent));
         game.Tap("Skip").WaitForScene(SceneName.Home).Wait(12);
-        Assert.True(game.Shows("Spoiled Princess Bridget"));
+        Assert.True(game.Shows("Selfish Princess Bridget"));
         if (skipRoll)
         {
             game.Tap("Skip");

@@ -37,7 +37,7 @@ public sealed class AbirtyTextTests : StateFixture
 
         Assert.EndsWith("\nEffects: <color=#981500>25%.</color>", texts[28]);
         Assert.Contains("\nDamage Multiplier: ", texts[110]);
-        Assert.Contains("\nShield Application Rate: ", texts[107]);
+        Assert.Contains("\nShield application rate: ", texts[107]);
         Assert.StartsWith(LocaraizeText.SetSkillName(125), texts[125]);
     }
 }

@@ -73,11 +73,11 @@ public sealed class UnitPageTests
         using var game = OpenPage(Princess, Saves.AfterTutorial.WithUnits(14, Princess, 0));
         // The emblem carries the tier, so the name beside it does not.
         var button = game.Find<SkillButton>("Skill 1").ActiveDescendants().OfType<Label>().Select(label => label.PlainText);
-        Assert.Single(button, text => text.Contains("Lv.2"));
+        Assert.Single(button, text => text.Contains("Lv.2") || text.Contains("Lv2"));
 
         game.Tap("Skill 1");
         Assert.True(game.Shows("Effects: 35%.") && game.Shows("9s"));
-        Assert.Equal(["Unlocks at Lv.25"], game.Texts().Where(text => text.StartsWith("Unlocks at")));
+        Assert.Equal(["Unlock Level 25"], game.Texts().Where(text => text.StartsWith("Unlock Level")));
 
         game.Tap("Close").Tap("Close").Tap("Unit 0").Tap("Skill 1");
         Assert.True(game.Shows("+90%.") && !game.Shows(Ui.Text(Ui.Recast)));

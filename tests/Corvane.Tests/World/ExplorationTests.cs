@@ -87,7 +87,7 @@ public sealed class ExplorationTests
         Assert.True(game.Shows(LocaraizeText.UnitName(Second)));
         Assert.False(game.Has("Next"));
         OpenSites(game.Restart());
-        Assert.False(game.Shows("has found") || game.Has("Finished"));
+        Assert.False(game.Shows("has discovered") || game.Has("Finished"));
     }
 
     [Fact]
@@ -119,7 +119,7 @@ public sealed class ExplorationTests
         using var game = OpenSites(Driver.Start(Saves.Kingdom(2).WithExplorers(1, 0, First, Second).WithReturnedParty(1)));
         var before = Production();
         GlobalParam.debugModeFlg = true;
-        Assert.True(game.Tap("Site 1").Shows("has found an artifact!"));
+        Assert.True(game.Tap("Site 1").Shows("has discovered an artifact!"));
         game.Tap("Next").Tap("Again").Tap("Next");
 
         Assert.Equal(4, Sites.Artifacts(1).Count(find => Store.GetInt(Keys.HaveArtifact(find.Artifact)) == 1));
@@ -135,7 +135,7 @@ public sealed class ExplorationTests
         game.Tap("Member 1").Tap($"Unit {general}").Tap("Site action");
         Assert.Equal(general, GetState.GetSlotUnit(SlotGroup.Dungeon, 0));
         Assert.False(Sites.IsRunning(0));
-        Assert.True(game.WaitUntil(() => game.Shows("Acquired"), 320).Tap("Site action").Shows("has found"));
+        Assert.True(game.WaitUntil(() => game.Shows("Acquired"), 320).Tap("Site action").Shows("has discovered"));
     }
 
     private static Driver OpenSites(Driver game) => game.Tap("Map").Tap("Exploration tab");

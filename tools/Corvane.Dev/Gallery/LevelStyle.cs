@@ -3,8 +3,9 @@ using System.Text.RegularExpressions;
 namespace Corvane.Dev;
 
 /// <summary>
-/// The one way each language writes a level, as its glossary says: "Lv." and the figure, after a blank where the language
-/// spaces its words ("Tavern Lv.2") and straight after the name where it does not ("酒場Lv.2").
+/// How a level may stand in a text: "Lv" and the figure, with the dot of a counted level ("Lv.2") or without it, as the
+/// names of buildings, skills and generals have it ("Apiary Lv1"); after a blank where the language spaces its words and
+/// straight after the name where it does not ("養蜂場Lv1").
 /// </summary>
 public static partial class LevelStyle
 {
@@ -32,6 +33,6 @@ public static partial class LevelStyle
     [GeneratedRegex(@"(?i)(?<![a-z])lv[^\s]*")]
     private static partial Regex Level();
 
-    [GeneratedRegex(@"^Lv\.(\d+|\{\d+\})(?![\d.])")]
+    [GeneratedRegex(@"^Lv\.?(\d+|\{\d+\})(?![\d.])")]
     private static partial Regex Written();
 }

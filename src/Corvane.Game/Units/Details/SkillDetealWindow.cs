@@ -73,7 +73,7 @@ public sealed class SkillDetealWindow : Component
     {
         graySeet.SetActive(locked);
         unlockLine.SetActive(locked && !spesialFlg);
-        unlockLevelText.Text = Levels.Named(Ui.Text(Ui.UnlockLevel), Levels.Of(unlockLevel));
+        unlockLevelText.Text = $"{Ui.Text(Ui.UnlockLevel)} {unlockLevel}";
         nextArrow.Color = specialTitleObj.Color = locked ? Color.Grey : Color.White;
         foreach (var star in starObj)
         {
