@@ -18,10 +18,6 @@ public static class FrameText
 
     public static string LinkFailed => Table.Get();
 
-    public static string NoneCanLevelUp => Table.Get();
-
-    public static string MissionNotDone => Table.Get();
-
     public static string Minutes => Table.Get();
 
     public static string Sound => Table.Get();

@@ -10,7 +10,7 @@ public sealed class BattleFlowTests
     private static DungeonBattleControoler Battle => setting.dungeonBattleControoler;
 
     [Fact]
-    public void AVictoryAdvancesTheStageAndTheNextOneStopsAtPlacement()
+    public void AVictoryAdvancesTheStageWhoseFightStartsAtOnceAndOnlyARestartStopsAtPlacement()
     {
         using var game = Battles.Invade(0, maxLevel, Party);
         Assert.True(game.Shows("01:40") && game.Shows("100/100"));
@@ -20,9 +20,16 @@ public sealed class BattleFlowTests
         Assert.False(Store.GetFlag(Keys.KingdomDefeatFlg));
         Assert.False(game.Has("Rematch"));
 
-        game.Tap("Next Stage").WaitFor("Start").Wait(10);
-        Assert.True(game.Shows("Southern Checkpoint") && game.CanTap("Start"));
-        Assert.Equal((STEP.GAMESTANDBY, BattleKind.Invasion), (nowStep, BattleType));
+        game.Tap("Next Stage").WaitUntil(() => nowStep == STEP.GAME, atMost: 10);
+        Assert.True(game.Shows("Southern Checkpoint"));
+        Assert.Equal((1, BattleKind.Invasion), (areaID, BattleType));
+        Assert.False(game.Has("Start"));
+        var clock = Battle.gameTime;
+        game.Wait(2);
+        Assert.InRange(clock - Battle.gameTime, 1.5f, 2.5f);
+
+        game.Tap("Retreat").WaitForResult().Tap("Rematch").WaitFor("Start").Wait(5);
+        Assert.Equal((STEP.GAMESTANDBY, 1), (nowStep, areaID));
         game.Tap("Start");
         Assert.Equal(STEP.GAME, nowStep);
     }

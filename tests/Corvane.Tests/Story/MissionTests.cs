@@ -19,7 +19,8 @@ public sealed class MissionTests
         {
             Assert.Equal(mission, OnPlate);
             Assert.False(game.CanTap("Mission"));
-            Assert.True(game.Tap("Mission").Shows(FrameText.MissionNotDone));
+            Assert.False(game.Tap("Mission").Has("Toast"));
+            Assert.False(Progress.IsDone(mission));
             game.Do(() => Progress.Count(mission)).Do(() => Tutorial.ShowTyutorealPlate(mission)).Wait(0.5).Tap("Mission");
         }
 

@@ -174,17 +174,17 @@ public sealed class UnitListTests
     }
 
     [Theory]
-    [InlineData(0, 0, Ui.NotEnoughForLevelUp)]
-    [InlineData(GlobalParam.maxLevel, 100_000, -1)]
-    public void Auto_level_up_says_why_when_nobody_rises(int level, int food, int row)
+    [InlineData(0, 0)]
+    [InlineData(GlobalParam.maxLevel, 100_000)]
+    public void Auto_level_up_says_nothing_when_nobody_rises(int level, int food)
     {
         using var game = Driver.Start(Farmers.WithUnits(level, 0, 1, 2, 3).With(Item.Food, food)
             .With(Keys.UnitLevelUpItemNum(1), 100_000));
 
         game.Tap("Unit").Tap("Food Workers").Tap("Auto Level Up");
 
-        Assert.Equal(level, GetState.GetUnitLevel(1));
-        Assert.True(game.Shows(row < 0 ? FrameText.NoneCanLevelUp : Ui.Text(row)));
+        Assert.Equal((level, food), (GetState.GetUnitLevel(1), GetState.GetHaveItemNum(Item.Food)));
+        Assert.False(game.Has("Toast"));
     }
 
     [Fact]

@@ -30,8 +30,8 @@ public abstract class BattleController : Component
                 After(LeavesAfter, GoEvent);
                 break;
             case BattleExit.NextStage:
-                // The next stage is a new field with new foes: it gets its placement and its Start, as from the map.
-                battlePosChangeFlg = true;
+                // Only the home start and a restart offer placement: the next stage goes from its banner straight into the fight.
+                battlePosChangeFlg = false;
                 areaID++;
                 GetState.GetUnitDataList(GetState.AllCategories, -1, -1);
                 GetState.GetMaterialDataList(GetState.AllCategories, false);

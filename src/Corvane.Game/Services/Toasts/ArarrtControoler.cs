@@ -45,8 +45,6 @@ public sealed partial class ArarrtControoler : Component
         Toast.WorkerRetired => (
             string.Format(FrameText.WorkerRetired, LocaraizeText.UnitName(arrartParam)), Tone.Notice, Sfx.Fall),
         Toast.LinkFailed => (FrameText.LinkFailed, Tone.Refusal, Sfx.Refuse),
-        Toast.NoneCanLevelUp => (FrameText.NoneCanLevelUp, Tone.Refusal, Sfx.Refuse),
-        Toast.MissionNotDone => (FrameText.MissionNotDone, Tone.Notice, Sfx.Tap),
         _ => (Ui.Text(RefusalRow(type)), Tone.Refusal, Sfx.Refuse),
     };
 

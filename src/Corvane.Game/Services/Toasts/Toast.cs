@@ -45,12 +45,6 @@ public static class Toast
     /// <summary>No browser took a link.</summary>
     public const int LinkFailed = 86;
 
-    /// <summary>An automatic level-up found every listed unit at its highest level.</summary>
-    public const int NoneCanLevelUp = 87;
-
-    /// <summary>The mission plate was tapped before its mission was done.</summary>
-    public const int MissionNotDone = 88;
-
     /// <summary>The value of <see cref="CannotPay"/> that names no resource.</summary>
     public const int AnyMaterials = -1;
 }

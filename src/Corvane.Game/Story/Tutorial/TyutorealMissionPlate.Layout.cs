@@ -24,8 +24,7 @@ public sealed partial class TyutorealMissionPlate
         var mark = Stack(Icon("scroll", 92).As(out nextMark), Icon("gift", 92).Doing(new Throb()).As(out clearMark));
 
         button = Tappable("Mission", GetButton, Row(mark, details).Spaced(14)).High(PlateHeight).Padded(22, 4, 22, 10)
-            .PointedAt(() => clearMark.ActiveSelf, HandRank.Claim)
-            .With(plate => plate.Refused = () => setting.ararrtControoler.ShowArrart(Toast.MissionNotDone));
+            .PointedAt(() => clearMark.ActiveSelf, HandRank.Claim);
         Node = button.Floating(Align.Start, Align.Start).Inset(16, Theme.StatusHeight + 6).Hidden();
         dw = new Tween(Node, 0.35f, t => Node.Position = new Vector2((t - 1) * EntryTravel, 0)).Eased(Ease.OutBack).InRealTime();
     }

@@ -41,6 +41,12 @@ public sealed partial class TyutorealMissionPlate : Component
 
     private void GetButton()
     {
+        // A plate with no mission on it has nothing to pay.
+        if (tmpID == Mission.None)
+        {
+            return;
+        }
+
         setting.soundController.SoundPlay(Sfx.Reward);
         Progress.SetDone(tmpID);
         Store.SetFlag(Keys.GetHousyuuFlg, true);

@@ -91,19 +91,12 @@ public sealed partial class UnitListWindow
             anderLevel = rows.Select(row => row.Level).DefaultIfEmpty(-1).Max();
         }
 
-        var raised = rows.Where(row => row.Level <= anderLevel).ToList();
-        var levelsGained = raised.Sum(row => RaiseWhileAffordable(row.ID));
-        var anyBelowMax = raised.Any(row => !UnitLevels.IsAtMax(row.ID));
+        var levelsGained = rows.Where(row => row.Level <= anderLevel).Sum(row => RaiseWhileAffordable(row.ID));
         setting.gameView.ShowItemNum(Item.Food);
         EndBatch(type);
         if (levelsGained > 0)
         {
             levelUpEff.Play();
-        }
-        else
-        {
-            // A press that changes nothing says why, as the unit page's own Level Up does.
-            setting.ararrtControoler.ShowArrart(anyBelowMax ? Toast.NotEnoughLevelUpItems : Toast.NoneCanLevelUp);
         }
 
         for (var level = 0; level < levelsGained; level++)
