@@ -182,15 +182,18 @@ def bust(cloth=BLUE, hair=OAK):
             + body("M23 40C12 0 82 -2 73 40Q62 34 56 23Q44 36 23 40Z", hair) + dot(57, 43, 3).pair() + line("M44 51Q48 54 52 51"))
 
 
-def sack(colour=TIMBER, mark=NOTHING):
+def sack(colour=TIMBER, mark=NOTHING, tie=RED):
     return (body("M38 30L27 8Q40 13 48 6Q58 13 70 8L58 30Z", colour) + body(sym("M48 28H59C88 44 100 90 62 90H48"), colour)
-            + rod("M35 29H61", RED, 5) + mark.at(48, 62, 0.44))
+            + rod("M35 29H61", tie, 5) + mark.at(48, 62, 0.44))
 
 
-def crate(colour=TIMBER):
+def crate(colour=TIMBER, rim=None):
+    """A crate; with a rim, metal corners hold it together."""
+    corners = NOTHING if rim is None else join(body(box(x, y, 18, 18, 4), rim, dot(x + 9, y + 9, 2.5))
+                                               for x, y in ((6, 8), (72, 8), (6, 72), (72, 72)))
     return body(box(10, 12, 76, 74, 5), colour, body(box(22, 24, 52, 50, 1), shade(colour, 0.2), line("M39 24V74M57 24V74"),
                                                      rod("M20 76L76 22", colour, 10)), dot(16, 18, 2).pair(),
-                dot(16, 80, 2).pair())
+                dot(16, 80, 2).pair()) + corners
 
 
 def chest(wood=OAK, band=GOLD):

@@ -169,9 +169,10 @@ def save(name, *layers, width=SIZE, height=SIZE, **attributes):
     write(name, width, height, tag("defs", *(text for _, text in painter.definitions.values())) + picture, **attributes)
 
 
-def save_family(folder, drawings):
-    """Fits each drawing to the square; a list is named by position, a dictionary by key."""
+def save_family(folder, drawings, fitted=True):
+    """Fits each drawing to the square, unless its size says something; a list is named by position, a dictionary by key."""
     for name, art in drawings.items() if isinstance(drawings, dict) else enumerate(drawings):
         # An aura keeps its place, or fitting would push it over the edge.
         aura = Art(part for part in art if part.kind == "glow")
-        save(f"{folder}/{name}", aura + Art(part for part in art if part.kind != "glow").fit())
+        rest = Art(part for part in art if part.kind != "glow")
+        save(f"{folder}/{name}", aura + (rest.fit() if fitted else rest))

@@ -100,9 +100,9 @@ def basket(contents):
             + rod("M8 54H88", OAK))
 
 
-def hoard():
+def hoard(jewel=RED):
     heap = body("M2 88Q14 60 30 58Q48 30 66 58Q82 60 94 88Z", GOLD)
-    return (heap + join(coin().at(x, y, 0.25) for x, y in ((20, 78), (50, 80), (64, 66), (34, 66))) + gem(RED).at(78, 80, 0.28)
+    return (heap + join(coin().at(x, y, 0.25) for x, y in ((20, 78), (50, 80), (64, 66), (34, 66))) + gem(jewel).at(78, 80, 0.28)
             + crown().at(48, 36, 0.6, -10))
 
 
