@@ -20,7 +20,7 @@ public static partial class GetState
     public static IEnumerable<int> OwnedUnits() => Enumerable.Range(0, GlobalParam.MaxHaveUnitNum).Where(IsOwned);
 
     /// <summary>The 0-based level, which is also 0 for a unit that is not owned.</summary>
-    public static int GetUnitLevel(int unitID) => Store.GetIntIn(Keys.UnitLevel(unitID), 0, GlobalParam.maxLevel);
+    public static int GetUnitLevel(int unitID) => Store.GetLevel(Keys.UnitLevel(unitID));
 
     /// <summary>The unit's <see cref="SlotGroup"/>; a value that is none reads as no group.</summary>
     public static int GetUnitGroup(int unitID) => Store.GetInt(Keys.UnitEquipeStatsu(unitID), SlotGroup.None) is var group

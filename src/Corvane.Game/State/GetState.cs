@@ -28,14 +28,13 @@ public static partial class GetState
     public static int StageRow => Math.Min(StageNum, GameData.AreaData.GetLength(0) - 1);
 
     /// <summary>The castle's level, a row of the castle table.</summary>
-    public static int CastleLevel => Store.GetIntIn(Keys.CassleLevel, 0, GameData.CassleDatas.GetLength(0) - 1);
+    public static int CastleLevel => Store.GetLevel(Keys.CassleLevel);
 
     /// <summary>The training ground's level, a row of its table.</summary>
-    public static int TrainingLevel =>
-        Store.GetIntIn(Keys.BattleLessunLevel, 0, GameData.BattleLessunUpGreadItemNum.GetLength(0) - 1);
+    public static int TrainingLevel => Store.GetLevel(Keys.BattleLessunLevel);
 
-    /// <summary>The tavern's level; it rises as far as a facility's.</summary>
-    public static int TavernLevel => Store.GetIntIn(Keys.SakabaLevel, 0, GlobalParam.maxUpGreadCount);
+    /// <summary>The tavern's level, a row of its table.</summary>
+    public static int TavernLevel => Store.GetLevel(Keys.SakabaLevel);
 
     /// <summary>Stages cleared, which is also the next stage to invade.</summary>
     public static int StageNum => Store.GetCount(Keys.StageNum);
@@ -55,7 +54,7 @@ public static partial class GetState
     public static int GetArtifactCount(int artifactID) => Store.GetCount(Keys.HaveArtifact(artifactID));
 
     /// <summary>The upgrade level of a plot's facility.</summary>
-    public static int GetMapLevel(int pos) => Store.GetIntIn(Keys.MapKyoukaLevel(pos), 0, GlobalParam.maxUpGreadCount);
+    public static int GetMapLevel(int pos) => Store.GetLevel(Keys.MapKyoukaLevel(pos));
 
     public static int GetHaveItemNum(int id) => Store.GetInt(Keys.HaveBuildItem(id));
 

@@ -26,6 +26,12 @@ public static class StoreFormats
         public static int GetIntIn(string key, int low, int high, int fallback = 0) =>
             Store.GetInt(key, fallback) is var value && value >= low && value <= high ? value : fallback;
 
+        /// <summary>
+        /// A level, or a row of a table: it lies within the rows that <see cref="KeyFamilies"/> gives the key's family, and
+        /// anything else reads as 0, so that a damaged save never reads past the end of its table.
+        /// </summary>
+        public static int GetLevel(string key) => Store.GetIntIn(key, 0, KeyFamilies.RowsOf(key)!.Value - 1);
+
         /// <summary>A float that must lie between low and high; anything else, NaN too, reads as the fallback.</summary>
         public static float GetFloatIn(string key, float low, float high, float fallback = 0) =>
             Store.GetFloat(key, fallback) is var value && value >= low && value <= high ? value : fallback;

@@ -51,6 +51,20 @@ public sealed class RefereeTests
         Assert.Equal(1, referee.Accounts.Checked["ore exchange"]);
     }
 
+    // Each family's kind is told once, beside the keys; one that it forgets or tells wrong fails the first value written.
+    [Fact]
+    public void EveryValueThatTheGameWritesIsOfItsFamilysKind()
+    {
+        var referee = new Referee();
+        var merchant = Saves.Middle.With(Keys.RateChangeFlg, 1).With(Keys.EkkenEventFlg, 1);
+        using var game = referee.Start(merchant, new DriverOptions());
+
+        game.Wait(2).Tap("Trade").Tap("Close").Tap("Map").Tap("Exploration tab").Tap("Close").Wait(2);
+
+        Assert.NotEqual(0, referee.Commits);
+        Assert.Contains(game.Save.Values, pair => pair.Value is float && pair.Key.StartsWith("TradeRate_", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void ABattleClockThatStopsEndsThePlay()
     {

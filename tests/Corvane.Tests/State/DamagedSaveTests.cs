@@ -1,3 +1,5 @@
+using Corvane.Dev.Monkey;
+
 namespace Corvane.Tests.State;
 
 /// <summary>Values of a save that once stopped the game at every start, and what each now reads as.</summary>
@@ -70,5 +72,27 @@ public sealed class DamagedSaveTests
         Assert.Equal(SceneName.Home, game.SceneName);
         Assert.Equal(kingdom.Values[Keys.GroundObj(4)], game.Save.Values[Keys.GroundObj(4)]);
         Assert.Equal(kingdom.Values[Keys.SetUnitID(SlotGroup.Party, 0)], game.Save.Values[Keys.SetUnitID(SlotGroup.Party, 0)]);
+    }
+
+    /// <summary>A level one past the last row of its table, and the screen that reads it.</summary>
+    public static TheoryData<string, string> LevelsPastTheirTables => new()
+    {
+        { Keys.SakabaLevel, "Tavern" },
+        { Keys.CassleLevel, "Castle" },
+        { Keys.BattleLessunLevel, "TrainingGround" },
+        { Keys.UnitLevel(Princess), "Unit" },
+    };
+
+    [Theory]
+    [MemberData(nameof(LevelsPastTheirTables))]
+    public void A_level_past_its_table_reads_as_the_first_and_its_screen_opens(string key, string screen)
+    {
+        var past = KeyFamilies.RowsOf(key)!.Value;
+        using var game = Driver.Start(Saves.AfterTutorial.With(key, past));
+
+        game.WaitFor(screen).Tap(screen).FindWayHome();
+
+        Assert.Equal(0, Store.GetLevel(key));
+        Assert.Equal(past, game.Save.Values[key]);
     }
 }

@@ -78,18 +78,14 @@ internal static class CorruptCommand
     {
         var saves = RealSaves();
         var trials = plan.Trials(saves);
-        for (var index = share; index < trials.Count; index += WorkerShares.Count)
-        {
-            var trial = trials[index];
-            WorkerShares.Tell(trial.Play(saves[trial.Age], plan.Inputs));
-        }
+        WorkerShares.Serve(share, trials.Count, index => trials[index].Play(saves[trials[index].Age], plan.Inputs));
         return 0;
     }
 
     private static int Lead(Plan plan)
     {
         var clock = Stopwatch.StartNew();
-        var results = WorkerShares.Collect<TrialResult>(["corrupt", .. plan.Arguments], result =>
+        var gathered = WorkerShares.Collect<TrialResult>(["corrupt", .. plan.Arguments], result =>
         {
             if (result.Failure is { } failure)
             {
@@ -97,6 +93,7 @@ internal static class CorruptCommand
                     $"{result.Age}, {result.Family}, {result.Damage}: fails at input {result.Inputs}: {WorkerShares.Gist(failure)}");
             }
         });
+        var results = gathered.Results;
         var tried = results.Where(result => result.Keys > 0).ToList();
         var failed = tried.Where(result => result.Failure is not null).ToList();
         foreach (var family in tried.GroupBy(result => result.Family))
@@ -124,7 +121,7 @@ internal static class CorruptCommand
         Console.WriteLine($"# corrupt: {families} families, {tried.Count} damaged saves ({tried.Sum(r => r.Keys)} keys), "
             + $"{tried.Sum(result => result.Inputs)} inputs, {broken} left at odds with themselves, {failed.Count} failed, "
             + $"{clock.Elapsed.TotalSeconds:0} s");
-        return failed.Count == 0 && results.Count > 0 ? 0 : 1;
+        return gathered.Whole() && failed.Count == 0 && results.Count > 0 ? 0 : 1;
     }
 
     private static string Short(Damage damage) => damage switch

@@ -1,6 +1,3 @@
-using System.Reflection;
-using System.Text.RegularExpressions;
-
 namespace Corvane.Dev.Corrupt;
 
 /// <summary>Keys that share a prefix and differ only in their numbers, such as "SetUnitID_0_1" and "SetUnitID_3_2".</summary>
@@ -8,7 +5,7 @@ namespace Corvane.Dev.Corrupt;
 public sealed record Family(string Name, string[] Keys);
 
 /// <summary>The key families of a save, and of every key that the game knows of.</summary>
-public static partial class Families
+public static class Families
 {
     /// <summary>A time of the device's clock, as the game writes it.</summary>
     private static readonly string LongAgo = DateTime.UnixEpoch.ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -31,8 +28,8 @@ public static partial class Families
     /// <summary>The families of the save, with those of <see cref="Keys"/> that it lacks.</summary>
     public static IReadOnlyList<Family> Of(Save save) =>
     [
-        .. save.Values.Keys.Concat(Known().Where(key => !save.Values.ContainsKey(key)))
-            .GroupBy(NameOf).OrderBy(family => family.Key, StringComparer.Ordinal)
+        .. save.Values.Keys.Concat(KeyFamilies.Examples().Where(key => !save.Values.ContainsKey(key)))
+            .GroupBy(KeyFamilies.NameOf).OrderBy(family => family.Key, StringComparer.Ordinal)
             .Select(family => new Family(family.Key, [.. family.Order(StringComparer.Ordinal)])),
     ];
 
@@ -40,26 +37,4 @@ public static partial class Families
     public static Save WithSamples(Save save) =>
         Samples.Where(sample => !save.Values.ContainsKey(sample.Key))
             .Aggregate(save, (filled, sample) => filled.With(sample.Key, sample.Value));
-
-    public static string NameOf(string key) => Digits().Replace(key, "");
-
-    /// <summary>A key of each family that <see cref="Keys"/> spells: its constants, and its functions of numbers.</summary>
-    private static IEnumerable<string> Known()
-    {
-        foreach (var field in typeof(Keys).GetFields(BindingFlags.Public | BindingFlags.Static).Where(field => field.IsLiteral))
-        {
-            yield return (string)field.GetRawConstantValue()!;
-        }
-        foreach (var method in typeof(Keys).GetMethods(BindingFlags.Public | BindingFlags.Static)
-            .Where(method => method.ReturnType == typeof(string)
-                && method.GetParameters().All(parameter => parameter.ParameterType == typeof(int))))
-        {
-            // Unit 33 is owned in every save, and index 1 is a plot, a slot, a site and a record alike.
-            object[] numbers = method.GetParameters().Length == 1 ? [1] : [0, 1];
-            yield return (string)method.Invoke(null, numbers)!;
-        }
-    }
-
-    [GeneratedRegex("(-?[0-9]+)(_-?[0-9]+)*$")]
-    private static partial Regex Digits();
 }

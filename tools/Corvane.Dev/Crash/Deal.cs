@@ -12,15 +12,15 @@ public sealed class Deal
     public const double Seconds = 1;
 
     /// <summary>Counts that a press may spend.</summary>
-    private static readonly string[] Stocks = ["HaveBuildItem_", "UnitLevelUpItemNum_", "KeepItemNum_", "HaveArtifact_"];
+    private static readonly HashSet<string> Stocks = Families(
+        Keys.HaveBuildItem(0), Keys.UnitLevelUpItemNum(0), Keys.KeepItemNum(0), Keys.HaveArtifact(0));
 
     /// <summary>What time changes on its own, while the player waits: the clocks, the workers, the battle in progress.</summary>
-    private static readonly string[] Passing =
-    [
-        Keys.SavedTime, Keys.MapObjTimes, Keys.EkkennEventTime, Keys.EkkenEventFlg, Keys.RateChangeFlg, "TradeRate_",
-        "NowHP", "NowStep", "NowHelth", "DeadFlg", "KeepItemNum_", "NikoriTime_", "RecoverTime_",
-        "RecoverNokoriTime_", "PlayerSolderNums_", "EnemySolderNums_", "RespornList", "enemyGateHP",
-    ];
+    private static readonly HashSet<string> Passing = Families(
+        Keys.SavedTime, Keys.MapObjTimes, Keys.EkkennEventTime, Keys.EkkenEventFlg, Keys.RateChangeFlg, Keys.TradeRate(0, 0),
+        Keys.NowHP(0), Keys.NowStep(0), Keys.NowHelth(0), Keys.DeadFlg(0), Keys.KeepItemNum(0), Keys.NikoriTime(0),
+        Keys.RecoverTime(0), Keys.RecoverNokoriTime(0), Keys.PlayerSolderNums(0), Keys.EnemySolderNums(0), Keys.RespornList,
+        Keys.EnemyGateHP);
 
     private readonly Save before, after;
     private readonly string[] price, goods;
@@ -50,15 +50,18 @@ public sealed class Deal
 
     private static object? Value(Save save, string key) => save.Values.GetValueOrDefault(key);
 
-    private static long Count(object? value) => value switch
+    /// <summary>A stock as its key's kind holds it: an integer or 64-bit text.</summary>
+    private static long Count(string key, object? value) => (KeyFamilies.KindOf(key), value) switch
     {
-        int number => number,
-        string text when long.TryParse(text, CultureInfo.InvariantCulture, out var number) => number,
+        (KeyKind.Integer, int number) => number,
+        (KeyKind.Count64, string text) when long.TryParse(text, CultureInfo.InvariantCulture, out var number) => number,
         _ => 0,
     };
 
-    private static bool Is(string[] family, string key) => family.Any(prefix => key.StartsWith(prefix, StringComparison.Ordinal));
+    private static HashSet<string> Families(params string[] keys) => [.. keys.Select(KeyFamilies.NameOf)];
 
-    private bool IsSpent(string key) => (Is(Stocks, key) && Count(Value(after, key)) < Count(Value(before, key)))
+    private static bool Is(HashSet<string> families, string key) => families.Contains(KeyFamilies.NameOf(key));
+
+    private bool IsSpent(string key) => (Is(Stocks, key) && Count(key, Value(after, key)) < Count(key, Value(before, key)))
         || (!after.Values.ContainsKey(key) && !Is(Passing, key));
 }

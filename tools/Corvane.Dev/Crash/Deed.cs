@@ -51,7 +51,7 @@ public sealed record Deed(string Kind, string Name, string Proof, Func<Save> Sta
         new("trade", "goods traded with the merchant", Keys.EkkennEventTime,
             () => Saves.Middle.WithStocks(Modest).With(Keys.EkkenEventFlg, 1),
             game => game.Tap("Trade").Tap("Offer 1/Share").Tap("Offer 1/Execute")),
-        new("exploration", "finds collected", Keys.GetTansakuItemFlg(Site, 0), () => Kingdom,
+        new("exploration", "finds collected", AnyFindOf(Site), () => Kingdom,
             game => game.Tap("Map").Tap("Exploration tab").Tap($"Site {Site}")),
         new("exploration", "a party sent out", Keys.TansakuStartFlg(Site + 1),
             () => Kingdom.WithExplorers(Site + 1, 0, Saves.OwnableOfClass(UnitClass.Explorer).ElementAt(1)),
@@ -101,6 +101,9 @@ public sealed record Deed(string Kind, string Name, string Proof, Func<Save> Sta
 
     private static int VictoryEvent =>
         StoryEvents.All.First(id => TextData.EventDatas[id, EventCol.Kind] == EventTrigger.Victory);
+
+    /// <summary>The start of the key of every find of a site: which of them a party makes is the dice's choice.</summary>
+    private static string AnyFindOf(int site) => Keys.GetTansakuItemFlg(site, 0)[..^1];
 
     /// <summary>Leaves for the next stage from the world map, and returns as the fight begins.</summary>
     private static Driver Invade(Driver game)

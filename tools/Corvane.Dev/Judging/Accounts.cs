@@ -216,8 +216,7 @@ public sealed class Accounts
             return null;
         }
 
-        private static bool IsPiece(string key) =>
-            key.StartsWith(Keys.ItemData(0)[..^1], StringComparison.Ordinal) && int.TryParse(key.AsSpan(Keys.ItemData(0).Length - 1), out _);
+        private static bool IsPiece(string key) => KeyFamilies.NameOf(key) == KeyFamilies.NameOf(Keys.ItemData(0));
 
         /// <summary>What giving so much of one stock brings of another, at the rate that the save held before the commit.</summary>
         private int Gain(int given, int received, int give)

@@ -26,17 +26,16 @@ internal static class MonkeyCommand
 
     private static int Work(int seed, int inputs, int share)
     {
-        for (var run = share; run * MonkeyRun.Length < inputs; run += WorkerShares.Count)
-        {
-            WorkerShares.Tell(new MonkeyRun(seed + run * SeedStride).Play(Math.Min(MonkeyRun.Length, inputs - run * MonkeyRun.Length)));
-        }
+        var runs = (inputs + MonkeyRun.Length - 1) / MonkeyRun.Length;
+        WorkerShares.Serve(share, runs, run =>
+            new MonkeyRun(seed + run * SeedStride).Play(Math.Min(MonkeyRun.Length, inputs - run * MonkeyRun.Length)));
         return 0;
     }
 
     private static int Lead(int seed, int inputs)
     {
         var clock = Stopwatch.StartNew();
-        var runs = WorkerShares.Collect<RunResult>(["monkey", $"--seed={seed}", $"--inputs={inputs}"], run =>
+        var gathered = WorkerShares.Collect<RunResult>(["monkey", $"--seed={seed}", $"--inputs={inputs}"], run =>
         {
             if (run.Failure is { } failure)
             {
@@ -44,6 +43,7 @@ internal static class MonkeyCommand
                     $"--seed {run.Seed} --inputs {MonkeyRun.Length} fails at input {run.Inputs}: {WorkerShares.Gist(failure)}");
             }
         });
+        var runs = gathered.Results;
         var failed = runs.Where(run => run.Failure is not null).OrderBy(run => run.Lines.Length).ToList();
         var (made, seconds) = (runs.Sum(run => run.Inputs), clock.Elapsed.TotalSeconds);
         if (failed is [var shortest, ..])
@@ -60,6 +60,6 @@ internal static class MonkeyCommand
             + $" purchases paid exactly: {string.Join(", ", purchases)} ({runs.Sum(run => run.Unjudged)} unjudged)");
         Console.WriteLine($"# monkey: {made} inputs in {runs.Count} runs ({runs.Count(run => run.OnDisk)} on disk),"
             + $" {failed.Count} failed, {seconds:0} s");
-        return failed.Count == 0 && made >= inputs ? 0 : 1;
+        return gathered.Whole() && failed.Count == 0 && made >= inputs ? 0 : 1;
     }
 }
