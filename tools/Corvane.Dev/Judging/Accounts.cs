@@ -252,12 +252,8 @@ public sealed class Accounts
             }
         }
 
-        /// <summary>A unit's level-up price, less what the workers of its class take off it.</summary>
-        private int LevelUpCost(int cost, int unit, int firstDiscount)
-        {
-            int[] discountOrder = [UnitClass.Food, UnitClass.Materials, UnitClass.Gold, UnitClass.Technology, UnitClass.General];
-            var offset = Array.IndexOf(discountOrder, GetState.ClassOf(unit));
-            return offset == -1 ? cost : Saturate.AddPercent(cost, -effects[firstDiscount + offset]);
-        }
+        /// <summary>A level-up price from its table, with the workers' discount of the game's rule.</summary>
+        private int LevelUpCost(int cost, int unit, int firstDiscount) =>
+            GetState.LevelUpCost(cost, unit, firstDiscount, effects);
     }
 }
