@@ -111,12 +111,14 @@ public static partial class GetState
         _ => null,
     };
 
-    private static int LevelUpCost(int cost, int unitID, int firstDiscount)
+    /// <summary>A level-up price from its table, less what the workers of the unit's class take off it.</summary>
+    /// <param name="effects">The effects to read the discount from, if not those in force now.</param>
+    public static int LevelUpCost(int cost, int unitID, int firstDiscount, IReadOnlyList<int>? effects = null)
     {
         ReadOnlySpan<int> discountOrder =
             [UnitClass.Food, UnitClass.Materials, UnitClass.Gold, UnitClass.Technology, UnitClass.General];
         var offset = discountOrder.IndexOf(ClassOf(unitID));
-        return offset == -1 ? cost : Saturate.AddPercent(cost, -GlobalParam.allKoukaNum[firstDiscount + offset]);
+        return offset == -1 ? cost : Saturate.AddPercent(cost, -(effects ?? GlobalParam.allKoukaNum)[firstDiscount + offset]);
     }
 
     public static long GeneralPower(int unitID)

@@ -25,6 +25,19 @@ public sealed class RefereeTests
         },
         ["draw changed HaveBuildItem_2 by 0, where the price is"] = () => Store.AddInt(Keys.GetGatyaCount),
         ["1 exchanges of ore for 5 each changed the stocks by"] = () => Store.AddInt(Keys.MissonCount(Exchange.Convert.Counter)),
+        // A price paid in one commit, and its goods left for a later one.
+        ["A commit that bought nothing changed HaveBuildItem_3 by -5."] = () => Store.AddInt(Keys.HaveBuildItem(Item.Technology), -5),
+        ["1 draws for gold brought 0 kinds of reward."] = () =>
+        {
+            Store.AddInt(Keys.GetGatyaCount);
+            Store.AddInt(Keys.HaveBuildItem(Item.Gold), -(int)GameData.SakabaUpGreadItemNum[Store.GetInt(Keys.SakabaLevel), TavernCol.DrawCost]);
+        },
+        ["A designated draw changed HaveBuildItem_6 by -10 and brought 0 units."] = () => Store.AddInt(Keys.HaveBuildItem(Item.Ticket), -10),
+        ["1 claims of the premium gauge took nothing off the gold counted"] = () =>
+        {
+            Store.AddInt(Keys.PremiamLevel);
+            Store.AddInt(Keys.HaveBuildItem(Item.Ticket), 10);
+        },
     };
 
     public static TheoryData<string> Complaints => [.. Sabotage.Keys];

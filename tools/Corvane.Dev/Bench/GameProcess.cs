@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Corvane.Dev;
 
-/// <summary>The real game in a process of its own, drawing in software on the display that the bench was given.</summary>
+/// <summary>The real game in a process of its own, drawing in software on the display that the tool was given.</summary>
 internal sealed partial class GameProcess : IDisposable
 {
     // What the game's log says, of its window.
@@ -20,11 +20,17 @@ internal sealed partial class GameProcess : IDisposable
     public GameProcess(FileInfo program, Save save)
     {
         save.WriteTo(folder.Path);
-        var start = new ProcessStartInfo("dotnet", [program.FullName, "--offline", "--data-dir", folder.Path]);
-        start.Environment["CORVANE_RENDERER"] = "software";
         clock = Stopwatch.StartNew();
-        game = Process.Start(start)!;
+        game = Process.Start(Launch(program, folder.Path))!;
     }
+
+    /// <summary>How every tool starts the built program: offline, on a data folder, drawing in software.</summary>
+    /// <param name="more">Further arguments of the program's command line.</param>
+    public static ProcessStartInfo Launch(FileInfo program, string dataFolder, params string[] more) =>
+        new("dotnet", [program.FullName, "--offline", "--data-dir", dataFolder, .. more])
+        {
+            Environment = { ["CORVANE_RENDERER"] = "software" },
+        };
 
     /// <summary>Since the process was started.</summary>
     public TimeSpan Age => clock.Elapsed;

@@ -55,11 +55,9 @@ internal static class Desktop
         {
             start.WriteTo(folder.Path);
         }
-        var run = new ProcessStartInfo("dotnet", [program.FullName, "--offline", "--seed", $"{Seed}", "--data-dir", folder.Path])
-        {
-            RedirectStandardError = true,
-            Environment = { [FaultPoint.Variable] = $"{commit}:{write}", ["CORVANE_RENDERER"] = "software" },
-        };
+        var run = GameProcess.Launch(program, folder.Path, "--seed", $"{Seed}");
+        run.RedirectStandardError = true;
+        run.Environment[FaultPoint.Variable] = $"{commit}:{write}";
         using var game = Process.Start(run)!;
         var told = game.StandardError.ReadToEndAsync();
         if (!game.WaitForExit(Patience))

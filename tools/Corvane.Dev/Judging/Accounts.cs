@@ -5,10 +5,10 @@ namespace Corvane.Dev.Judging;
 
 /// <summary>
 /// Checks each commit in which something was bought: the stocks that pay change by exactly the price, which comes from
-/// the tables and the rules, and nothing else moves a stock in that commit. Rewards that come with a purchase, such as the
-/// units of a draw, are not judged.
+/// the tables and the rules, the goods come in the same commit, and nothing else moves a stock in that commit. A commit
+/// that spends a stock on nothing at all is a fault too.
 /// </summary>
-public sealed class Accounts
+public sealed partial class Accounts
 {
     private static readonly int[] Units = [.. Saves.OwnableUnits];
 
@@ -37,17 +37,21 @@ public sealed class Accounts
         bill.LevelUps();
         bill.Upgrades();
         bill.Research();
-        bill.Draws();
-        bill.Equipment();
         var exchange = bill.Exchange() ?? bill.Trade();
+        var goods = bill.Draws() ?? bill.DesignatedDraw() ?? bill.GaugeClaim();
+        bill.Equipment();
         // A worker who finishes a product takes its inputs from the stocks, and one who reaches the castle adds the goods,
         // each in the frame that saves the worker's new step: such a commit cannot be judged.
         var workerMoved = Units.Any(unit => commit.Has(Keys.NowStep(unit))
             && commit.Int(Keys.NowStep(unit)).New is WorkerStep.Carrying or WorkerStep.Returning);
-        if (bill.Kinds.Count == 0 || workerMoved)
+        if (workerMoved)
         {
             Unjudged += bill.Kinds.Count > 0 ? 1 : 0;
             return null;
+        }
+        if (bill.Kinds.Count == 0)
+        {
+            return SpentOnNothing(commit);
         }
         foreach (var kind in bill.Kinds)
         {
@@ -57,11 +61,11 @@ public sealed class Accounts
             .Where(stock => commit.Rise(stock) != bill.Due.GetValueOrDefault(stock))
             .Select(stock => $"A commit with {string.Join(", ", bill.Kinds)} changed {stock} by {commit.Rise(stock)},"
                 + $" where the price is {-bill.Due.GetValueOrDefault(stock)}.")
-            .FirstOrDefault();
+            .FirstOrDefault() ?? goods;
     }
 
     /// <summary>What one commit bought, and what that costs.</summary>
-    private sealed class Bill(SaveCommit commit, int[] effects)
+    private sealed partial class Bill(SaveCommit commit, int[] effects)
     {
         /// <summary>The change that the purchases make to each stock: a price is negative.</summary>
         public Dictionary<string, long> Due { get; } = [];
@@ -108,28 +112,15 @@ public sealed class Accounts
 
         public void Research()
         {
-            var technologies = Enumerable.Range(0, GameData.TecnologyDatas.GetLength(0)).Select(row => new Technology(row));
-            foreach (var technology in technologies)
+            var table = GameData.TecnologyDatas;
+            for (var row = 0; row < table.GetLength(0); row++)
             {
-                var (from, to) = commit.Int(Keys.ClearQuestID(technology.Line));
-                if (technology.Step >= from && technology.Step < to)
+                var (from, to) = commit.Int(Keys.ClearQuestID(table[row, TechnologyCol.Line]));
+                if (table[row, TechnologyCol.Step] >= from && table[row, TechnologyCol.Step] < to)
                 {
-                    Pay("research", Keys.HaveBuildItem(Item.Technology), technology.Cost);
+                    Pay("research", Keys.HaveBuildItem(Item.Technology), table[row, TechnologyCol.Cost]);
                 }
             }
-        }
-
-        /// <summary>Draws for gold. Their units, growth material and tickets are rewards.</summary>
-        public void Draws()
-        {
-            var draws = commit.Rise(Keys.GetGatyaCount);
-            if (draws <= 0)
-            {
-                return;
-            }
-            var level = Before(Keys.SakabaLevel);
-            Pay("draw", Keys.HaveBuildItem(Item.Gold), draws * GameData.SakabaUpGreadItemNum[level, TavernCol.DrawCost]);
-            Rewarded.UnionWith(Units.Select(Keys.UnitLevelUpItemNum).Append(Keys.HaveBuildItem(Item.Ticket)));
         }
 
         /// <summary>Sales, which pay in ore, and strengthening, which costs ore.</summary>
@@ -145,7 +136,8 @@ public sealed class Accounts
                 var rarity = record[ItemRecord.Rarity];
                 if (now is null)
                 {
-                    Pay("sale", Keys.HaveBuildItem(GetState.SellItem(rarity)), -GetState.SellNum(rarity));
+                    Pay("sale", Keys.HaveBuildItem(rarity <= LastIronRarity ? Item.IronOre : Item.MithrilOre),
+                        -SalePrices.ElementAtOrDefault(rarity));
                 }
                 else if (now is string after && after.Split(':')[ItemRecord.StrengthenCount] is var count
                     && int.Parse(count) == record[ItemRecord.StrengthenCount] + 1)
@@ -180,10 +172,14 @@ public sealed class Accounts
                     return $"{made} exchanges of ore for {exchange.Cost} each changed the stocks by"
                         + $" {string.Join(", ", Stocks.Where(commit.Has).Select(stock => $"{stock} {commit.Rise(stock)}"))}.";
                 }
-                var target = Keys.HaveBuildItem(exchange.TargetOf(Array.IndexOf(Stocks, source)));
-                if (commit.Rise(target) is var gain && (gain < 0 || gain > 2 * exchange.Yield * made))
+                var item = exchange.TargetOf(Array.IndexOf(Stocks, source));
+                var target = Keys.HaveBuildItem(item);
+                // What does not fit under the cap is lost; the bonus may double the yield.
+                var room = Math.Max(0, Corvane.Game.Units.Exchange.CapOf(item) - Before(target));
+                var (least, most) = (Math.Min(room, exchange.Yield * made), Math.Min(room, 2 * exchange.Yield * made));
+                if (commit.Rise(target) is var gain && (gain < least || gain > most))
                 {
-                    return $"{made} exchanges of ore made {gain} of {target}.";
+                    return $"{made} exchanges of ore made {gain} of {target}, where {least} to {most} was due.";
                 }
                 Rewarded.UnionWith([source, target]);
             }
@@ -251,12 +247,8 @@ public sealed class Accounts
             }
         }
 
-        /// <summary>A unit's level-up price, less what the workers of its class take off it.</summary>
-        private int LevelUpCost(int cost, int unit, int firstDiscount)
-        {
-            int[] discountOrder = [UnitClass.Food, UnitClass.Materials, UnitClass.Gold, UnitClass.Technology, UnitClass.General];
-            var offset = Array.IndexOf(discountOrder, GetState.ClassOf(unit));
-            return offset == -1 ? cost : Saturate.AddPercent(cost, -effects[firstDiscount + offset]);
-        }
+        /// <summary>A level-up price from its table, with the workers' discount of the game's rule.</summary>
+        private int LevelUpCost(int cost, int unit, int firstDiscount) =>
+            GetState.LevelUpCost(cost, unit, firstDiscount, effects);
     }
 }

@@ -18,25 +18,6 @@ public sealed class UpgradeButton : Box
                 .Spaced(Theme.SmallGap).As(out maxUpGreadObj))));
     }
 
-    /// <summary>Pays for the step up from a level, or tells the player why that cannot be done.</summary>
-    public static bool TryPay(int level, int cost)
-    {
-        var toasts = setting.ararrtControoler;
-        if (level >= GetState.GetMaxUpGreadCount(0))
-        {
-            toasts.ShowArrart(Toast.CannotUpgrade);
-            return false;
-        }
-        if (GetState.GetHaveItemNum(Item.Materials) < cost)
-        {
-            toasts.ShowArrart(Toast.CannotPay, Item.Materials);
-            return false;
-        }
-        Store.AddInt(Keys.HaveBuildItem(Item.Materials), -cost);
-        setting.gameView.ShowItemNum(Item.Materials);
-        return true;
-    }
-
     public void Show(int level, int cost)
     {
         var atTop = level >= GlobalParam.maxUpGreadCount;

@@ -126,13 +126,11 @@ public sealed partial class ChasseleDetealWindow : Component
 
     private void DoUpGread()
     {
-        for (var i = 0; i < CastleCol.CostCount; i++)
+        var price = Enumerable.Range(0, CastleCol.CostCount)
+            .Select(i => (Requirement(CastleCol.CostItem(i)), (long)Requirement(CastleCol.CostAmount(i))));
+        if (!Payment.TryPay(price, Toast.CastleConditionsNotMet))
         {
-            if (Requirement(CastleCol.CostItem(i)) is not -1 and var item)
-            {
-                Store.AddInt(Keys.HaveBuildItem(item), -Requirement(CastleCol.CostAmount(i)));
-                setting.gameView.ShowItemNum(item);
-            }
+            return;
         }
         Store.SetInt(Keys.CassleLevel, Level + 1);
         // Counted with the payment, not after the show, which the player may quit.

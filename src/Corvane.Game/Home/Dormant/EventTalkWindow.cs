@@ -37,7 +37,7 @@ public sealed class EventTalkWindow : Component
     /// <summary>Pays, and then grants what was offered in the window that shows an exploration's finds.</summary>
     public void YesButton()
     {
-        if (GetState.GetHaveItemNum(priceItem) < priceAmount)
+        if (!Payment.CanPay([(priceItem, priceAmount)]))
         {
             setting.ararrtControoler.ShowArrart(Toast.CannotPay, priceItem);
             return;
@@ -49,8 +49,7 @@ public sealed class EventTalkWindow : Component
         }
         // Gone at once, so that the second half of a double tap cannot buy the offer again.
         SetActive(false);
-        Store.AddInt(Keys.HaveBuildItem(priceItem), -priceAmount);
-        setting.gameView.ShowItemNum(priceItem);
+        Payment.TryPay(priceItem, priceAmount);
 
         var finds = setting.tansakuResultWindow;
         if (artifactID == Equipment)

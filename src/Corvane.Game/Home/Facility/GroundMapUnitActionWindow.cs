@@ -125,7 +125,7 @@ public sealed partial class GroundMapUnitActionWindow : Component
         var (tutorial, map) = (setting.tyutorealControoler, setting.groundControoler);
         var taught = Missions.IsOpen(Mission.UpgradeGoldFacility);
         var (level, kind) = (Level, Facility(FacilityCol.WorkerClass));
-        if (!taught || !UpgradeButton.TryPay(level, Facility(FacilityCol.UpgradeCost)))
+        if (!taught || !Payment.TryUpgrade(level, Facility(FacilityCol.UpgradeCost)))
         {
             return;
         }

@@ -24,12 +24,14 @@ public sealed partial class TecnorogyWindow : Component
     /// <summary>Researches a technology that <see cref="Technology.CanResearch"/>.</summary>
     public void QuestClear(Technology technology)
     {
+        if (!Payment.TryPay(Item.Technology, technology.Cost))
+        {
+            return;
+        }
         SaveScrollPositionToPrefs();
-        Store.AddInt(Keys.HaveBuildItem(Item.Technology), -technology.Cost);
         Store.AddInt(Keys.TecnologyKouka(technology.EffectID), technology.Amount);
         setting.chasseleDetealWindow.ShowChassleStatu();
         Store.SetInt(Keys.ClearQuestID(technology.Line), technology.Step + 1);
-        setting.gameView.HaveItemNum(Item.Technology);
         GetState.GetAllKoukaNum();
         setting.groundControoler.allUnitParamUpDate();
         setting.chasseleDetealWindow.CheckDPS();

@@ -85,11 +85,13 @@ public sealed class ToreadPlate : Component
             return;
         }
         var (give, get) = Deal;
-        Store.AddInt(Keys.HaveBuildItem(itemID1), -give);
+        if (!Payment.TryPay(itemID1, give))
+        {
+            return;
+        }
         GetState.SetHaveItemNum(itemID2, get);
         setting.gameView.ShowGetItemInfo(0, itemID2, get);
         setting.gameView.ShowGetItemInfo(1, itemID1, -give);
-        setting.gameView.ShowItemNum(itemID1);
         setting.gameView.ShowItemNum(itemID2);
         setting.homeControoler.SendMerchantAway();
         // Counted before the window closes: closing checks on the merchant, who would come straight back for an open mission.

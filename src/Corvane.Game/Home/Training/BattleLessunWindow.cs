@@ -29,7 +29,7 @@ public sealed partial class BattleLessunWindow : Component
 
     private void UpGreadButton()
     {
-        if (!UpgradeButton.TryPay(Level, Cost))
+        if (!Payment.TryUpgrade(Level, Cost))
         {
             return;
         }

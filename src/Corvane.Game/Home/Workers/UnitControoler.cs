@@ -187,23 +187,12 @@ public sealed partial class UnitControoler : Component
     /// <summary>Pays the product's inputs if all of them are in stock.</summary>
     private bool CheckBuildSozaiEnable()
     {
-        waitSozaiFlg = false;
-        for (var i = 0; i < ResourceCol.InputCount; i++)
-        {
-            waitSozaiFlg |= Input(i) is (not -1 and var item, var amount) && GetState.GetHaveItemNum(item) < amount;
-        }
-        for (var i = 0; i < ResourceCol.InputCount && !waitSozaiFlg; i++)
-        {
-            if (Input(i) is (not -1 and var item, var amount))
-            {
-                Store.AddInt(Keys.HaveBuildItem(item), -amount);
-                setting.gameView.ShowItemNum(item);
-            }
-        }
+        var inputs = Enumerable.Range(0, ResourceCol.InputCount).Select(Input);
+        waitSozaiFlg = !Payment.TryPay(inputs, refusal: null);
         return !waitSozaiFlg;
     }
 
-    private (int Item, int Amount) Input(int index) =>
+    private (int Item, long Amount) Input(int index) =>
         (Product(ResourceCol.InputItem(index)), Product(ResourceCol.InputAmount(index)));
 
     private int Product(int column) => ItemData.BuildItemDatas[buildItemID, column];

@@ -34,20 +34,19 @@ public sealed partial class ItemKyoukaWindow : Component
 
     public void DoButton()
     {
-        if (!CanStrengthen(tmpKyoukaKaisuu))
+        if (tmpKyoukaKaisuu >= MostSteps)
         {
-            setting.ararrtControoler.ShowArrart(tmpKyoukaKaisuu >= MostSteps ? Toast.CannotEnhance : Toast.CannotPay,
-                Toast.AnyMaterials);
+            setting.ararrtControoler.ShowArrart(Toast.CannotEnhance, Toast.AnyMaterials);
+            return;
+        }
+        var record = GetState.ItemDatas(tmpDataIndex);
+        if (!Payment.TryPay(Costs(record[ItemRecord.StrengthenCount]), named: Toast.AnyMaterials))
+        {
             return;
         }
 
         SetActive(false);
         setting.chasseleDetealWindow.ShowChassleStatu();
-        var record = GetState.ItemDatas(tmpDataIndex);
-        foreach (var (item, amount) in Costs(record[ItemRecord.StrengthenCount]))
-        {
-            Store.AddInt(Keys.HaveBuildItem(item), -amount);
-        }
         record[ItemRecord.StrengthenCount]++;
         GetState.SetItemData(record, tmpDataIndex);
         if (tmpUnitID != -1)
@@ -65,9 +64,9 @@ public sealed partial class ItemKyoukaWindow : Component
         shine.Play(string.Format(ItemTexts.Enhanced, record[ItemRecord.StrengthenCount]));
     }
 
-    private static IEnumerable<(int Item, int Amount)> Costs(int count) => Enumerable.Range(0, StrengthenCol.CostCount)
+    private static IEnumerable<(int Item, long Amount)> Costs(int count) => Enumerable.Range(0, StrengthenCol.CostCount)
         .Select(cost => (Item: ItemData.KyoukaSozaiDatas[count, StrengthenCol.CostItem(cost)],
-            Amount: ItemData.KyoukaSozaiDatas[count, StrengthenCol.CostAmount(cost)]))
+            Amount: (long)ItemData.KyoukaSozaiDatas[count, StrengthenCol.CostAmount(cost)]))
         .Where(cost => cost.Item != -1);
 
     private void Close()

@@ -86,6 +86,12 @@ public sealed partial class GatyaControoler
     public void SetGetUnitID(int ninzuu)
     {
         gatyaKekkaID.Clear();
+        var price = ninzuu * DrawCost;
+        if (!Payment.TryPay([(Item.Gold, price)], Toast.NotEnoughGoldToRecruit))
+        {
+            return;
+        }
+        Store.SetLong(Keys.PremiamCount, Store.GetLong(Keys.PremiamCount) + price);
         for (var draw = 0; draw < ninzuu; draw++)
         {
             var rolled = GetUnitIDs();
@@ -94,10 +100,6 @@ public sealed partial class GatyaControoler
             Store.AddInt(Keys.GetGatyaCount);
         }
 
-        var price = ninzuu * DrawCost;
-        Store.AddInt(Keys.HaveBuildItem(Item.Gold), -(int)price);
-        Store.SetLong(Keys.PremiamCount, Store.GetLong(Keys.PremiamCount) + price);
-        setting.gameView.ShowItemNum(Item.Gold);
     }
 
     public void PremiamButton()
@@ -106,21 +108,16 @@ public sealed partial class GatyaControoler
         {
             return;
         }
-        if (GetState.GetHaveItemNum(Item.Ticket) >= TicketsPerDraw)
+        if (Payment.TryPay(Item.Ticket, TicketsPerDraw))
         {
             DoPremiamGatya();
         }
-        else
-        {
-            setting.ararrtControoler.ShowArrart(Toast.CannotPay, Item.Ticket);
-        }
     }
 
-    /// <summary>Draws one of the pick-up units for tickets. The first such draw always brings the princess.</summary>
-    public void DoPremiamGatya()
+    /// <summary>Draws one of the pick-up units, paid for. The first such draw always brings the princess.</summary>
+    private void DoPremiamGatya()
     {
         premiamFlg = true;
-        Store.AddInt(Keys.HaveBuildItem(Item.Ticket), -TicketsPerDraw);
         var unit = Progress.IsCounted(Mission.DesignationDraw)
             ? GetState.GetPickUp(Rng.Range(0, PickUpSlots))
             : UnitData.Princess;

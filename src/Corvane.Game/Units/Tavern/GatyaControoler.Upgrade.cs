@@ -20,7 +20,7 @@ public sealed partial class GatyaControoler
 
     public void UpGreadButton()
     {
-        if (Missions.IsOpen(Mission.UpgradeTavern) && !RefusesUpgrade())
+        if (Missions.IsOpen(Mission.UpgradeTavern) && !Payment.RefusesUpgrade(Level, UpgradeCost, IsAtTopLevel))
         {
             setting.yesNoButtonControoler.ShowYesNoWindow(Dialog.UpgradeTavern, -1, -1);
         }
@@ -28,14 +28,12 @@ public sealed partial class GatyaControoler
 
     public void DoUpGread()
     {
-        if (RefusesUpgrade())
+        if (!Payment.TryUpgrade(Level, UpgradeCost, IsAtTopLevel))
         {
             return;
         }
 
-        Store.AddInt(Keys.HaveBuildItem(Item.Materials), -(int)UpgradeCost);
         Store.AddInt(Keys.SakabaLevel);
-        setting.gameView.ShowItemNum(Item.Materials);
         OpenWindow();
         StartRoutine(ShowUnRockUnit());
         setting.groundControoler.ShowUpgradedLandmark(Landmark.Tavern);
@@ -48,22 +46,6 @@ public sealed partial class GatyaControoler
     }
 
     public void CloseUpgreadEff() => upGreadIObj.SetActive(unlockEffFlg);
-
-    /// <summary>Tells the player why the tavern cannot be upgraded, if it cannot.</summary>
-    private static bool RefusesUpgrade()
-    {
-        if (IsAtTopLevel || IsHeldByCastle)
-        {
-            setting.ararrtControoler.ShowArrart(Toast.CannotUpgrade);
-            return true;
-        }
-        if (GetState.GetHaveItemNum(Item.Materials) < UpgradeCost)
-        {
-            setting.ararrtControoler.ShowArrart(Toast.CannotPay, Item.Materials);
-            return true;
-        }
-        return false;
-    }
 
     private static IEnumerable<int> UnitsUnlockedAt(int level) =>
         from pool in Enumerable.Range(0, Rarities).Select(UnitData.RecruitPool)

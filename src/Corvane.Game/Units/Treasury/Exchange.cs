@@ -20,7 +20,7 @@ public sealed record Exchange(int Step, int Cost, int Yield, int BonusChance, in
             : -1;
     }
 
-    /// <summary>Exchanges once, and returns the yield. What does not fit under the target's cap is lost.</summary>
+    /// <summary>Exchanges once, and returns the yield, or 0 if the source is short. What does not fit under the target's cap is lost.</summary>
     public int Make(int item)
     {
         var made = Rng.Range(0, 100) < Store.GetInt(Keys.SeiryokuKouka(BonusChance)) ? 2 * Yield : Yield;
@@ -28,7 +28,10 @@ public sealed record Exchange(int Step, int Cost, int Yield, int BonusChance, in
 
         // Sales pay ore without a cap, so the stock may be above it already, and must not be cut back.
         var room = CapOf(target) - GetState.GetHaveItemNum(target);
-        Store.AddInt(Keys.HaveBuildItem(item), -Cost);
+        if (!Payment.TryPay([(item, Cost)], refusal: null))
+        {
+            return 0;
+        }
         Store.AddInt(Keys.HaveBuildItem(target), Math.Clamp(room, 0, made));
         Store.AddInt(Keys.MissonCount(Counter));
         return made;
