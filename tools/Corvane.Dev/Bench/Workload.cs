@@ -9,7 +9,7 @@ namespace Corvane.Dev;
 /// <param name="Begin">Brings a game from the home to where the work starts.</param>
 /// <param name="Step">Plays the frame of this number, with whatever input a player would give in it.</param>
 /// <param name="IsOver">Whether the work is over and has to be begun again. It is not timed.</param>
-internal sealed record Workload(string Name, Save Save, Action<Driver> Begin, Action<Driver, int> Step, Func<Driver, bool> IsOver)
+internal sealed partial record Workload(string Name, Save Save, Action<Driver> Begin, Action<Driver, int> Step, Func<Driver, bool> IsOver)
 {
     public const int LastStage = 38;
 
@@ -82,7 +82,7 @@ internal sealed record Workload(string Name, Save Save, Action<Driver> Begin, Ac
     }, (game, _) => game.Frame());
 
     public static Workload[] All =>
-        [HomeByDay, HomeByNight, Battle, WorldMap, TavernReveal, StoryEvent, UnitList, EquipmentList, StaffRoll];
+        [HomeByDay, HomeByNight, Battle, WorldMap, TavernReveal, StoryEvent, UnitList, EquipmentList, StaffRoll, .. Windows];
 
     private static int FirstStoryAtHome =>
         StoryEvents.All.First(id => TextData.EventDatas[id, EventCol.Kind] == EventTrigger.HomeStart);

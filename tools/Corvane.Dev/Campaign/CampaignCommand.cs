@@ -18,17 +18,23 @@ internal static class CampaignCommand
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var keep = new Option<DirectoryInfo>("--keep") { Description = "Where to leave early, middle and late data folders." };
         var verbose = new Option<bool>("--verbose") { Description = "Lists every battle." };
+        var zone = new Option<double>("--zone") { Description = "The device's time zone, in hours from universal time." };
+        var wind = new Option<double>("--wind")
+        {
+            Description = "Winds the device's clock so many hours ahead at one return, back at the next, right at the third.",
+        };
         var command = new Command("campaign", "Plays the whole game by taps, and reports each kingdom's days and battles.")
         {
-            seed, keep, verbose,
+            seed, keep, verbose, zone, wind,
         };
         command.SetAction(given =>
         {
             using var folder = new TempFolder();
             try
             {
-                var days = Play(new(folder.Path), given.GetValue(seed), given.GetValue(keep), given.GetValue(verbose));
-                Console.WriteLine($"campaign: seed {given.GetValue(seed)} reached the staff roll on day {days:0}");
+                var habit = new ClockHabit(given.GetValue(zone), given.GetValue(wind));
+                var days = Play(new(folder.Path), given.GetValue(seed), habit, given.GetValue(keep), given.GetValue(verbose));
+                Console.WriteLine($"campaign: seed {given.GetValue(seed)}{(habit.IsHonest ? "" : $", {habit},")} reached the staff roll on day {days:0}");
                 return 0;
             }
             catch (Exception error)
@@ -42,11 +48,13 @@ internal static class CampaignCommand
     }
 
     /// <summary>Plays on a save on disk, which every time away closes and opens again from the file.</summary>
-    private static double Play(DirectoryInfo folder, int seed, DirectoryInfo? keep, bool verbose)
+    /// <param name="habit">How the device is kept: only what the game times on the device's clock may change with it.</param>
+    private static double Play(DirectoryInfo folder, int seed, ClockHabit habit, DirectoryInfo? keep, bool verbose)
     {
         var referee = new Referee();
         using var game = referee.Start(folder.FullName, save: null, new DriverOptions { Seed = seed });
         game.World.Now = FirstDay;
+        habit.Apply(game.World, returns: 0);
         var chronicle = new Chronicle(game.World, Console.Out, verbose);
         var unkept = new Queue<(string Name, int Stages)>(Milestones);
         var visits = 0;
@@ -55,6 +63,7 @@ internal static class CampaignCommand
         {
             Invariants.Check(game);
             visits++;
+            habit.Apply(game.World, visits);
             while (keep is not null && unkept.TryPeek(out var next) && Realm.StagesWon >= next.Stages)
             {
                 game.Save.WriteTo(Path.Combine(keep.FullName, unkept.Dequeue().Name));
@@ -65,7 +74,7 @@ internal static class CampaignCommand
             + $" ({referee.Accounts.Unjudged} unjudged)");
         Console.WriteLine(FormattableString.Invariant(
             $"campaign: days per kingdom {string.Join(' ', chronicle.Kingdoms.Select(days => $"{days:0.00}"))}, in all {chronicle.Day:0.00}"));
-        if (Pace.Complaint(chronicle.Day, chronicle.Kingdoms) is { } complaint)
+        if (Pace.Complaint(seed, habit, chronicle.Day, chronicle.Kingdoms) is { } complaint)
         {
             throw new DriverException(complaint);
         }

@@ -4,16 +4,17 @@ namespace Corvane.Dev.Campaign;
 
 /// <summary>Counts the days and the battles, and writes a line for each kingdom as it falls.</summary>
 /// <param name="verbose">Also writes a line for each battle.</param>
-internal sealed class Chronicle(TimeProvider clock, TextWriter output, bool verbose)
+/// <param name="world">Whose true time counts the days, whatever the device's clock shows.</param>
+internal sealed class Chronicle(SimulatedWorld world, TextWriter output, bool verbose)
 {
     private const string Line = "{0,-32}{1,7:0.0}{2,7:0.0}{3,5}{4,6}{5,9}{6,8}{7,7}{8,9}";
 
-    private readonly DateTimeOffset start = clock.GetUtcNow();
+    private readonly DateTimeOffset start = world.Now;
     private DungeonBattleControoler? lastBattle;
     private double lastConquest, lastVictory;
     private int victories, defeats, replays;
 
-    public double Day => (clock.GetUtcNow() - start).TotalDays;
+    public double Day => (world.Now - start).TotalDays;
 
     /// <summary>The days that each kingdom held out, in the order in which they fell.</summary>
     public List<double> Kingdoms { get; } = [];

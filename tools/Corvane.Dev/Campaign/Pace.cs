@@ -1,48 +1,70 @@
 namespace Corvane.Dev.Campaign;
 
-/// <summary>How long the campaign may take: within a band around today's pace, so that a game twice as slow or as fast fails.</summary>
-internal static class Pace
+/// <summary>How long the campaign may take: a seed that CI plays, its own days; any other, a band drawn from many seeds.</summary>
+public static class Pace
 {
     /// <summary>
-    /// A run may take up to so many times longer or shorter than the slowest and the fastest of today's seeds. The staff
-    /// roll then comes between 11.8 and 29.8 days: twice as slow or as fast as any of the three leaves that.
+    /// The campaign is seeded, so a seed plays the same days on every run of the same game. Each kingdom of a seed that CI
+    /// plays holds to its own days within this share, so that a tenth more or less of any production, credit or timer fails.
     /// </summary>
-    private const double Spread = 1.45;
+    private const double OwnShare = 0.03;
+
+    /// <summary>The days are written to a hundredth, and the first kingdoms fall within hours; so much is always allowed.</summary>
+    private const double OwnSlackDays = 1.0 / 24;
+
+    /// <summary>
+    /// Any other seed may take up to so many times longer or shorter than the slowest and the fastest of the many seeds that
+    /// drew the band. The staff roll then comes between 13.4 and 32.6 days: twice as slow or as fast as any of them leaves that.
+    /// </summary>
+    private const double Spread = 1.25;
 
     /// <summary>A kingdom that falls within hours falls by chance as much as by pace; so much is always allowed either way.</summary>
     private const double SlackDays = 0.25;
 
-    /// <summary>
-    /// Today's days per kingdom, then the days to the staff roll, of seeds 1, 2 and 3. A small change to the game may move
-    /// one seed's kingdom much, so that each run is held to the band around all three.
-    /// </summary>
-    private static readonly double[][] Today =
-    [
-        [0.05, 0.17, 0.34, 0.34, 0.92, 1.47, 0.67, 1.42, 1.76, 0.50, 2.51, 2.34, 8.02, 20.52],
-        [0.05, 0.13, 0.30, 0.51, 0.88, 0.96, 0.84, 1.34, 1.76, 1.26, 2.51, 2.34, 5.02, 17.89],
-        [0.07, 0.15, 0.34, 0.34, 0.92, 1.01, 1.17, 1.34, 1.51, 0.75, 2.76, 2.34, 4.35, 17.05],
-    ];
+    /// <summary>The device that CI's second run keeps: a zone past the date line, and a clock wound further than a visit lasts.</summary>
+    public static ClockHabit Restless { get; } = new(ZoneHours: 13.75, WindHours: 9);
 
-    /// <summary>Why the pace of a run lies outside the band; null if it lies within.</summary>
-    public static string? Complaint(double total, IReadOnlyList<double> kingdoms)
+    /// <summary>The days per kingdom, then the days to the staff roll, of the seeds that CI plays, on the devices it plays them on.</summary>
+    private static readonly Dictionary<(int Seed, ClockHabit Habit), double[]> Own = new()
+    {
+        [(1, ClockHabit.Honest)] = [0.05, 0.17, 0.34, 0.34, 0.92, 1.47, 0.67, 1.42, 1.76, 0.50, 2.51, 2.34, 8.02, 20.52],
+        // Slower than on an honest device: offers come less often, and generals lie injured longer, when the clock goes back.
+        [(1, Restless)] = [0.05, 0.26, 0.34, 0.51, 1.26, 0.96, 1.84, 1.51, 1.51, 1.51, 2.59, 3.01, 9.36, 24.69],
+    };
+
+    /// <summary>The fewest and the most days of each kingdom, then to the staff roll, over seeds 1 to 49 and 90417.</summary>
+    private static readonly double[] Fastest = [0.05, 0.09, 0.17, 0.17, 0.63, 0.63, 0.50, 0.67, 1.00, 0.50, 1.00, 1.34, 4.01, 16.70];
+
+    private static readonly double[] Slowest = [0.18, 0.19, 0.42, 0.72, 1.26, 1.47, 1.51, 1.84, 2.18, 2.51, 3.18, 3.68, 13.03, 26.09];
+
+    /// <summary>Why the pace of a run lies outside its seed's days or the band; null if it lies within.</summary>
+    public static string? Complaint(int seed, ClockHabit habit, double total, IReadOnlyList<double> kingdoms)
     {
         var figures = kingdoms.Append(total).ToList();
-        var columns = Today[0].Length;
-        if (figures.Count != columns)
+        if (figures.Count != Fastest.Length)
         {
-            return $"{kingdoms.Count} kingdoms fell, not {columns - 1}.";
+            return $"{kingdoms.Count} kingdoms fell, not {Fastest.Length - 1}.";
         }
-        for (var column = 0; column < columns; column++)
+        var own = Own.GetValueOrDefault((seed, habit));
+        for (var column = 0; column < figures.Count; column++)
         {
-            var slack = column < columns - 1 ? SlackDays : 0;
-            var low = (Today.Min(seed => seed[column]) / Spread) - slack;
-            var high = (Today.Max(seed => seed[column]) * Spread) + slack;
+            var (low, high) = own is null ? Band(column) : (Near(own[column], -1), Near(own[column], +1));
             if (figures[column] < low || figures[column] > high)
             {
-                var what = column < columns - 1 ? $"kingdom {column + 1} held out" : "the staff roll came after";
-                return $"The pace has left its band: {what} {figures[column]:0.00} days, where today's allow {low:0.00} to {high:0.00}.";
+                var what = column < figures.Count - 1 ? $"kingdom {column + 1} held out" : "the staff roll came after";
+                var whose = own is null ? "the band of many seeds allows" : $"seed {seed}'s own days allow";
+                return FormattableString.Invariant(
+                    $"The pace has left its band: {what} {figures[column]:0.000} days, where {whose} {low:0.00} to {high:0.00}.");
             }
         }
         return null;
+    }
+
+    private static double Near(double days, int side) => days + (side * Math.Max(days * OwnShare, OwnSlackDays));
+
+    private static (double Low, double High) Band(int column)
+    {
+        var slack = column < Fastest.Length - 1 ? SlackDays : 0;
+        return ((Fastest[column] / Spread) - slack, (Slowest[column] * Spread) + slack);
     }
 }

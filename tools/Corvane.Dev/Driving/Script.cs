@@ -11,6 +11,7 @@ public sealed partial class Script(Driver game, TextWriter output)
         Plays the game on simulated time from a script or standard input. One command a line; # starts a comment:
           tree | tap TARGET [PAUSE] | hold TARGET [SECONDS] | drag TARGET DX DY | scroll TARGET | wheel X,Y NOTCHES
           wait SECONDS | away SECONDS | network up|down | lag SECONDS | shot FILE.png | get KEY | set KEY VALUE
+          zone HOURS (the device's time zone) | clock HOURS (the device's clock set so far ahead, or behind if negative)
           check (fails if an invariant of the save or the screen is broken) | home (fails if no way leads back to the map)
           draw (draws a frame, and fails if a text does not fit)
         A target is a name from the tree, in quotes if it has spaces, or a point X,Y in canvas units from the centre, y up.
@@ -82,6 +83,8 @@ public sealed partial class Script(Driver game, TextWriter output)
         ["wait", var seconds] => game.Wait(Number(seconds)),
         ["away", var seconds] => game.Away(TimeSpan.FromSeconds(Number(seconds))),
         ["network", var state and ("up" or "down")] => game.Do(() => game.World.NetworkIsDown = state == "down"),
+        ["zone", var hours] => game.Do(() => game.World.Zone = SimulatedWorld.ZoneAt(Number(hours))),
+        ["clock", var hours] => game.Do(() => game.World.DeviceClockAhead = TimeSpan.FromHours(Number(hours))),
         ["lag", var seconds] => game.Do(() => game.World.Lag = TimeSpan.FromSeconds(Number(seconds))),
         ["shot", var file] => game.Shot(file),
         ["draw"] => Invariants.CheckPicture(game),

@@ -34,9 +34,20 @@ public sealed class SimulatedWorld : TimeProvider, IHttp
     /// <summary>How long a request takes to succeed or fail.</summary>
     public TimeSpan Lag { get; set; }
 
-    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+    /// <summary>The device's time zone, in which it shows its clock: universal time, unless the player lives elsewhere.</summary>
+    public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
+
+    public override TimeZoneInfo LocalTimeZone => Zone;
 
     public override DateTimeOffset GetUtcNow() => DeviceNow;
+
+    /// <summary>A zone so many hours from universal time, without summer time, as a device far away would have it.</summary>
+    public static TimeZoneInfo ZoneAt(double hours)
+    {
+        var offset = TimeSpan.FromHours(hours);
+        var name = $"UTC{(offset < TimeSpan.Zero ? "-" : "+")}{offset:hh\\:mm}";
+        return hours == 0 ? TimeZoneInfo.Utc : TimeZoneInfo.CreateCustomTimeZone(name, offset, name, name);
+    }
 
     public Task<HttpAnswer> GetAsync(string url, TimeSpan timeout)
     {

@@ -58,8 +58,8 @@ internal static class MonkeyCommand
             + $" {runs.Sum(run => run.RanOut)} of them to its end ({runs.Sum(run => run.ReplaysRanOut)} wild),"
             + $" the longest {runs.Max(run => run.Longest):0} s;"
             + $" purchases paid exactly: {string.Join(", ", purchases)} ({runs.Sum(run => run.Unjudged)} unjudged)");
-        Console.WriteLine($"# monkey: {made} inputs in {runs.Count} runs ({runs.Count(run => run.OnDisk)} on disk),"
-            + $" {failed.Count} failed, {seconds:0} s");
+        Console.WriteLine($"# monkey: {made} inputs in {runs.Count} runs ({runs.Count(run => run.OnDisk)} on disk,"
+            + $" {runs.Count(run => run.Restless)} on a wound clock), {failed.Count} failed, {seconds:0} s");
         return gathered.Whole() && failed.Count == 0 && made >= inputs ? 0 : 1;
     }
 }

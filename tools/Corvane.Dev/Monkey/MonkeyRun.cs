@@ -25,6 +25,9 @@ public sealed record RunResult(int Seed, int Inputs, string[] Seen, string? Fail
 
     /// <summary>Whether it played on a save on disk, opened again from the file at every time away.</summary>
     public bool OnDisk { get; init; }
+
+    /// <summary>Whether its device lived far from universal time, with a clock wound at every time away.</summary>
+    public bool Restless { get; init; }
 }
 
 /// <summary>One short run. Its seed decides the save, the frame rate and every input; all of them go through a script.</summary>
@@ -40,6 +43,14 @@ public sealed class MonkeyRun(int seed)
     /// clock runs out. Eleven is prime to the rest, so that these runs too go round the frame rates and the disk.
     /// </summary>
     private const int ClockSeedGroup = 11, InvasionSeed = 0, ReplaySeed = 1;
+
+    /// <summary>
+    /// Of every thirteen seeds, two keep their device far from universal time, one on each side, with its clock wound
+    /// further than most times away last: nothing but what the game times on the device's clock may notice.
+    /// </summary>
+    private const int HabitSeedGroup = 13;
+
+    private static readonly ClockHabit[] Habits = [new(ZoneHours: -9.5, WindHours: 30), new(ZoneHours: 13.75, WindHours: 9)];
 
     private static readonly string[] Starts =
     [
@@ -59,6 +70,8 @@ public sealed class MonkeyRun(int seed)
         _ => null,
     };
 
+    public ClockHabit Habit => (uint)seed % HabitSeedGroup is var turn && turn < Habits.Length ? Habits[turn] : ClockHabit.Honest;
+
     public DriverOptions Options => new() { Seed = seed, FrameSeconds = FrameLengths[(uint)seed % FrameLengths.Length] };
 
     /// <summary>Five is prime to the numbers of saves and frame rates, so that each of them is played on disk too.</summary>
@@ -77,8 +90,13 @@ public sealed class MonkeyRun(int seed)
         using var game = OnDisk ? referee.Start(folder.Path, Saves.Named(SaveName), Options) : referee.Start(Saves.Named(SaveName), Options);
         var (script, whims, scenes, made) = (new Script(game, TextWriter.Null), new Whims(game, seed), new HashSet<string>(), 0);
         var siege = ClockKind is { } kind ? new Siege(kind) : null;
+        var returns = 0;
         try
         {
+            if (!Habit.IsHonest)
+            {
+                Do(FormattableString.Invariant($"zone {Habit.ZoneHours}"));
+            }
             while (made < inputs)
             {
                 var glance = new Glance(game);
@@ -124,6 +142,10 @@ public sealed class MonkeyRun(int seed)
 
         void Do(string line)
         {
+            if (!Habit.IsHonest && line.StartsWith("away", StringComparison.Ordinal))
+            {
+                Do(FormattableString.Invariant($"clock {Habit.AheadAfter(++returns).TotalHours}"));
+            }
             Lines.Add(line);
             script.Play(line);
         }
@@ -137,6 +159,7 @@ public sealed class MonkeyRun(int seed)
             Purchases = referee.Accounts.Checked,
             Unjudged = referee.Accounts.Unjudged,
             OnDisk = OnDisk,
+            Restless = !Habit.IsHonest,
         };
     }
 }
