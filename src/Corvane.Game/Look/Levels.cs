@@ -11,7 +11,7 @@ public static partial class Levels
     /// <summary>"Tavern Lv.2", or "酒場Lv.2" in Japanese and Chinese, which set no blanks between words.</summary>
     public static string Named(string name, string level) => name + Blank + level;
 
-    /// <summary>A name without the level that ends it ("Sonic Boom Lv3" or "Sonic Boom Lv.3"), as a battle skill's tiers have.</summary>
+    /// <summary>A name without the level that ends it, with or without its dot, as the names of a skill's tiers have.</summary>
     public static string Stripped(string name) => TrailingLevel().Replace(name, "");
 
     public static string Blank => GlobalParam.langage is Language.Japanese or Language.Chinese ? "" : " ";

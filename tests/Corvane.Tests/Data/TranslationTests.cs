@@ -103,7 +103,8 @@ public sealed partial class TranslationTests
     public void One_Japanese_text_has_one_translation_in_each_language()
     {
         var cells = TableNames(English)
-            .SelectMany(table => Tables.KeyedTexts(table).Select(row => (Table: table, Place: $"{table} {row.Key}", Texts: row.Value)))
+            .SelectMany(table => Tables.KeyedTexts(table)
+                .Select(row => (Table: table, Place: $"{table} {row.Key}", Texts: row.Value)))
             .Where(cell => !IsBlank(cell.Texts[Language.Japanese]))
             .ToList();
         var split = cells.GroupBy(cell => cell.Texts[Language.Japanese])
@@ -134,7 +135,8 @@ public sealed partial class TranslationTests
         Assert.True(wrong.Count == 0, string.Join('\n', wrong));
     }
 
-    private static bool IsAsWritten(string table, int language) => language == Language.English && EnglishAsWritten.Contains(table);
+    private static bool IsAsWritten(string table, int language) =>
+        language == Language.English && EnglishAsWritten.Contains(table);
 
     private static void AssertNone(int language, Func<string, string, bool> isWrong)
     {

@@ -158,7 +158,7 @@ public sealed class SettingsTests
         GlobalParam.haveGold = 1500;
         game.Tap("Share").Tap("Link 1");
 
-        var post = Uri.EscapeDataString("コルヴェイン王家の帳簿\n現在の所持金：1.5kG #Corvane \nhttps://game.example/");
+        var post = Uri.EscapeDataString("コルヴェイン王家の帳簿\n現在の所持金:1.5kG #Corvane \nhttps://game.example/");
         Assert.Equal([$"{settings.SharePageAddress}&text={post}", "https://store.example/1"],
             game.OpenedLinks.Select(link => link.AbsoluteUri));
         Assert.False(game.Has("Link 0") || game.Has("Privacy"));
