@@ -23,6 +23,16 @@ public sealed class TutorialPlayThroughTests
     }
 
     [Fact]
+    public void Pressing_where_each_hand_rests_completes_every_mission()
+    {
+        using var game = Driver.Start(Saves.NewGame);
+
+        new TutorialPlayer(game) { AtFingertip = true }.PlayUntil(() => TutorialPlayer.IsFinished);
+
+        Assert.All(TutorialPlayer.AllMissions, mission => Assert.True(Progress.IsDone(mission)));
+    }
+
+    [Fact]
     public void Until_the_first_battle_a_hand_shows_the_way_out_of_every_window()
     {
         using var game = Driver.Start(Saves.NewGame);

@@ -44,6 +44,9 @@ public sealed partial class TutorialPlayer(Driver game)
     private static Node? MapHand => setting.groundControoler?.tmpTyutorealHand is { IsDestroyed: false, IsActive: true } hand
         ? hand : null;
 
+    /// <summary>Presses where the fingertip of a hand rests, as a player does, and not wherever its control can be reached.</summary>
+    public bool AtFingertip { get; init; }
+
     /// <summary>Told the name of each control just before it is pressed.</summary>
     public Action<string>? Pressing { get; init; }
 
@@ -118,11 +121,12 @@ public sealed partial class TutorialPlayer(Driver game)
 
     private bool FollowHand()
     {
-        var hands = game.Components<PointingHand>().Where(hand => hand.IsShown).Select(hand => hand.Node);
-        if (patience == 0 || hands.FirstOrDefault(node => game.PointOn(node) is not null) is not { } target)
+        var hands = game.Components<PointingHand>().Where(hand => hand.IsShown);
+        if (patience == 0 || hands.FirstOrDefault(hand => game.PointOn(hand.Node) is not null) is not { } hand)
         {
             return false;
         }
+        var target = hand.Node;
         if (target is Button { Dimmed: true })
         {
             patience = 0;
@@ -130,7 +134,20 @@ public sealed partial class TutorialPlayer(Driver game)
         }
         patience--;
         Pressing?.Invoke(target.Name);
-        game.Tap(target);
+        if (AtFingertip)
+        {
+            var tip = hand.Fingertip!.Value;
+            if (!game.Reaches(tip, target))
+            {
+                throw new DriverException($"At mission {CurrentMission} the hand on {target.Name} rests at {tip}, where a press "
+                    + $"reaches {game.App.Scene.Interface.HitTest(tip)?.Name ?? "nothing"}. The screen:\n{game.Tree()}");
+            }
+            game.TapAt(tip);
+        }
+        else
+        {
+            game.Tap(target);
+        }
         return true;
     }
 
