@@ -157,9 +157,21 @@ public sealed partial class TutorialPlayer(Driver game)
         {
             return false;
         }
+        var glove = (SpriteNode)hand.Children[0];
         var building = game.Components<MapObj>().Select(thing => thing.Node)
-            .MinBy(area => Vector2.Distance(area.WorldPosition, hand.Children[0].WorldPosition))!;
-        return TryReach(building.Name);
+            .MinBy(area => Vector2.Distance(area.WorldPosition, glove.WorldPosition))!;
+        var tip = game.App.Scene.Camera.WorldToCanvas(glove.WorldPosition + new Vector2(0, glove.Width / 2));
+        if (!AtFingertip || !game.CanTap(building.Name))
+        {
+            return TryReach(building.Name);
+        }
+        if (!game.Reaches(tip, building))
+        {
+            throw new DriverException($"At mission {CurrentMission} the hand on the map rests at {tip}, off {building.Name}.");
+        }
+        Pressing?.Invoke(building.Name);
+        game.TapAt(tip);
+        return true;
     }
 
     private bool DragGeneral()
