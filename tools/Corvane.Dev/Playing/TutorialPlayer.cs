@@ -133,21 +133,21 @@ public sealed partial class TutorialPlayer(Driver game)
             return false;
         }
         patience--;
-        Pressing?.Invoke(target.Name);
-        if (AtFingertip)
+        if (!AtFingertip)
         {
-            var tip = hand.Fingertip!.Value;
-            if (!game.Reaches(tip, target))
-            {
-                throw new DriverException($"At mission {CurrentMission} the hand on {target.Name} rests at {tip}, where a press "
-                    + $"reaches {game.App.Scene.Interface.HitTest(tip)?.Name ?? "nothing"}. The screen:\n{game.Tree()}");
-            }
-            game.TapAt(tip);
-        }
-        else
-        {
+            Pressing?.Invoke(target.Name);
             game.Tap(target);
+            return true;
         }
+        var tip = hand.Fingertip!.Value;
+        var pressed = Driver.Lineage(game.App.Scene.Interface.HitTest(tip)).OfType<Button>().FirstOrDefault();
+        if (!game.Reaches(tip, target))
+        {
+            throw new DriverException($"At mission {CurrentMission} the hand on {target.Name} rests at {tip}, where a press "
+                + $"reaches {pressed?.Name ?? "no control"}. The screen:\n{game.Tree()}");
+        }
+        Pressing?.Invoke(pressed?.Name ?? target.Name);
+        game.TapAt(tip);
         return true;
     }
 
