@@ -22,7 +22,8 @@ public sealed partial class PointingHand
 
     /// <summary>
     /// Each side, with the fingertip in the middle of the edge, or as far to one end as the hand allows; and, in a card that
-    /// holds the whole hand below its middle, pointing up at what the card shows, so that the hand lies on nothing else.
+    /// holds the whole hand above its middle, pointing down at what the card shows, so that the hand lies on nothing else
+    /// and leaves the card's words below free.
     /// </summary>
     private static readonly (Side Side, int Along)[] Places = [(Side.Inside, 0),
         .. new[] { Side.Below, Side.Above, Side.Within, Side.Right, Side.Left }.SelectMany(side => new[] { (side, 0), (side, -1), (side, 1) })];
@@ -49,8 +50,8 @@ public sealed partial class PointingHand
         hand!.Position = Tip(chosen, target);
         (hand.Rotation, hand.Scale) = chosen.Side switch
         {
-            Side.Below or Side.Within or Side.Inside => (0f, Vector2.One),
-            Side.Above => (0f, new Vector2(1, -1)),
+            Side.Below or Side.Within => (0f, Vector2.One),
+            Side.Above or Side.Inside => (0f, new Vector2(1, -1)),
             Side.Right => (90f, Vector2.One),
             _ => (-90f, Vector2.One),
         };
@@ -78,8 +79,8 @@ public sealed partial class PointingHand
         const float Length = Size + BobTravel;
         return side switch
         {
-            Side.Below or Side.Within or Side.Inside => new(tip - new Vector2(Size / 2, Length), tip + new Vector2(Size / 2, 0)),
-            Side.Above => new(tip - new Vector2(Size / 2, 0), tip + new Vector2(Size / 2, Length)),
+            Side.Below or Side.Within => new(tip - new Vector2(Size / 2, Length), tip + new Vector2(Size / 2, 0)),
+            Side.Above or Side.Inside => new(tip - new Vector2(Size / 2, 0), tip + new Vector2(Size / 2, Length)),
             Side.Right => new(tip - new Vector2(0, Size / 2), tip + new Vector2(Length, Size / 2)),
             _ => new(tip - new Vector2(Length, Size / 2), tip + new Vector2(0, Size / 2)),
         };
