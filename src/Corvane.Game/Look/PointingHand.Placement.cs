@@ -1,7 +1,7 @@
 namespace Corvane.Game.Look;
 
 /// <summary>Where the hand lies around its widget.</summary>
-internal enum Side { Below, Above, Within, Right, Left }
+internal enum Side { Below, Above, Within, Inside, Right, Left }
 
 // Where the hand lies: beside its widget, on the side where it hides the least.
 public sealed partial class PointingHand
@@ -20,9 +20,13 @@ public sealed partial class PointingHand
     /// <summary>A button at least this many hands wide has room for the hand at its end, away from its words.</summary>
     private const float RoomyWidth = 2.5f;
 
-    /// <summary>Each side, with the fingertip in the middle of the edge, or as far to one end as the hand allows.</summary>
-    private static readonly (Side Side, int Along)[] Places = [.. new[] { Side.Below, Side.Above, Side.Within, Side.Right, Side.Left }
-        .SelectMany(side => new[] { (side, 0), (side, -1), (side, 1) })];
+    /// <summary>
+    /// Each side, with the fingertip in the middle of the edge, or as far to one end as the hand allows; and, in a card that
+    /// holds the whole hand above its middle, pointing down at what the card shows, so that the hand lies on nothing else
+    /// and leaves the card's words below free.
+    /// </summary>
+    private static readonly (Side Side, int Along)[] Places = [(Side.Inside, 0),
+        .. new[] { Side.Below, Side.Above, Side.Within, Side.Right, Side.Left }.SelectMany(side => new[] { (side, 0), (side, -1), (side, 1) })];
 
     /// <summary>The target's rectangle when the side was chosen, and the side: while the target keeps still, so does the hand.</summary>
     private (CanvasRect Target, (Side Side, int Along) Place, bool Hides)? placed;
@@ -47,7 +51,7 @@ public sealed partial class PointingHand
         (hand.Rotation, hand.Scale) = chosen.Side switch
         {
             Side.Below or Side.Within => (0f, Vector2.One),
-            Side.Above => (0f, new Vector2(1, -1)),
+            Side.Above or Side.Inside => (0f, new Vector2(1, -1)),
             Side.Right => (90f, Vector2.One),
             _ => (-90f, Vector2.One),
         };
@@ -55,13 +59,15 @@ public sealed partial class PointingHand
 
     private static Vector2 Tip((Side Side, int Along) place, CanvasRect target)
     {
-        var reach = Math.Min(Reach, Math.Min(target.Size.X, target.Size.Y) / 4);
+        // Deep enough that the bob never lifts the fingertip off the widget, though never past its middle.
+        var reach = Math.Min(Reach + BobTravel, Math.Min(target.Size.X, target.Size.Y) / 2);
         var slack = Vector2.Max(target.Size / 2 - new Vector2(Size / 2), Vector2.Zero) * place.Along;
         return place.Side switch
         {
             Side.Below => new(target.Centre.X + slack.X, target.Min.Y + reach),
             Side.Above => new(target.Centre.X + slack.X, target.Max.Y - reach),
             Side.Within => new(target.Max.X - Size + (slack.X < 0 ? 2 * Size - target.Size.X : 0), target.Max.Y - reach),
+            Side.Inside => target.Centre,
             Side.Right => new(target.Max.X - reach, target.Centre.Y + slack.Y),
             _ => new(target.Min.X + reach, target.Centre.Y + slack.Y),
         };
@@ -74,7 +80,7 @@ public sealed partial class PointingHand
         return side switch
         {
             Side.Below or Side.Within => new(tip - new Vector2(Size / 2, Length), tip + new Vector2(Size / 2, 0)),
-            Side.Above => new(tip - new Vector2(Size / 2, 0), tip + new Vector2(Size / 2, Length)),
+            Side.Above or Side.Inside => new(tip - new Vector2(Size / 2, 0), tip + new Vector2(Size / 2, Length)),
             Side.Right => new(tip - new Vector2(0, Size / 2), tip + new Vector2(Length, Size / 2)),
             _ => new(tip - new Vector2(Length, Size / 2), tip + new Vector2(0, Size / 2)),
         };
@@ -86,7 +92,8 @@ public sealed partial class PointingHand
         var side = place.Side;
         var covered = Covered(side, Tip(place, target));
         var within = side == Side.Within;
-        if (!CanvasRect.Canvas.Contains(covered) || (within && target.Size.X < RoomyWidth * Size))
+        if (!CanvasRect.Canvas.Contains(covered) || (within && target.Size.X < RoomyWidth * Size)
+            || (side == Side.Inside && !target.Contains(covered)))
         {
             return (float.PositiveInfinity, float.PositiveInfinity);
         }

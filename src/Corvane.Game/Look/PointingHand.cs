@@ -22,7 +22,7 @@ public sealed partial class PointingHand(Func<bool> wanted, HandRank rank = Hand
     /// <summary>How far the hand bobs away from its widget and back.</summary>
     private const float BobTravel = 28;
 
-    /// <summary>How far the fingertip reaches over the edge of its widget, at most.</summary>
+    /// <summary>How far the fingertip stays over the edge of its widget when it has bobbed farthest away, at most.</summary>
     private const float Reach = 24;
 
     /// <summary>The hand on the screen. A hand of a scene that has ended is destroyed, and counts as none.</summary>
@@ -33,6 +33,9 @@ public sealed partial class PointingHand(Func<bool> wanted, HandRank rank = Hand
     private HandRank Rank { get; } = rank;
 
     public bool IsShown => hand is { IsActive: true };
+
+    /// <summary>Where on the canvas the fingertip lies when it has bobbed farthest from its widget, while the hand shows.</summary>
+    public Vector2? Fingertip => IsShown ? Vector2.Transform(new Vector2(0, -BobTravel), hand!.WorldMatrix) : null;
 
     /// <summary>Whether any hand of the interface is on the screen.</summary>
     public static bool AnyIsShown => shown is { IsShown: true, Node.IsDestroyed: false };

@@ -3,6 +3,36 @@ namespace Corvane.Tests.Story;
 /// <summary>The whole tutorial, from an empty data folder, by a player who only taps, drags and waits.</summary>
 public sealed class TutorialPlayThroughTests
 {
+    /// <summary>The control on which a hand rested when it was pressed and its mission counted.</summary>
+    private static readonly Dictionary<int, string> AdvancedBy = new()
+    {
+        [Mission.AssignFoodWorker] = "Unit 0",
+        [Mission.AssignMaterialWorker] = "Unit 10",
+        [Mission.AssignGoldWorker] = "Unit 20",
+        [Mission.BuildResearch] = "Build 73",
+        [Mission.AssignResearcher] = "Unit 42",
+        [Mission.UpgradeGoldFacility] = "Upgrade",
+        [Mission.Recruit] = "Back",
+        [Mission.Explore] = "Site action",
+        [Mission.GoToBattle] = "Deploy",
+        [Mission.LevelUpUnit] = "Level Up",
+        [Mission.Equip] = "Equip",
+        [Mission.UpgradeTraining] = "Upgrade",
+        [Mission.SellEquipment] = "Sell",
+        [Mission.StrengthenEquipment] = "Do Enhance",
+        [Mission.UnlockTechnology] = "Unlock",
+        [Mission.Trade] = "Execute",
+        [Mission.UpgradeTavern] = "Upgrade",
+        [Mission.ChoosePickUp] = "Unit 37",
+        [Mission.DesignationDraw] = "Designate",
+        [Mission.UpgradeCastle] = "Level up",
+        [Mission.CollectExploration] = "Site 0",
+        [Mission.HurryWorkers] = "Slot 1",
+        [Mission.WildBattle] = "Deploy",
+        [Mission.BuildNewFacility] = "Build 49",
+        [Mission.ChangeSite] = "Site action",
+    };
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -20,6 +50,37 @@ public sealed class TutorialPlayThroughTests
 
         player.PlayUntil(() => TutorialPlayer.IsFinished);
         Assert.Equal(26, TutorialPlayer.AllMissions.Count(Progress.IsDone));
+    }
+
+    [Fact]
+    public void Pressing_where_each_hand_rests_advances_its_mission()
+    {
+        using var game = Driver.Start(Saves.NewGame);
+        var advancedBy = new Dictionary<int, string>();
+        var handPressed = "";
+        void Note()
+        {
+            foreach (var mission in TutorialPlayer.AllMissions.Where(mission => Progress.IsCounted(mission)))
+            {
+                advancedBy.TryAdd(mission, handPressed);
+            }
+        }
+
+        new TutorialPlayer(game)
+        {
+            AtFingertip = true,
+            Pressing = name =>
+            {
+                Note();
+                handPressed = TutorialPlayer.HandsShown(game) > 0 ? name : handPressed;
+            },
+        }.PlayUntil(() => TutorialPlayer.IsFinished);
+        Note();
+
+        // A conquest is counted by the battle that wins it, which no hand starts.
+        Assert.True(Progress.IsDone(Mission.ConquerKingdom));
+        Assert.Equal(AdvancedBy.OrderBy(pair => pair.Key), advancedBy.Where(pair => pair.Key != Mission.ConquerKingdom)
+            .OrderBy(pair => pair.Key));
     }
 
     [Fact]

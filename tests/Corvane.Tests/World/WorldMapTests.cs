@@ -47,6 +47,10 @@ public sealed class WorldMapTests
         Assert.True(game.CanTap("Stage 3"));
         Assert.False(game.Find<Button>("Stage 5").Enabled);
         Assert.False(game.Has("Stage 6"));
+
+        // The pin over the next stage stands above its button, and leads there too.
+        Assert.True(game.ScrollTo("Stage 4/Pin").Tap("Stage 4/Pin").CanTap("Deploy"));
+        Assert.Equal(4, setting.dungeonWindow.dungeonID);
     }
 
     [Fact]

@@ -129,7 +129,8 @@ public sealed partial class Driver
     private static bool IsCalled(Node node, string name) => node.Name == name
         || (node is TextButton button && button.Label.Text == name);
 
-    private bool Reaches(Vector2 point, Node target)
+    /// <summary>Whether a press at this point of the canvas goes to the target.</summary>
+    public bool Reaches(Vector2 point, Node target)
     {
         var hit = App.Scene.Interface.HitTest(point);
         return target switch

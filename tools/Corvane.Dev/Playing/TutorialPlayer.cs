@@ -44,6 +44,9 @@ public sealed partial class TutorialPlayer(Driver game)
     private static Node? MapHand => setting.groundControoler?.tmpTyutorealHand is { IsDestroyed: false, IsActive: true } hand
         ? hand : null;
 
+    /// <summary>Presses where the fingertip of a hand rests, as a player does, and not wherever its control can be reached.</summary>
+    public bool AtFingertip { get; init; }
+
     /// <summary>Told the name of each control just before it is pressed.</summary>
     public Action<string>? Pressing { get; init; }
 
@@ -118,19 +121,33 @@ public sealed partial class TutorialPlayer(Driver game)
 
     private bool FollowHand()
     {
-        var hands = game.Components<PointingHand>().Where(hand => hand.IsShown).Select(hand => hand.Node);
-        if (patience == 0 || hands.FirstOrDefault(node => game.PointOn(node) is not null) is not { } target)
+        var hands = game.Components<PointingHand>().Where(hand => hand.IsShown);
+        if (patience == 0 || hands.FirstOrDefault(hand => game.PointOn(hand.Node) is not null) is not { } hand)
         {
             return false;
         }
+        var target = hand.Node;
         if (target is Button { Dimmed: true })
         {
             patience = 0;
             return false;
         }
         patience--;
-        Pressing?.Invoke(target.Name);
-        game.Tap(target);
+        if (!AtFingertip)
+        {
+            Pressing?.Invoke(target.Name);
+            game.Tap(target);
+            return true;
+        }
+        var tip = hand.Fingertip!.Value;
+        var pressed = Driver.Lineage(game.App.Scene.Interface.HitTest(tip)).OfType<Button>().FirstOrDefault();
+        if (!game.Reaches(tip, target))
+        {
+            throw new DriverException($"At mission {CurrentMission} the hand on {target.Name} rests at {tip}, where a press "
+                + $"reaches {pressed?.Name ?? "no control"}. The screen:\n{game.Tree()}");
+        }
+        Pressing?.Invoke(pressed?.Name ?? target.Name);
+        game.TapAt(tip);
         return true;
     }
 
@@ -140,9 +157,21 @@ public sealed partial class TutorialPlayer(Driver game)
         {
             return false;
         }
+        var glove = (SpriteNode)hand.Children[0];
         var building = game.Components<MapObj>().Select(thing => thing.Node)
-            .MinBy(area => Vector2.Distance(area.WorldPosition, hand.Children[0].WorldPosition))!;
-        return TryReach(building.Name);
+            .MinBy(area => Vector2.Distance(area.WorldPosition, glove.WorldPosition))!;
+        var tip = game.App.Scene.Camera.WorldToCanvas(glove.WorldPosition + new Vector2(0, glove.Width / 2));
+        if (!AtFingertip || !game.CanTap(building.Name))
+        {
+            return TryReach(building.Name);
+        }
+        if (!game.Reaches(tip, building))
+        {
+            throw new DriverException($"At mission {CurrentMission} the hand on the map rests at {tip}, off {building.Name}.");
+        }
+        Pressing?.Invoke(building.Name);
+        game.TapAt(tip);
+        return true;
     }
 
     private bool DragGeneral()

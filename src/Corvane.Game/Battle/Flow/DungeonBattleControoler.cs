@@ -30,7 +30,7 @@ public sealed partial class DungeonBattleControoler : BattleController
 
     /// <summary>
     /// Only a victory leads on, and only to a stage that the world map would start as the same kind of battle. One that opens
-    /// with a story event is left to the map, from which the player comes to it by way of home.
+    /// with a story event is left to the map: the event plays before placement, which a battle reached this way skips.
     /// </summary>
     public static bool OffersNextStage
     {

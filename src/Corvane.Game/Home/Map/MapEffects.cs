@@ -33,7 +33,6 @@ public static class MapEffects
         },
         Sparkles(spot, 18));
 
-    /// <summary>A glove that taps at the same place again and again.</summary>
     /// <summary>The tutorial's hand on the map. It waits while the map takes no taps, or a hand of the interface shows.</summary>
     public static Node Hand(float width) =>
         new SpriteNode(Pictures.Icon("hand"), width) { Order = MapOrder.Pointer }.Doing(new Bob(-0.18f * width, 0.4f))

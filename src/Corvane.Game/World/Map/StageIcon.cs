@@ -24,7 +24,9 @@ public sealed class StageIcon : Button
         Landmark = new Image(Art.Get($"world/stage-{stage}")).Fitted(Fit.Pivot).OnSpot(GameData.StageSpots, stage);
         namePlate = Add(Row(Picture(null, 46).As(out clearMarkSprite), Text("", Label.SmallestSize).As(out mapName))
             .Spaced(6).Padded(14, 8, 22, 10).Floating(Align.Centre, Align.End));
-        nextMark = Add(Picture(Art.Get("world/marker"), 130).Floating(Align.Centre, Align.Start).At(0, 120).Doing(new Bob(22)));
+        // The pin stands above the button, and a press on it is a press on its stage.
+        nextMark = Add(Picture(Art.Get("world/marker"), 130).Floating(Align.Centre, Align.Start).At(0, 120).Doing(new Bob(22))
+            .Blocking().Named("Pin"));
         this.Named($"Stage {stage}").Sized(ButtonWidth, ButtonHeight).OnSpot(GameData.StageSpots, stage, Rise)
             .PointedAt(IsHinted);
     }
