@@ -44,7 +44,7 @@ public sealed class Gallery(string folder, int language)
                 yield return $"{string.Join('/', Driver.Lineage(widget).Reverse().Skip(2))}: {fault}";
             }
         }
-        foreach (var fault in Covering(game))
+        foreach (var fault in Covering(game).Concat(FieldWords.Faults(game)))
         {
             yield return fault;
         }
