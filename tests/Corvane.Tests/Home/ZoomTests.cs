@@ -76,9 +76,14 @@ public sealed class ZoomTests
         }
         else
         {
-            var corner = centre - way * (ground / 2 - half);
-            Assert.Equal(corner.X, camera.Position.X, 0.05f);
-            Assert.Equal(corner.Y, camera.Position.Y, 0.05f);
+            // Near, it stops short of the coast's corner, where it would show only sea: its middle stays among the buildings.
+            var offCentre = Vector2.Abs(camera.Position - centre);
+            Assert.True(offCentre.X <= ground.X / 2 - half.X + 0.05f && offCentre.Y <= ground.Y / 2 - half.Y + 0.05f);
+            var buildings = new[] { SpotKind.Plot, SpotKind.Castle, SpotKind.Tavern, SpotKind.TrainingGround, SpotKind.Fort, SpotKind.Stall }
+                .SelectMany(new Island(0).All);
+            var (low, high) = (buildings.Select(spot => spot.Position).Aggregate(Vector2.Min),
+                buildings.Select(spot => spot.Position).Aggregate(Vector2.Max));
+            Assert.Equal(camera.Position, Vector2.Clamp(camera.Position, low, high));
         }
     }
 }

@@ -28,6 +28,35 @@ public sealed class MessageTests : IDisposable
         Assert.Equal(sound == Sfx.None ? [] : [Sounds.Effects[sound]], heard);
     }
 
+    /// <summary>The unit list fills the middle of the screen with names and levels, where toasts and pop-ups usually pass.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PassingMessagesCoverNoWordsOfAWindow(bool windowFirst)
+    {
+        if (windowFirst)
+        {
+            game.Tap("Unit").Wait(0.5);
+        }
+        game.Do(() =>
+        {
+            setting.ararrtControoler.ShowArrart(Toast.PartyFull);
+            setting.gameView.InstanseParamChangeObj(Item.Food, 2.1);
+        });
+        if (!windowFirst)
+        {
+            game.Tap("Unit");
+        }
+        game.Wait(0.5);
+
+        foreach (var message in new[] { game.Find<Widget>("Toast"), game.Find<Widget>("Change") })
+        {
+            var covered = ClearBand.SeenTexts(game.App.Scene.Interface, message)
+                .Where(label => ClearBand.Overlap(ClearBand.Extent(label), ClearBand.Extent(message)));
+            Assert.Empty(covered.Select(label => label.PlainText));
+        }
+    }
+
     [Fact]
     public void AToastRaisedWhileAnotherSlidesOutGetsItsFullTime()
     {

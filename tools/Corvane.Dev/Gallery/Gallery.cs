@@ -44,7 +44,29 @@ public sealed class Gallery(string folder, int language)
                 yield return $"{string.Join('/', Driver.Lineage(widget).Reverse().Skip(2))}: {fault}";
             }
         }
+        foreach (var fault in Covering(game).Concat(FieldWords.Faults(game)))
+        {
+            yield return fault;
+        }
     }
+
+    /// <summary>A toast or change pop-up that lies on words of the screen beneath, or on another.</summary>
+    private static IEnumerable<string> Covering(Driver game)
+    {
+        var passing = game.Widgets<Widget>().Where(widget => widget.Name is "Toast" or "Change" && ClearBand.Seen(widget)).ToList();
+        foreach (var message in passing)
+        {
+            var covered = ClearBand.SeenTexts(game.App.Scene.Interface, own: message)
+                .Where(label => ClearBand.Overlap(ClearBand.Extent(message), ClearBand.Extent(label)));
+            foreach (var label in covered)
+            {
+                yield return $"{message.Name} \"{Said(message)}\" covers \"{label.PlainText.ReplaceLineEndings(" ")}\"";
+            }
+        }
+    }
+
+    private static string Said(Widget message) =>
+        string.Join(" ", message.ActiveDescendants().OfType<Label>().Select(label => label.PlainText.ReplaceLineEndings(" ")));
 
     /// <summary>A save in the gallery's language.</summary>
     public Save Localised(Save save) => save.With(Keys.Langage, language);

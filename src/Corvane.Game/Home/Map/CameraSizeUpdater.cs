@@ -28,6 +28,9 @@ public sealed class CameraSizeUpdater : Component
     /// <summary>The island's ground picture short of its open sea, whose edges a nearer view never passes.</summary>
     private readonly Vector2 groundLow, groundHigh;
 
+    /// <summary>The box around the island's plots and buildings: the middle of a view stays over it, so land stays in sight.</summary>
+    private readonly Vector2 landLow, landHigh;
+
     /// <summary>How far the island can be dragged at its own size, whose whole view is taller than its ground.</summary>
     private readonly Vector2 wholeViewReach;
 
@@ -48,6 +51,10 @@ public sealed class CameraSizeUpdater : Component
         var coast = size * (0.5f - OpenSea);
         (groundLow, groundHigh) = (centre - coast, centre + coast);
         wholeViewReach = new Vector2(0, DragReach * DefatlSize);
+        var built = Enum.GetValues<SpotKind>().Where(kind => kind is SpotKind.Plot or SpotKind.Castle or SpotKind.Tavern
+            or SpotKind.TrainingGround or SpotKind.Fort or SpotKind.Stall).SelectMany(new Island(level).All)
+            .Select(spot => spot.Position).DefaultIfEmpty(defaltPos).ToList();
+        (landLow, landHigh) = (built.Aggregate(Vector2.Min), built.Aggregate(Vector2.Max));
 
         zoom = Node.Spawn(new CameraRect_NoMove(camera, ViewShape) { farthest = Math.Max(CameraRect_NoMove.Farthest, DefatlSize) });
         drag = Node.Spawn(new MapDrag());
@@ -143,6 +150,9 @@ public sealed class CameraSizeUpdater : Component
         // Where the view is larger than the ground, it may still go as far as the whole island's view.
         var lowest = Vector2.Min(groundLow + halfView, defaltPos - wholeViewReach);
         var highest = Vector2.Max(groundHigh - halfView, defaltPos + wholeViewReach);
+        // A near view could otherwise go out to where the coast shows only sea.
+        lowest = Vector2.Max(lowest, Vector2.Min(landLow, highest));
+        highest = Vector2.Min(highest, Vector2.Max(landHigh, lowest));
         (drag.maxPosX[0], drag.maxPosX[1], drag.maxPosY[0], drag.maxPosY[1]) = (lowest.X, highest.X, lowest.Y, highest.Y);
         camera.Position = Vector2.Clamp(camera.Position, lowest, highest);
     }

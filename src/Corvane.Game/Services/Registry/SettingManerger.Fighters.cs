@@ -21,7 +21,7 @@ public sealed partial class SettingManerger
 
     public PopupRoom NumberRoom => field ??= new PopupRoom(TextObj.DamageSeconds, TextObj.DamageRise, lines: 2);
 
-    public PopupRoom SkillNameRoom => field ??= new PopupRoom(SkillNamePlate.Seconds, rise: 0, lines: 3);
+    public PopupRoom SkillNameRoom => field ??= new PopupRoom(SkillNamePlate.Seconds, rise: 0, lines: 5);
 
     public Func<Node> healEff => FighterEffects.Heal;
 

@@ -11,17 +11,34 @@ public sealed partial class GameView
     /// <summary>How many change pop-ups were raised in this moment.</summary>
     private int count;
 
+    private readonly List<Rising> risings = [];
+
+    /// <summary>Where the first change pop-up of this moment set out.</summary>
+    private Vector2 momentStart;
+
     /// <summary>Raises a pop-up for a <see cref="Change"/> by the difference <paramref name="sabun"/>.</summary>
     /// <param name="risingFrom">Where it rises on the canvas, if not from the usual place.</param>
     public void InstanseParamChangeObj(int type, double sabun, Vector2? risingFrom = null)
     {
         var popup = paramChangeEffParent.Add(ChangePopup(type, ChangeText(type, sabun)));
-        var start = (risingFrom ?? paramChangeEffPos) - new Vector2(0, ChangeSpacing * count);
+        if (count == 0)
+        {
+            // The first of a moment rises through no words on screen: lower or higher if its usual place has some.
+            // The others of the moment stack below it and rise in step, clear of each other.
+            var wanted = risingFrom ?? paramChangeEffPos;
+            popup.Position = wanted;
+            Scene.Current.Interface.UpdateLayout();
+            momentStart = wanted with { Y = ClearBand.Find(paramChangeEffParent, popup.Size, wanted.Y, rise: ChangeRise) ?? wanted.Y };
+        }
+        var start = momentStart - new Vector2(0, ChangeSpacing * count);
+        var rising = new Rising(popup, start);
         new Tween(popup, ChangeSeconds, t =>
         {
-            popup.Position = start + new Vector2(0, ChangeRise * Ease.OutQuad(t));
+            rising.Risen = ChangeRise * Ease.OutQuad(t);
+            popup.Position = rising.Start + new Vector2(0, rising.Risen);
             popup.Alpha = Math.Min(1, 6 * Math.Min(t + 0.05f, 1 - t));
         }).Restart();
+        risings.Add(rising);
         popup.Destroy(ChangeSeconds);
         setting.soundController.SoundPlay(type > Change.BattlePower ? Sfx.Critical : sabun > 0 ? Sfx.Rise : Sfx.Fall);
         count++;
@@ -34,6 +51,27 @@ public sealed partial class GameView
         getItemInfo[num].Show(itemID, haveNum);
         CancelCalls(Hide);
         After(GainSeconds, Hide);
+    }
+
+    // After every tween of the frame, so that a window easing in beneath a pop-up is seen where it now stands.
+    protected override void LateUpdate()
+    {
+        risings.RemoveAll(rising => !rising.Popup.Exists());
+        foreach (var rising in risings.Where(rising => ClearBand.LiesOnText(rising.Popup, paramChangeEffParent)))
+        {
+            // A window opened beneath it: it moves to where it still covers nothing, or, with no such place, it has
+            // been read and goes.
+            var popup = rising.Popup;
+            if (ClearBand.Find(popup, popup.Size, popup.Position.Y, rise: ChangeRise - rising.Risen) is { } free)
+            {
+                rising.Start.Y = free - rising.Risen;
+                popup.Position = rising.Start + new Vector2(0, rising.Risen);
+            }
+            else
+            {
+                popup.Destroy();
+            }
+        }
     }
 
     private static string ChangeText(int type, double sabun)
@@ -57,5 +95,15 @@ public sealed partial class GameView
         {
             slot.SetActive(false);
         }
+    }
+
+    /// <summary>A change pop-up on its way up: where it set out, and how far it has come.</summary>
+    private sealed class Rising(Flex popup, Vector2 start)
+    {
+        public Flex Popup { get; } = popup;
+
+        public Vector2 Start = start;
+
+        public float Risen;
     }
 }

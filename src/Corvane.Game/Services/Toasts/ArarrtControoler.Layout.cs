@@ -19,6 +19,9 @@ public sealed partial class ArarrtControoler
     private readonly Label text;
     private readonly Tween slide;
 
+    /// <summary>Where the toast comes to rest: the usual height unless words on screen lie there.</summary>
+    private float restAt = RestHeight;
+
     public ArarrtControoler()
     {
         arrartWindow = Row(Picture(null, 88).As(out icon), Text(size: 46).Wrapping().Growing().As(out text))
@@ -26,9 +29,16 @@ public sealed partial class ArarrtControoler
         Node = Stack(arrartWindow).Filling();
         slide = new Tween(arrartWindow, 0.25f, t =>
         {
-            arrartWindow.Position = new Vector2(0, RestHeight + SlideDistance * (1 - Ease.OutBack(t)));
+            arrartWindow.Position = new Vector2(0, restAt + SlideDistance * (1 - Ease.OutBack(t)));
             arrartWindow.Alpha = Ease.OutCubic(t);
         }).InRealTime();
+    }
+
+    /// <summary>Finds the toast a height where it hides no other words, counting the way it slides in from above.</summary>
+    private void Settle()
+    {
+        Scene.Current.Interface.UpdateLayout();
+        restAt = ClearBand.Find(arrartWindow, arrartWindow.Size, RestHeight, rise: SlideDistance) ?? RestHeight;
     }
 
     private void Dress(string message, Tone tone)

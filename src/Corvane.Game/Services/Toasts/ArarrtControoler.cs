@@ -22,11 +22,12 @@ public sealed partial class ArarrtControoler : Component
     {
         var (message, tone, sound) = Describe(type);
         arrartWindow.SetActive(true);
+        Dress(message, tone);
+        Settle();
         slide.Restart();
         CancelCalls();
         After(ShowSeconds, HideArrart);
         setting.soundController.SoundPlay(sound);
-        Dress(message, tone);
     }
 
     private (string Text, Tone Tone, int Sound) Describe(int type) => type switch
@@ -76,6 +77,17 @@ public sealed partial class ArarrtControoler : Component
         },
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, "There is no such toast."),
     };
+
+    // A window that opens while the toast shows may bring words beneath it: the toast steps aside.
+    protected override void LateUpdate()
+    {
+        if (arrartWindow.IsActive && !slide.IsPlaying && ClearBand.LiesOnText(arrartWindow, arrartWindow)
+            && ClearBand.Find(arrartWindow, arrartWindow.Size, restAt) is { } free)
+        {
+            restAt = free;
+            arrartWindow.Position = arrartWindow.Position with { Y = restAt };
+        }
+    }
 
     private void HideArrart()
     {

@@ -10,6 +10,9 @@ public sealed class TansakuInfo : Button
     /// <summary>How far the button's middle lies below the picture's foot.</summary>
     private const float Drop = 10;
 
+    /// <summary>The gift that tells of a finished run: a mark beside the site's picture, smaller than the picture.</summary>
+    private const float GiftSide = 96, GiftGlow = 190;
+
     private readonly int site;
     private readonly Label tansakuMapName;
     private readonly UnitIconOnly[] tansakuUnits;
@@ -29,9 +32,9 @@ public sealed class TansakuInfo : Button
                 waitMark = Row(Icon("explore", 44), Text(WorldPhrases.Ready, Label.SmallestSize).Tinted(Palette.GoodText))
                     .Spaced(6).Named("Ready")));
         Add(Column(Picture(Pictures.Site[site], 300).Aligned(Align.Centre),
-            plate.Spaced(6).Skinned(Skins.Plate).Padded(20, 12, 20, 20)).Spaced(-40));
-        tansakuEndMark = Add(Stack(new Sunburst(300), Icon("gift", 150).Doing(new Throb()))
-            .Floating(Align.Centre, Align.Start).At(120, 30).Named("Finished"));
+            plate.Spaced(6).Skinned(Skins.Plate).Padded(20, 12, 20, 20).Doing(new StaysInView())).Spaced(-40));
+        tansakuEndMark = Add(Stack(new Sunburst(GiftGlow), Icon("gift", GiftSide).Doing(new Throb()))
+            .Floating(Align.Centre, Align.Start).At(110, 40).Named("Finished"));
         this.Named($"Site {site}").Wide(PlateWidth).OnSpot(GameData.SiteSpots, site, -Drop)
             .Hinted(HomeHint.Site, IsSiteOfTheMission).Hinted(HomeHint.SecondSite, () => site == 1);
     }

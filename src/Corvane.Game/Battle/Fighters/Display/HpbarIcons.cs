@@ -26,6 +26,9 @@ public sealed class HpbarIcons : PoolAtache
             new SpriteNode(null, IconSize) { Order = FighterOrder.Bars }.At(side * (maxWhdth + IconSize) / 2, 0).Hidden();
     }
 
+    /// <summary>Where the bar and its icons lie on the field.</summary>
+    public Zone Zone => new(Vector2.Transform(Vector2.Zero, Node.WorldMatrix), new Vector2(maxWhdth + 2 * IconSize, IconSize));
+
     /// <summary>For attack, then for defence.</summary>
     public SpriteNode[] icon { get; }
 

@@ -10,7 +10,8 @@ public sealed class PopupRoom(float seconds, float rise, int lines)
 
     /// <summary>Takes the first free line from a place upwards, and tells how far up it is; null if all are taken.</summary>
     /// <param name="insist">It takes the last line even if that is not free.</param>
-    public float? Claim(Zone wanted, bool insist)
+    /// <param name="besides">Other things that a pop-up must not lie on, such as health bars.</param>
+    public float? Claim(Zone wanted, bool insist, IReadOnlyCollection<Zone>? besides = null)
     {
         while (taken.Count > 0 && Time.Game - taken[0].At > seconds)
         {
@@ -19,7 +20,8 @@ public sealed class PopupRoom(float seconds, float rise, int lines)
         for (var line = 0; line < lines; line++)
         {
             var lift = line * wanted.Size.Y;
-            if (wanted.Raised(lift) is var zone && (IsFree(zone) || (insist && line == lines - 1)))
+            if (wanted.Raised(lift) is var zone
+                && ((IsFree(zone) && !(besides ?? []).Any(zone.Overlaps)) || (insist && line == lines - 1)))
             {
                 taken.Add((zone, Time.Game));
                 return lift;

@@ -5,12 +5,15 @@ public sealed class SkillNamePlate : PoolAtache
 {
     public const float Seconds = 1.2f;
 
-    private const float WorldScale = 0.0125f;
+    public const string Name = "Skill name";
+
+    /// <summary>Its words come out a little above the smallest type that the game uses anywhere.</summary>
+    private const float WorldScale = 0.0165f;
 
     /// <summary>Above the damage numbers.</summary>
     private const float Lift = 2.4f;
 
-    private static readonly Vector2 Room = new(6.5f, 1.05f);
+    private static readonly Vector2 Room = new(8.6f, 1.4f);
 
     private readonly Image emblem;
     private readonly Label name;
@@ -18,7 +21,7 @@ public sealed class SkillNamePlate : PoolAtache
 
     public SkillNamePlate()
     {
-        plate = Pill(Picture(null).As(out emblem), Outlined().As(out name)).Padded(4, 2, Theme.Gap, 2);
+        plate = Pill(Picture(null).As(out emblem), Outlined().As(out name)).Padded(4, 2, Theme.Gap, 2).Named(Name);
         plate.Order = FighterOrder.SkillNames;
         Node = new Node().Holding(plate);
         dellTime = Seconds;
@@ -31,7 +34,10 @@ public sealed class SkillNamePlate : PoolAtache
         // The longest names must not leave the screen.
         const float FarthestOut = 7;
         var place = Node.Position with { X = Math.Clamp(Node.Position.X, -FarthestOut, FarthestOut) };
-        Node.Position = place + Vector2.UnitY * (setting.SkillNameRoom.Claim(new Zone(place, Room), insist: true) ?? 0);
+        var bars = setting.UnitPoolObj.SelectMany(side => side.Units).Select(unit => unit.hpBar).OfType<HpbarIcons>()
+            .Select(bar => bar.Zone).ToList();
+        var lift = setting.SkillNameRoom.Claim(new Zone(place + Vector2.UnitY * Lift, Room), insist: true, bars) ?? 0;
+        Node.Position = place + Vector2.UnitY * lift;
         tw?.Rewind();
         base.Init();
     }
