@@ -7,6 +7,9 @@ public sealed class Painter
 {
     private const int FiltersKept = 1024;
 
+    /// <summary>How strongly a light's veil covers what lies beneath.</summary>
+    private const float LightVeil = 0.3f;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKPaint Shapes =
         new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
@@ -22,6 +25,12 @@ public sealed class Painter
     public Matrix3x2 Matrix { get; set; }
 
     public float Alpha { get; set; }
+
+    /// <summary>
+    /// Pictures add their light to what lies beneath them, which they brighten and never hide. Light alone takes the colour
+    /// of what it falls on, so that fire on grass would look yellow: a thin veil of the picture's own colour goes under it.
+    /// </summary>
+    public bool Lights { get; set; }
 
     /// <summary>Draws a sprite over a rectangle.</summary>
     /// <param name="flash">Laid over the picture as strongly as its alpha says.</param>
@@ -149,18 +158,28 @@ public sealed class Painter
         {
             return;
         }
-        Pictures.Color = Color.White.WithAlpha(tint.A * Alpha);
         Pictures.ColorFilter = flash.A > 0 ? Filter(flash, SKBlendMode.SrcATop)
             : tint.WithAlpha(1) != Color.White ? Filter(tint.WithAlpha(1), SKBlendMode.Modulate)
             : null;
-        if (!upright)
+        var place = upright ? (raster.Width == width && raster.Height == height ? Place.Copied : Place.Stretched) : Place.Turned;
+        if (Lights)
         {
-            canvas.SetMatrix(ToSkia(Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(centre) * m));
+            Blit(raster, bounds, centre, size, place, tint.A * Alpha * LightVeil, SKBlendMode.SrcOver);
+        }
+        Blit(raster, bounds, centre, size, place, tint.A * Alpha, Lights ? SKBlendMode.Screen : SKBlendMode.SrcOver);
+    }
+
+    private void Blit(Raster raster, SKRect bounds, Vector2 centre, Vector2 size, Place place, float alpha, SKBlendMode mode)
+    {
+        (Pictures.Color, Pictures.BlendMode) = (Color.White.WithAlpha(alpha), mode);
+        if (place == Place.Turned)
+        {
+            canvas.SetMatrix(ToSkia(Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(centre) * Matrix));
             canvas.DrawImage(raster.Image, Rect(Vector2.Zero, size), Smooth, Pictures);
             return;
         }
         canvas.ResetMatrix();
-        if (raster.Width == width && raster.Height == height)
+        if (place == Place.Copied)
         {
             // On whole pixels this is a plain copy: sharp, and many times faster in software.
             canvas.DrawImage(raster.Image, MathF.Round(bounds.Left), MathF.Round(bounds.Top),
@@ -171,4 +190,7 @@ public sealed class Painter
             canvas.DrawImage(raster.Image, bounds, Smooth, Pictures);
         }
     }
+
+    /// <summary>How a picture's bitmap goes onto the screen: turned or mirrored, stretched upright, or copied pixel for pixel.</summary>
+    private enum Place { Turned, Stretched, Copied }
 }

@@ -14,6 +14,9 @@ public sealed class Particles(Sprite sprite, int count, float lifetime) : Visual
 
     public float Size { get; set; } = 1;
 
+    /// <summary>They are light, which brightens what lies beneath them: see <see cref="Painter.Lights"/>.</summary>
+    public bool Lights { get; init; }
+
     /// <summary>The size at the end of a particle's life, as a share of its first.</summary>
     public float EndSize { get; init; } = 0.3f;
 
@@ -39,6 +42,7 @@ public sealed class Particles(Sprite sprite, int count, float lifetime) : Visual
     protected override void Draw(Painter painter)
     {
         var matrix = painter.Matrix;
+        painter.Lights = Lights;
         for (var i = 0; i < count; i++)
         {
             var lives = (Time.Game - startedAt) / lifetime - (Loops ? (double)i / count : 0);
@@ -60,6 +64,7 @@ public sealed class Particles(Sprite sprite, int count, float lifetime) : Visual
             painter.Draw(sprite, Vector2.Zero, sprite.Size / sprite.Size.X * width, Color.WithAlpha(Color.A * alpha),
                 restless: true);
         }
+        painter.Lights = false;
     }
 
     private static float Next(ref uint state)

@@ -1,6 +1,7 @@
 """Shapes of pure energy. Each is a sheet with a row for every hue and a column for every frame."""
 
 from collections import namedtuple
+from itertools import count
 from math import cos, pi, radians, sin
 from random import Random
 
@@ -56,6 +57,27 @@ def shrunk(body, scale, x, y):
     return tag("g", body, transform=f"matrix({scale} 0 0 {scale} {num(x * (1 - scale))} {num(y * (1 - scale))})")
 
 
+_halos = count()
+
+
+def halo(x, y, rx, ry, colour, strength):
+    """A soft glow that is strongest in its middle and fades to nothing at its rim, as light does."""
+    name = f"halo{next(_halos)}"
+    stops = "".join(tag("stop", offset=offset, stop_color=colour, stop_opacity=num(strength * share, 2))
+                    for offset, share in ((0, 1), (0.45, 0.6), (1, 0)))
+    return (tag("defs", tag("radialGradient", stops, id=name))
+            + tag("ellipse", cx=num(x), cy=num(y), rx=num(rx), ry=num(ry), fill=f"url(#{name})"))
+
+
+def glowing(d, tones, x, y, body=0.6):
+    """
+    A shape of light: a see-through body, and hotter, more solid layers drawn towards (x, y), with no outline, so that
+    what stands behind it still shows.
+    """
+    return (fill(d, tones.body, opacity=body) + shrunk(fill(d, tones.body, opacity=body), 0.82, x, y)
+            + shrunk(fill(d, tones.bright, opacity=0.7), 0.58, x, y) + shrunk(fill(d, tones.core, opacity=0.9), 0.28, x, y))
+
+
 # Outlines of what moves, in the cell's units: about 1.5 pixels on screen at the sizes the battle shows them.
 LINE = 4.5
 
@@ -63,11 +85,6 @@ LINE = 4.5
 def layered(d, tones, x, y):
     """One outline three times over, each smaller and hotter, drawn towards a point."""
     return fill(d, tones.body, tones.edge) + shrunk(fill(d, tones.bright), 0.7, x, y) + shrunk(fill(d, tones.core), 0.4, x, y)
-
-
-def gleam(x, y, radius, tones, start=195, span=70):
-    """The highlight that the light from the upper left leaves on a round surface."""
-    return fill(sweep(start, span, radius, radius * 0.24, x, y), tones.core, opacity=0.95)
 
 
 def lit(d, tones, x, y, line=LINE, light=(22, 14)):
@@ -179,7 +196,7 @@ def cracks(tones, _):
 
 def spark(tones, _):
     star = spiky((1, 0.55, 0.85, 0.5, 1, 0.6, 0.8, 0.5, 0.92, 0.6), 60, 14, 12)
-    return lit(star, tones, 64, 64, light=(40, 36)) + disc(64, 64, 9, "#FFFFFF")
+    return halo(64, 64, 62, 62, tones.bright, 0.5) + glowing(star, tones, 64, 64, body=0.4) + disc(64, 64, 9, "#FFFFFF")
 
 
 def mote(tones, _):
@@ -188,10 +205,11 @@ def mote(tones, _):
 
 
 def puff(tones, frame, radius=54, x=64, y=64):
+    """A wisp of smoke or gas: thin at its rim and lit from the upper left, with no outline, so that it veils and never hides."""
     cloud = billow(radius, 7, Random(frame + 2), x, y)
-    return (fill(cloud, tones.edge) + shrunk(fill(cloud, tones.body), 0.9, x - radius, y - radius)
-            + shrunk(fill(cloud, tones.bright), 0.7, x - radius / 2, y - radius / 2)
-            + fill(sweep(195, 80, radius * 0.62, radius * 0.13, x, y), tones.core) + stroke(cloud, INK, LINE * radius / 54))
+    return (halo(x, y, radius * 1.15, radius * 1.15, tones.body, 0.45) + fill(cloud, tones.body, opacity=0.4)
+            + shrunk(fill(cloud, tones.bright, opacity=0.4), 0.62, x - radius / 2, y - radius / 2)
+            + fill(sweep(195, 80, radius * 0.6, radius * 0.12, x, y), tones.core, opacity=0.55))
 
 
 def blast(tones, frame):
@@ -200,15 +218,17 @@ def blast(tones, frame):
         return shrunk(spark(tones, 0), 0.8, 64, 64)
     if frame < 3:
         radius = 38 + 9 * frame
-        rays = fill(spiky((1, 0.8) * 6, 62, 26, frame * 15), tones.bright, tones.body, 1.5)
+        rays = fill(spiky((1, 0.8) * 6, 62, 26, frame * 15), tones.bright, opacity=0.45)
         curls = "".join(sweep(angle - 70, 130, 11, 3, *polar(angle, radius * 0.6)) for angle in range(frame * 20, 360, 60))
-        ball = billow(radius, 9, dice)
-        return (rays + fill(ball, tones.edge) + shrunk(fill(ball, tones.body), 0.9, 30, 26)
-                + fill(billow(radius * 0.74, 8, dice, 60, 59), tones.bright)
-                + fill(curls, tones.body) + fill(billow(44 - 12 * frame, 7, dice, 58, 57), tones.core)
-                + stroke(ball, INK, LINE) + gleam(64, 64, radius * 0.8, tones))
-    size = 21 if frame == 3 else 11
-    return "".join(puff(tones, i, size * dice.uniform(0.7, 1), *polar(i * 45 + 10, 60 - size)) for i in range(8))
+        # Never so bright all over that it blots out who stands in it.
+        return tag("g", halo(64, 64, 64, 64, tones.body, 0.7) + rays + glowing(billow(radius, 9, dice), tones, 60, 59, body=0.35)
+                   + fill(curls, tones.core, opacity=0.5) + halo(58, 57, 44 - 12 * frame, 44 - 12 * frame, tones.core, 0.8),
+                   opacity=0.7)
+    # It burns out into embers that drift apart and dim.
+    size, strength = (15, 0.7) if frame == 3 else (9, 0.45)
+    embers = "".join(halo(*polar(i * 45 + 10, 60 - size), size * dice.uniform(1, 1.5), size * dice.uniform(1, 1.5), tones.bright,
+                          strength) for i in range(8))
+    return halo(64, 64, 58, 58, tones.body, strength * 0.5) + embers
 
 
 def crescent(tones, _):
@@ -227,8 +247,8 @@ def orb(tones, frame):
     a, b, c = (round(7 * sin((frame / 3 + i / 3) * 2 * pi), 1) for i in range(3))
     tail = (f"M98 38C76 36 62 46 34 {44 + a:g}Q46 54 56 55Q30 56 4 {64 + b:g}Q32 74 58 73Q50 78 38 {85 + c:g}"
             "C62 84 76 92 98 90C132 88 132 40 98 38Z")
-    return (lit(tail, tones, 104, 60, light=(60, 30)) + disc(101, 64, 12, tones.core) + gleam(98, 64, 20, tones, 200, 60)
-            + disc(22, 48 - b, 3.5, tones.bright, stroke=INK, stroke_width=1.5))
+    return (halo(96, 64, 32, 30, tones.bright, 0.8) + glowing(tail, tones, 104, 62, body=0.55) + disc(101, 64, 12, tones.core)
+            + halo(22, 48 - b, 8, 8, tones.core, 0.9))
 
 
 def flame(tones, frame):
@@ -236,7 +256,8 @@ def flame(tones, frame):
     outline = (f"M{spot((64 + a, 4))}C{spot((62 - a, 28))} 86 36 84 58Q92 52 {spot((95 + b / 2, 36 + c))}C112 62 108 78 104 92"
                f"C98 114 82 122 64 122C40 122 24 110 23 88C22 72 32 62 {spot((30 + c / 2, 42 + b))}Q42 50 45 62"
                f"C40 40 {spot((48 - a, 22))} {spot((64 + a, 4))}Z")
-    return lit(outline, tones, 64, 112) + gleam(58, 86, 30, tones, 165, 55)
+    return (halo(64, 86, 62, 42, tones.body, 0.55) + glowing(outline, tones, 64, 114, body=0.5)
+            + halo(64, 114, 40, 9, tones.core, 0.6))
 
 
 def tornado(tones, frame):

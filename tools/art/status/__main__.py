@@ -61,12 +61,15 @@ def ice():
 
 
 def flame():
+    """A tongue of fire, drawn as light: see-through at its rim and hottest at its foot, without an outline."""
+    glow = tag("radialGradient", tag("stop", offset=0, stop_color="#FFB938", stop_opacity=0.6),
+               tag("stop", offset=1, stop_color="#F2662E", stop_opacity=0), id="heat")
     write("status/flame", 64, 80, "".join((
-        shape(FLAME, "#C8401F"),
-        tag("g", shape(FLAME, "#F2662E"), transform="matrix(0.88 0 0 0.9 1 0.4)"),
-        shape("M34 30C38 42 48 46 48 57C48 66 40 72 32 72C23 72 17 66 17 58C17 52 22 50 24 46C28 48 32 42 34 30Z", "#FFB938"),
+        tag("defs", glow), tag("ellipse", cx=32, cy=52, rx=31, ry=28, fill="url(#heat)"),
+        shape(FLAME, "#F2662E", opacity=0.6),
+        shape("M34 30C38 42 48 46 48 57C48 66 40 72 32 72C23 72 17 66 17 58C17 52 22 50 24 46C28 48 32 42 34 30Z", "#FFB938",
+              opacity=0.85),
         shape("M33 52C36 58 40 60 40 65C40 73 25 73 25 65C25 60 31 58 33 52Z", "#FFF4C2"),
-        stroke("M14 50C14 42 18 38 20 34", "#FFD27A", 3.5), stroke(FLAME, INK, 3.5),
     )))
 
 

@@ -6,7 +6,8 @@ public sealed class FieldScenery : Component
     /// <summary>Of a prop's picture, the share of the width that its footprint takes.</summary>
     private const float FootprintShare = 0.62f;
 
-    private static readonly Zone View = new(new Vector2(0, -0.6f), new Vector2(24.3f, 43.2f));
+    /// <summary>What the battle's camera shows of the world, which fills the interface's canvas.</summary>
+    public static readonly Zone View = new(new Vector2(0, -0.6f), new Vector2(24.3f, 43.2f));
 
     // By kingdom: what drifts through the air, its colour, and how fast it sinks (or rises).
     private static readonly (string Mote, string Color, float Fall)[] Weather =
@@ -19,14 +20,9 @@ public sealed class FieldScenery : Component
 
     public FieldScenery(BattleField field)
     {
-        Node.Add(SpriteNode.Ground(Art.Get($"field/ground-{field.Stage}"))).Order = FieldOrder.Ground;
+        Node.Add(Ground(field)).Order = FieldOrder.Ground;
         Gate = Node.Spawn(new GateScenery(field.Kingdom));
-        foreach (var obstacle in field.Obstacles.Where(obstacle => obstacle.IsSolid))
-        {
-            var (centre, size) = obstacle.Footprint;
-            var picture = Art.Get($"field/prop/{field.Kingdom}-{obstacle.Prop}");
-            Node.Add(new SpriteNode(picture, size.X / FootprintShare) { Position = centre, Z = BattleField.DepthAt(centre.Y) });
-        }
+        Node.Holding([.. Props(field)]);
 
         if (!GlobalParam.lowEffFlg)
         {
@@ -35,6 +31,19 @@ public sealed class FieldScenery : Component
     }
 
     public GateScenery Gate { get; }
+
+    public static SpriteNode Ground(BattleField field) => SpriteNode.Ground(Art.Get($"field/ground-{field.Stage}"));
+
+    /// <summary>The obstacles that stand on the field, each at its footprint's centre.</summary>
+    public static IEnumerable<SpriteNode> Props(BattleField field) =>
+        from obstacle in field.Obstacles
+        where obstacle.IsSolid
+        let footprint = obstacle.Footprint
+        select new SpriteNode(Art.Get($"field/prop/{field.Kingdom}-{obstacle.Prop}"), footprint.Size.X / FootprintShare)
+        {
+            Position = footprint.Centre,
+            Z = BattleField.DepthAt(footprint.Centre.Y),
+        };
 
     protected override void Awake()
     {

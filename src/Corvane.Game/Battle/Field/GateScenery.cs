@@ -3,11 +3,12 @@ namespace Corvane.Game.Battle;
 /// <summary>The enemy's gatehouse, which shudders under blows, cracks and falls. In a replay it is already broken.</summary>
 public sealed class GateScenery : Component
 {
-    private const float Width = 12;
+    public const float Width = 12;
     private const float CracksBelow = 0.5f;
     private const int Whole = 0, Cracked = 1, Broken = 2;
 
-    private static readonly Vector2 Foot = new(0, 12);
+    /// <summary>Where the gatehouse stands.</summary>
+    public static readonly Vector2 Foot = new(0, 12);
 
     private readonly Sprite looks;
     private readonly SpriteNode house;
@@ -18,7 +19,7 @@ public sealed class GateScenery : Component
     public GateScenery(int kingdom)
     {
         looks = Art.Get($"field/gate-{kingdom}");
-        house = new SpriteNode(looks[GlobalParam.BattleType == BattleKind.Replay ? Broken : Whole], Width);
+        house = House(kingdom, broken: GlobalParam.BattleType == BattleKind.Replay);
         splinters = new Particles(Art.Get("field/mote-splinter"), 9, 0.7f)
         { Order = FieldOrder.Air, Size = 0.9f, EndSize = 0.7f, Speed = 9, Gravity = 22, Spin = 500, Area = new Vector2(2) };
         dust = new Particles(Art.Get("field/mote-dust"), 26, 1.5f)
@@ -31,6 +32,10 @@ public sealed class GateScenery : Component
             house.Flash = Color.White.WithAlpha(0.35f * (1 - t));
         });
     }
+
+    /// <summary>The gatehouse's picture, around its foot.</summary>
+    public static SpriteNode House(int kingdom, bool broken) =>
+        new(Art.Get($"field/gate-{kingdom}")[broken ? Broken : Whole], Width);
 
     /// <param name="health">What is left, from 0 to 1.</param>
     public void ShowHit(float health)

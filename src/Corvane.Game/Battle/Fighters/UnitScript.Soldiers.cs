@@ -62,14 +62,14 @@ public sealed partial class UnitScript
     {
         var templates = IsPlayer ? setting.solderObj_Player : setting.solderObj_Enemy;
         var slot = Math.Min(maxSouderNum, solderObj.Length) - 1;
-        var scale = UnitTemplate.SquadScale(maxSouderNum);
         for (var rank = solderIDs.Length - 1; rank >= 0; rank--)
         {
             for (var i = 0; i < solderIDs[rank] && slot >= 0; i++, slot--)
             {
                 var soldier = Node.Add(templates[unitType * GlobalParam.solderMaxRankNum + rank]());
                 soldier.Leader = animator;
-                (soldier.Position, soldier.Scale) = (UnitTemplate.solderPos[slot] * scale, new Vector2(scale));
+                var (place, scale) = UnitTemplate.SoldierSlot(slot, maxSouderNum);
+                (soldier.Position, soldier.Scale) = (place, new Vector2(scale));
                 soldier.Z = BattleField.DepthAt(soldier.Position.Y);
                 (solderObj[slot], tmpSolderID[slot]) = (soldier, rank);
                 souderNum++;

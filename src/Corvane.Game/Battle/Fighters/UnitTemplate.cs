@@ -50,25 +50,36 @@ public sealed class UnitTemplate(int unitID)
            select (Func<FigureAnimator>)(() => new FigureAnimator(Pictures.Soldier(player, archer, rank), SoldierSize)),
     ];
 
+    private float Size => Kind switch
+    {
+        BodyKind.Monster => MonsterSize,
+        BodyKind.Elite => EliteSize,
+        BodyKind.Boss => BossSize,
+        _ => GeneralSize,
+    };
+
+    /// <summary>A soldier's place round its commander, and its scale, in a squad of so many.</summary>
+    public static (Vector2 Place, float Scale) SoldierSlot(int slot, int soldiers) =>
+        (solderPos[slot] * SquadScale(soldiers), SquadScale(soldiers));
+
+    /// <summary>The commander's picture, as the battle draws it.</summary>
+    public FigureAnimator Figure()
+    {
+        // Set-up scales a person by the table's percentage.
+        var scale = BodyKind.IsPerson(Kind) ? UnitData.UnitDatas[unitID, UnitCol.ScalePercent] / 100f : 1;
+        var sheet = Pictures.Figure[unitID < GlobalParam.MaxHaveUnitNum ? unitID : UnitData.UnitDatas[unitID, UnitCol.Sprite]];
+        return new FigureAnimator(sheet, Size / scale);
+    }
+
     public UnitScript Create()
     {
         var isPerson = BodyKind.IsPerson(Kind);
-        var size = Kind switch
-        {
-            BodyKind.Monster => MonsterSize,
-            BodyKind.Elite => EliteSize,
-            BodyKind.Boss => BossSize,
-            _ => GeneralSize,
-        };
-
-        // Set-up scales a person by the table's percentage.
-        var scale = isPerson ? UnitData.UnitDatas[unitID, UnitCol.ScalePercent] / 100f : 1;
-        var sheet = Pictures.Figure[unitID < GlobalParam.MaxHaveUnitNum ? unitID : UnitData.UnitDatas[unitID, UnitCol.Sprite]];
+        var size = Size;
         var node = new Node($"Fighter {unitID}");
         var mark = Kind == BodyKind.Boss ? "skull" : IsRuler ? "crown" : null;
         return new UnitScript(
             node,
-            new FigureAnimator(sheet, size / scale),
+            Figure(),
             Collider.Circle(size * (isPerson ? SquadReach : MonsterReach), new Vector2(0, size * Waist)),
             new Body { Mass = Mass, Drag = Drag },
             Sounds.Of(isPerson ? BattleSound.Slash : BattleSound.Hit))

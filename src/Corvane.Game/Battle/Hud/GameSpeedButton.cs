@@ -12,8 +12,7 @@ public sealed class GameSpeedButton : Component
 
     private readonly TextButton button;
 
-    public GameSpeedButton() => Node = button = PlainButton("Speed", "", Button).WithIcon("fast").Wide(Width)
-        .PointedAt(() => setting.gameView.tyutorealHand.ActiveSelf);
+    public GameSpeedButton() => Node = button = Look("Speed", 1, Button).PointedAt(() => setting.gameView.tyutorealHand.ActiveSelf);
 
     public static float ChosenSpeed => Store.GetFlag(Keys.GameSpeed) ? DoubleSpeed : 1;
 
@@ -32,11 +31,20 @@ public sealed class GameSpeedButton : Component
         SetActive(Progress.IsDone(Talk.DoubleSpeed));
     }
 
+    /// <summary>The button as it shows a speed.</summary>
+    public static TextButton Look(string name, float speed, Action tap) =>
+        Showing(PlainButton(name, "", tap).WithIcon("fast").Wide(Width), speed);
+
+    private static TextButton Showing(TextButton button, float speed)
+    {
+        button.Label.Text = $"×{speed}";
+        return button.Raised(speed == DoubleSpeed ? Palette.Trim.Darker(0.08f) : Palette.Neutral);
+    }
+
     private void ShowChoice()
     {
         GlobalParam.gameSpeed = ChosenSpeed;
         burstFlg = ChosenSpeed == DoubleSpeed;
-        button.Label.Text = $"×{ChosenSpeed}";
-        button.Raised(burstFlg ? Palette.Trim.Darker(0.08f) : Palette.Neutral);
+        Showing(button, ChosenSpeed);
     }
 }

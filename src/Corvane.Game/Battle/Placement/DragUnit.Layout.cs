@@ -34,7 +34,8 @@ public sealed partial class DragUnit
 
     private static Sketch Marking(Action<Painter> draw) => new Sketch(draw) { Order = FieldOrder.Markings + 1 }.Hidden();
 
-    private static void DrawRing(Painter painter, Color color)
+    /// <summary>The ring round a general's feet while the party is placed.</summary>
+    internal static void DrawRing(Painter painter, Color color)
     {
         var size = new Vector2(RingWidth, RingWidth * 0.6f);
         painter.Oval(Vector2.Zero, size, color.WithAlpha(0.35f));

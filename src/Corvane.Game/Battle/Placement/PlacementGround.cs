@@ -61,7 +61,8 @@ public sealed class PlacementGround : Component
             .Doing(new MapObj(MapObjKind.BattlePlace, slot));
     }
 
-    private static void DrawArea(Painter painter)
+    /// <summary>The area in which the party may stand, as it shows while the player places it.</summary>
+    internal static void DrawArea(Painter painter)
     {
         var (centre, size) = (BattleField.PlacementArea.Centre, BattleField.PlacementArea.Size + Vector2.One);
         painter.FillRect(centre, size + new Vector2(0.3f), Color.White.WithAlpha(0.3f), radius: 0.95f);

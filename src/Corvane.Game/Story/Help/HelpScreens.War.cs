@@ -6,14 +6,6 @@ namespace Corvane.Game.Story;
 // The world map, the explorations and the battles.
 internal static partial class HelpScreens
 {
-    /// <summary>The cell of a figure's sheet where it stands facing right, as a fighter waits in formation.</summary>
-    private const int StandingRight = 12;
-
-    private const float FigureSize = 210;
-
-    /// <summary>A monster that has moved into a cleared stage.</summary>
-    private const int Monster = 62;
-
     /// <summary>A stretch of the world map around the stages of one kingdom, with their names.</summary>
     private static Widget World(string[] words)
     {
@@ -71,39 +63,6 @@ internal static partial class HelpScreens
             Row(Pointed(party, focus == "party"), Spacer(),
                 Pointed(Shown(button).Wide(360), focus is "depart" or "acquired" or "return", fromAbove: true)));
     }
-
-    /// <summary>The battlefield with its clock and controls over it.</summary>
-    private static Widget Battle(string[] words)
-    {
-        var focus = words[0];
-        var wild = focus is "waves" or "loot";
-        var field = Stack(
-            new Image(Art.Get("field/ground-0")).Fitted(Fit.Cover).Floating(Align.Fill, Align.Fill),
-            Row(
-                Fighter(Pictures.Soldier(player: true, archer: true, rank: 1)),
-                Pointed(Fighter(Pictures.Figure[Princess][StandingRight]), focus is "generals" or "formation"),
-                Fighter(Pictures.Soldier(player: true, archer: false, rank: 1)),
-                Spacer(),
-                wild ? Fighter(Pictures.Figure[Monster][StandingRight]).With(enemy => enemy.Scale = new Vector2(-1, 1))
-                    : Pointed(Picture(Art.Get("field/gate-0"), 330), focus == "gate"))
-                .Padded(Theme.Margin, 0).Aligned(Align.Fill, Align.End).Inset(bottom: 40),
-            focus == "boxes" ? Picture(Art.Get("box/1"), 120).Floating().At(120, -60).Doing(new Bob(10)) : Stack());
-        var clock = Row(Icon(wild ? "skull" : "castle", 90), new Bar(wild ? Palette.ItemRarity[3] : Palette.Danger, 48)
-                .With(bar => bar.Value = 0.7f).Growing(),
-            Pointed(Row(Icon("clock"), Text(wild ? "200" : "100", Theme.TitleText)).Spaced(Theme.SmallGap).Skinned(Skins.Well)
-                .Padded(Theme.Gap, 8), focus == "clock"))
-            .Skinned(Skins.Plate).Padded(28, 14, 24, 18);
-        var controls = Row(
-            Pointed(Danger(Ui.Text(Ui.Surrender), "flag"), focus == "surrender", fromAbove: true),
-            Spacer(),
-            Pointed(Plain("", "fast").Wide(230), focus == "speed", fromAbove: true));
-        var start = Pointed(Go(Ui.Text(Ui.BattleStart), "battle").Wide(420), focus == "start",
-            fromAbove: true);
-        return Column(clock, field.Growing(), focus == "start" ? Row(start) : controls).Padded(Theme.Gap).Spaced(Theme.SmallGap)
-            .Skinned(Ground).Clipping();
-    }
-
-    private static Image Fighter(Sprite sprite) => Picture(sprite, FigureSize);
 
     /// <summary>The window after a battle: the boxes that it won, and the record of who did what.</summary>
     private static Widget Result(string[] words)

@@ -70,13 +70,14 @@ internal static partial class HelpScreens
 
     /// <summary>Puts the hand and the ring on a widget, as the tutorial does on the real one.</summary>
     /// <param name="fromAbove">For a control at the foot of the picture, where a hand below it would be cut off.</param>
-    private static Widget Pointed(Widget target, bool pointed = true, bool fromAbove = false) =>
-        Marked(target, pointed, fromAbove ? HandPlace.Above : HandPlace.Below);
+    /// <param name="fromLeft">For a control at the picture's right edge: the hand, mirrored, comes from its left corner.</param>
+    private static Widget Pointed(Widget target, bool pointed = true, bool fromAbove = false, bool fromLeft = false) =>
+        Marked(target, pointed, fromAbove ? HandPlace.Above : HandPlace.Below, fromLeft);
 
     /// <summary>Rings a number without a hand, which on something so small would hide it.</summary>
     private static Widget Ringed(Widget target, bool ringed) => Marked(target, ringed, HandPlace.None);
 
-    private static Widget Marked(Widget target, bool pointed, HandPlace place)
+    private static Widget Marked(Widget target, bool pointed, HandPlace place, bool fromLeft = false)
     {
         if (!pointed)
         {
@@ -84,11 +85,13 @@ internal static partial class HelpScreens
         }
 
         // The fingertip, at the top of the picture, just reaches over the corner of what it points at.
+        var (side, across) = fromLeft ? (Align.Start, -1) : (Align.End, 1);
         var hand = Icon("hand", HandSize).Doing(new Bob(place == HandPlace.Above ? 14 : -14, 0.5f));
         hand = place == HandPlace.Above
-            ? hand.Floating(Align.End, Align.Start).At(HandSize / 2, HandSize - FingerReach)
-                .With(upsideDown => upsideDown.Scale = new Vector2(1, -1))
-            : hand.Floating(Align.End, Align.End).At(HandSize / 2, FingerReach - HandSize);
+            ? hand.Floating(side, Align.Start).At(across * HandSize / 2, HandSize - FingerReach)
+                .With(upsideDown => upsideDown.Scale = new Vector2(across, -1))
+            : hand.Floating(side, Align.End).At(across * HandSize / 2, FingerReach - HandSize)
+                .With(mirrored => mirrored.Scale = new Vector2(across, 1));
         return Stack(
             target.Filling(),
             Stack().Skinned(Ring).Floating(Align.Fill, Align.Fill).Inset(-8, -8, -8, -8).Doing(new Throb(0.03f, 0.7f)),

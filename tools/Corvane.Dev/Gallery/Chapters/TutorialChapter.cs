@@ -9,7 +9,7 @@ namespace Corvane.Dev;
 public sealed class TutorialChapter : IChapter
 {
     private static readonly int[] PicturedRows = [3, 12, 29, 37, 79];
-    private static readonly int[] PicturedPages = [3, 9, 10, 11, 12, 14, 17, 21, 27, 29, 39, 43, 47, 50, 52, 53, 58, 63, 65, 68, 69];
+    private static readonly int[] PicturedPages = [3, 9, 10, 11, 12, 14, 17, 21, 27, 29, 39, 43, 47, 50, 52, 53, 58, 59, 60, 61, 63, 64, 65, 68, 69, 70, 80];
 
     public void Shoot(Gallery gallery)
     {

@@ -19,6 +19,7 @@ internal static class FighterEffects
     public static Node Flames() => new Particles(Status("flame"), 6, 0.6f)
     {
         Order = FighterOrder.Effects,
+        Lights = true,
         Loops = true,
         Size = 0.8f,
         Speed = 2.4f,

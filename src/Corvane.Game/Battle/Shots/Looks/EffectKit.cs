@@ -10,11 +10,14 @@ internal static class EffectKit
 
     private static readonly int HueCount = Enum.GetValues<Hue>().Length;
 
+    /// <summary>The shapes that are light itself: fire, sparks, blasts and the orbs of spells.</summary>
+    private static readonly HashSet<string> Lights = ["flame", "spark", "blast", "orb"];
+
     public static Node Group(params Node[] parts) => new Node().Holding(parts);
 
     /// <summary>A shape of energy, from art/effect.</summary>
     public static Flourish Glow(string shape, Hue hue, float size) =>
-        new(Frames(shape, hue), size) { Order = FighterOrder.Effects };
+        new(Frames(shape, hue), size) { Order = FighterOrder.Effects, Lights = Lights.Contains(shape) };
 
     /// <summary>A solid thing, from art/shot.</summary>
     public static Flourish Thing(string name, float size)

@@ -9,6 +9,9 @@ internal sealed class Flourish(Sprite[] frames, float width) : Visual
 {
     private const float FadeIn = 0.04f;
 
+    /// <summary>How much of its strength a light has lost by the end of its time, before its last fading.</summary>
+    private const float LightDecay = 0.55f;
+
     private double startedAt;
 
     public float Delay { get; set; }
@@ -22,6 +25,9 @@ internal sealed class Flourish(Sprite[] frames, float width) : Visual
     public bool Repeats { get; set; }
 
     public float FrameSeconds { get; set; } = 0.07f;
+
+    /// <summary>It is light, which brightens what it lies over and dims as it ages.</summary>
+    public bool Lights { get; set; }
 
     /// <summary>Where it comes from, how large it is there, and how it gets to its place.</summary>
     public (Vector2 Offset, Vector2 Scale, float Seconds, Func<float, float> Ease)? Entrance { get; set; }
@@ -59,7 +65,13 @@ internal sealed class Flourish(Sprite[] frames, float width) : Visual
         painter.Matrix = Matrix3x2.CreateRotation(float.DegreesToRadians(Spin * age)) * Matrix3x2.CreateScale(scale)
             * Matrix3x2.CreateTranslation(offset) * painter.Matrix;
         var alpha = Math.Min(Math.Min(age / FadeIn, (Seconds - age) / FadeOut), 1);
+        if (Lights && float.IsFinite(Seconds))
+        {
+            alpha *= 1 - LightDecay * age / Seconds;
+        }
+        painter.Lights = Lights;
         painter.Stand(frames[(int)(age / FrameSeconds) % frames.Length], Vector2.Zero, width, Color.WithAlpha(alpha),
             restless: true);
+        painter.Lights = false;
     }
 }
