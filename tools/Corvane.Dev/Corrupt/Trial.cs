@@ -115,12 +115,33 @@ public sealed class Trial(string age, Family family, Damage damage, int seed)
         // Opens a screen as far as the way leads, and comes back to the map.
         void Visit(Driver game, Script script, string[] way)
         {
-            foreach (var target in way.TakeWhile(target => game.Wait(Look).CanTap(target)))
+            lines.Add("home");
+            game.FindWayHome(DeadEnd);
+            foreach (var target in way.TakeWhile(target => BringIntoView(game.Wait(Look), script, target)))
             {
                 Do(script, $"tap \"{target}\"");
             }
             lines.Add("home");
             game.FindWayHome(DeadEnd);
+        }
+
+        // Drags the map until a building of it can be tapped, as a player looks for one off the screen; false if it is nowhere.
+        bool BringIntoView(Driver game, Script script, string target)
+        {
+            const int MostDrags = 6;
+            for (var drags = 0; drags < MostDrags && !game.CanTap(target) && game.Has(target)
+                && game.Find<Node>(target) is not Widget; drags++)
+            {
+                if (BareGround(game) is not { } from)
+                {
+                    break;
+                }
+                var camera = game.App.Scene.Camera;
+                var by = -camera.WorldToCanvas(game.Find<Node>(target).WorldMatrix.Translation);
+                Do(script, FormattableString.Invariant($"drag {from.X},{from.Y} {by.X} {by.Y}"));
+                game.Wait(Look);
+            }
+            return game.CanTap(target);
         }
 
         TrialResult Result(string? failure) =>
@@ -147,6 +168,19 @@ public sealed class Trial(string age, Family family, Damage damage, int seed)
             {
                 throw new DriverException($"A dead end: {complaint} The screen:\n{game.Tree()}");
             }
+        }
+    }
+
+    /// <summary>Where a drag can begin; null where the screen shows no ground to drag, as a zoom that was damaged may leave it.</summary>
+    private static Vector2? BareGround(Driver game)
+    {
+        try
+        {
+            return game.BareGround();
+        }
+        catch (DriverException)
+        {
+            return null;
         }
     }
 
