@@ -27,7 +27,7 @@ public static partial class GetState
 
     /// <summary>The fort, an apiary, a sawmill, room for one more, and a general store.</summary>
     private static readonly (int Plot, int Facility)[] StartingPlots =
-        [(Plot.Fort, 0), (2, 1), (3, 25), (6, Plot.Empty), (7, 49)];
+        [(Plot.Fort, Plot.Castle), (2, 1), (3, 25), (6, Plot.Empty), (7, 49)];
 
     /// <summary>Writes a new game into the store.</summary>
     public static void GameDataInstance()

@@ -74,9 +74,13 @@ public static partial class GetState
     public static void SetKeepItemDatas(long num, int posID) =>
         Store.SetLong(Keys.KeepItemNum(posID), Math.Max(0, Store.GetLong(Keys.KeepItemNum(posID))) + num);
 
-    /// <summary>The facility row built on a plot, or <see cref="Plot.Empty"/> or <see cref="Plot.Locked"/>.</summary>
+    /// <summary>
+    /// The facility row built on a plot, or <see cref="Plot.Empty"/> or <see cref="Plot.Locked"/>. A value past the table, or
+    /// the castle anywhere but on the fort, which no player can build and whose workers would make nothing, reads as locked.
+    /// </summary>
     public static int GetFacility(int pos) =>
-        Store.GetIntIn(Keys.GroundObj(pos), Plot.Locked, GameData.GroundOnjData.GetLength(0) - 1, Plot.Locked);
+        Store.GetIntIn(Keys.GroundObj(pos), Plot.Locked, GameData.GroundOnjData.GetLength(0) - 1, Plot.Locked) is var row
+        && (row != Plot.Castle || pos == Plot.Fort) ? row : Plot.Locked;
 
     /// <summary>The level at which the castle stops facilities, the training ground and the tavern, all alike.</summary>
     public static int GetMaxUpGreadCount(int buildObjId) => CastleLevel * 3 + 2;

@@ -6,6 +6,9 @@ public static class Plot
     public const int Count = 30;
     public const int Fort = 0;
 
+    /// <summary>The facility row of the castle, which stands on the fort alone.</summary>
+    public const int Castle = 0;
+
     /// <summary>The plots above this one never open.</summary>
     public const int LastBuildable = 16;
 

@@ -56,6 +56,18 @@ public sealed class CrashTests
         Assert.Contains($"it got {Keys.GetGatyaCount}.", new Deal(paid, After).Complaint(half));
     }
 
+    // The seed that opens two boxes within a moment of the press that begins the opening.
+    [Fact]
+    public void EachBoxThatAWonBattleOpensIsADealOfItsOwn()
+    {
+        var victory = new Rehearsal(Deed.All.Single(deed => deed.Name == "a stage won, with its rewards"), seed: 7);
+        var boxes = victory.Commits.Where(commit => commit.Changes.ContainsKey(Keys.UnopenedBoxes)).ToList();
+
+        Assert.True(boxes.Count > 1);
+        Assert.All(boxes, box => Assert.Null(victory.DealOf(box).Complaint(victory.After(box.Number - 1))));
+        Assert.All(boxes, box => Assert.Null(victory.DealOf(box).Complaint(victory.After(box.Number))));
+    }
+
     private static string? Judge(Save left, int write, Action<TempFolder>? damage = null)
     {
         using var folder = new TempFolder();

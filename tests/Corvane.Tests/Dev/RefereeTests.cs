@@ -79,6 +79,18 @@ public sealed class RefereeTests
     }
 
     [Fact]
+    public void ADamagedRecordIsToldOfAndThePlayGoesOn()
+    {
+        var referee = new Referee();
+        using var game = referee.Start(Saves.Middle.With(Keys.ItemData(5), "1:2:3:4:"), new DriverOptions());
+
+        game.Do(() => Store.DeleteKey(Keys.ItemData(5))).Wait(1);
+
+        Assert.Contains(referee.Accounts.Unreadable, complaint => complaint.StartsWith("ItemData5 holds \"1:2:3:4:\"",
+            StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void ABattleClockThatStopsEndsThePlay()
     {
         var referee = new Referee();

@@ -95,4 +95,15 @@ public sealed class DamagedSaveTests
         Assert.Equal(0, Store.GetLevel(key));
         Assert.Equal(past, game.Save.Values[key]);
     }
+
+    [Fact]
+    public void A_castle_on_a_plot_other_than_the_fort_reads_as_locked()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial.With(Keys.GroundObj(2), Plot.Castle));
+
+        game.WaitFor("Unit").Tap("Plot 2").FindWayHome();
+
+        Assert.Equal(Plot.Locked, GetState.GetFacility(2));
+        Assert.Equal(Plot.Castle, GetState.GetFacility(Plot.Fort));
+    }
 }

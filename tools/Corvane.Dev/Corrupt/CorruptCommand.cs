@@ -132,6 +132,16 @@ internal static class CorruptCommand
         Damage.Negative => "negative",
         Damage.TruncatedList => "truncated",
         Damage.TextForNumber => "text",
-        _ => "missing",
+        Damage.MissingKey => "missing",
+        Damage.MinusTwo => "-2",
+        Damage.MinusOne => "-1",
+        Damage.Zero => "0",
+        Damage.LastRow => "last",
+        Damage.OnePast => "last+1",
+        Damage.TwoPast => "last+2",
+        Damage.NotANumber => "NaN",
+        Damage.Infinity => "+inf",
+        Damage.MinusInfinity => "-inf",
+        _ => "long",
     };
 }

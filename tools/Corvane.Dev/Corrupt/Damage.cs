@@ -13,6 +13,29 @@ public enum Damage
     TruncatedList,
     TextForNumber,
     MissingKey,
+
+    /// <summary>-2, which stands for a locked plot where it means anything.</summary>
+    MinusTwo,
+
+    /// <summary>-1, which stands for "none" where it means anything.</summary>
+    MinusOne,
+
+    Zero,
+
+    /// <summary>The last row of the table that a level or an index reads.</summary>
+    LastRow,
+
+    /// <summary>One past the last row: the first value that the table lacks.</summary>
+    OnePast,
+
+    TwoPast,
+
+    NotANumber,
+    Infinity,
+    MinusInfinity,
+
+    /// <summary>A list with more pieces than its readers count on.</summary>
+    LongList,
 }
 
 /// <summary>Turns a good value into a bad one of a <see cref="Damage"/>; null where that damage cannot befall it.</summary>
@@ -28,10 +51,22 @@ public static partial class Damages
 
     public static IReadOnlyList<Damage> All { get; } = Enum.GetValues<Damage>();
 
+    /// <summary>Pieces that an over-long list gains.</summary>
+    private const int ExtraPieces = 12;
+
     /// <summary>The bad value, or <see cref="Deleted"/>; null if the damage does not apply.</summary>
-    public static object? Apply(Damage damage, object value, Random dice) => (damage, value) switch
+    public static object? Apply(Damage damage, string key, object value, Random dice) => (damage, value) switch
     {
         (Damage.MissingKey, _) => Deleted,
+        (Damage.MinusTwo or Damage.MinusOne or Damage.Zero, _) => Edge(key, value, -2 + (damage - Damage.MinusTwo)),
+        (Damage.LastRow or Damage.OnePast or Damage.TwoPast, _) when KeyFamilies.RowsOf(key) is { } rows =>
+            Edge(key, value, rows - 1 + (damage - Damage.LastRow)),
+        (Damage.NotANumber, float) => float.NaN,
+        (Damage.Infinity, float) => float.PositiveInfinity,
+        (Damage.MinusInfinity, float) => float.NegativeInfinity,
+        (Damage.LongList, string text) when IsList(text) => text + string.Concat(Enumerable.Repeat("1:", ExtraPieces)),
+        (Damage.LongList, string text) when KeyFamilies.KindOf(key) is KeyKind.CommaList =>
+            text + string.Concat(Enumerable.Repeat(",1", ExtraPieces)),
         (Damage.Garbage, int) => dice.Next(2) == 0 ? int.MinValue + dice.Next(1000) : int.MaxValue - dice.Next(1000),
         (Damage.Garbage, float) => dice.Next(2) == 0 ? float.NaN : float.PositiveInfinity,
         (Damage.Garbage, _) => Junk + dice.Next(),
@@ -48,6 +83,14 @@ public static partial class Damages
         (Damage.TruncatedList, string text) when text.Length > 1 => text[..(text.Length / 2)],
         (Damage.TextForNumber, int or float) => "ten",
         (Damage.TextForNumber, string text) => IsList(text) ? "ten:eleven:" : "ten",
+        _ => null,
+    };
+
+    /// <summary>A number at the edge of a family's values, as its kind holds it; null for a family of no numbers.</summary>
+    private static object? Edge(string key, object value, int number) => (KeyFamilies.KindOf(key), value) switch
+    {
+        (KeyKind.Integer, int) => number,
+        (KeyKind.Count64, string) => number.ToString(CultureInfo.InvariantCulture),
         _ => null,
     };
 

@@ -23,6 +23,9 @@ public static class Families
         [Keys.AdButtonTime3] = LongAgo,
         [Keys.AdButtonTime4] = LongAgo,
         [Keys.DoSellTime(1)] = LongAgo,
+        [Keys.PlayerSolderNums(1)] = StoreFormats.ListText([10, 5, 0, 0, 0, 0]),
+        [Keys.EnemySolderNums(1)] = StoreFormats.ListText([10, 5, 0, 0, 0, 0]),
+        [Keys.RespornList] = "0,1,2",
     };
 
     /// <summary>The families of the save, with those of <see cref="Keys"/> that it lacks.</summary>

@@ -44,12 +44,19 @@ public sealed class Rehearsal
     /// <summary>
     /// What the press before a commit pays and gets in the commits that follow it at once. What comes later, such as the
     /// spoils and losses of a battle that it began, is the game's doing, and so is all that it does before the first press.
+    /// The boxes of a decided battle open one after another on their own, each in a commit with its goods, however soon
+    /// after the press: each begins a deal of its own.
     /// </summary>
     public Deal DealOf(Commit commit)
     {
-        var same = Commits.Where(other => other.Press == commit.Press && other.SincePress <= Deal.Seconds).ToList();
-        return same.Count == 0 || commit.Press == 0 ? Deal.None : new Deal(After(same[0].Number - 1), After(same[^1].Number));
+        var soon = Commits.Where(other => other.Press == commit.Press
+            && (other.SincePress <= Deal.Seconds || (other == commit && OpensABox(commit)))).ToList();
+        var from = soon.FindLastIndex(other => other.Number <= commit.Number && (other == soon[0] || OpensABox(other)));
+        var until = soon.FindIndex(from + 1, other => OpensABox(other)) is var next and >= 0 ? next - 1 : soon.Count - 1;
+        return from < 0 || commit.Press == 0 ? Deal.None : new Deal(After(soon[from].Number - 1), After(soon[until].Number));
     }
+
+    private static bool OpensABox(Commit commit) => commit.Changes.ContainsKey(Keys.UnopenedBoxes);
 
     /// <summary>Starts the game on a store, lets it open, and plays the deed through.</summary>
     /// <param name="opened">Called once the game has opened the save, before the first tap.</param>

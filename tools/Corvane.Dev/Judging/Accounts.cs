@@ -27,13 +27,19 @@ public sealed partial class Accounts
     /// <summary>How many commits with a purchase could not be judged, since a worker's goods came or went in them too.</summary>
     public int Unjudged { get; private set; }
 
+    /// <summary>
+    /// Values that a purchase could not be priced from, since they were damaged before it: the referee tells of them and
+    /// goes on, for what the game made of them is for the save's own checks to judge.
+    /// </summary>
+    public List<string> Unreadable { get; } = [];
+
     /// <summary>Takes the effects that the next frame's prices will see.</summary>
     public void Remember() => effects = [.. GlobalParam.allKoukaNum];
 
     /// <summary>The first fault of a commit's payments, or null.</summary>
     public string? Check(SaveCommit commit)
     {
-        var bill = new Bill(commit, effects);
+        var bill = new Bill(commit, effects, Unreadable);
         bill.LevelUps();
         bill.Upgrades();
         bill.Research();
@@ -65,7 +71,7 @@ public sealed partial class Accounts
     }
 
     /// <summary>What one commit bought, and what that costs.</summary>
-    private sealed partial class Bill(SaveCommit commit, int[] effects)
+    private sealed partial class Bill(SaveCommit commit, int[] effects, List<string> unreadable)
     {
         /// <summary>The change that the purchases make to each stock: a price is negative.</summary>
         public Dictionary<string, long> Due { get; } = [];
@@ -128,19 +134,18 @@ public sealed partial class Accounts
         {
             foreach (var (key, (old, now)) in commit.Changes.Where(change => IsPiece(change.Key)))
             {
-                if (old is not string before)
+                if (old is not string before || Record(key, before) is not { } record)
                 {
                     continue;
                 }
-                int[] record = [.. before.Split(':', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)];
                 var rarity = record[ItemRecord.Rarity];
                 if (now is null)
                 {
                     Pay("sale", Keys.HaveBuildItem(rarity <= LastIronRarity ? Item.IronOre : Item.MithrilOre),
                         -SalePrices.ElementAtOrDefault(rarity));
                 }
-                else if (now is string after && after.Split(':')[ItemRecord.StrengthenCount] is var count
-                    && int.Parse(count) == record[ItemRecord.StrengthenCount] + 1)
+                else if (now is string after && StoreFormats.ParseList(after) is { Length: ItemRecord.Length } strengthened
+                    && strengthened[ItemRecord.StrengthenCount] == record[ItemRecord.StrengthenCount] + 1)
                 {
                     foreach (var cost in Enumerable.Range(0, StrengthenCol.CostCount))
                     {
@@ -153,6 +158,21 @@ public sealed partial class Accounts
                     }
                 }
             }
+        }
+
+        /// <summary>A whole record of integers; a damaged one is noted among the values that could not be read.</summary>
+        private int[]? Record(string key, string text)
+        {
+            if (StoreFormats.ParseList(text) is { Length: ItemRecord.Length } pieces && pieces.All(piece => piece is not null)
+                && pieces[ItemRecord.Rarity] is >= 0 and <= DataGenerate.TopRarity
+                && pieces[ItemRecord.StrengthenCount] >= 0
+                && pieces[ItemRecord.StrengthenCount] < ItemData.KyoukaSozaiDatas.GetLength(0))
+            {
+                return [.. pieces.Select(piece => piece!.Value)];
+            }
+            unreadable.Add($"{key} holds \"{text}\", which is no record of equipment.");
+            Console.Error.WriteLine($"# The referee could not price a change of {unreadable[^1]}");
+            return null;
         }
 
         /// <summary>An exchange of ore pays its cost in one ore and yields at most twice its yield in the next.</summary>
