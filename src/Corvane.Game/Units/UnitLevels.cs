@@ -19,7 +19,10 @@ public static class UnitLevels
     /// <summary>Pays for one level. The caller has checked <see cref="CanRise"/>.</summary>
     public static void Raise(int unitID)
     {
-        GetState.SetHaveItemNum(Item.Food, -FoodNeeded(unitID));
+        if (!Payment.TryPay([(Item.Food, FoodNeeded(unitID))], refusal: null))
+        {
+            return;
+        }
         Store.AddInt(Keys.UnitLevelUpItemNum(unitID), -MaterialNeeded(unitID));
         Store.SetInt(Keys.UnitLevel(unitID), GetState.GetUnitLevel(unitID) + 1);
     }

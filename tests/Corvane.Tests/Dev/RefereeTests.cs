@@ -56,7 +56,8 @@ public sealed class RefereeTests
     public void APurchasePaidExactlyPasses()
     {
         var referee = new Referee();
-        using var game = referee.Start(Saves.Middle, new DriverOptions());
+        // A level is only paid for with the food in store.
+        using var game = referee.Start(Saves.Middle.With(Item.Food, 1_000_000), new DriverOptions());
 
         game.Do(() => UnitLevels.Raise(Princess)).Do(() => Exchange.Convert.Make(Item.IronOre)).Wait(1);
 

@@ -1,5 +1,6 @@
 using Corvane.Dev.Monkey;
 using Corvane.Game.Home;
+using Corvane.Game.Units;
 
 namespace Corvane.Dev.Crash;
 
@@ -51,6 +52,34 @@ public sealed record Deed(string Kind, string Name, string Proof, Func<Save> Sta
         new("trade", "goods traded with the merchant", Keys.EkkennEventTime,
             () => Saves.Middle.WithStocks(Modest).With(Keys.EkkenEventFlg, 1),
             game => game.Tap("Trade").Tap("Offer 1/Share").Tap("Offer 1/Execute")),
+        // The merchant's tabs besides the first, each of which gives another resource.
+        .. new[] { ("Materials", Item.Materials), ("Gold", Item.Gold), ("Technology", Item.Technology) }.Select(tab =>
+            new Deed("trade", $"{tab.Item1.ToLowerInvariant()} traded with the merchant", Keys.HaveBuildItem(tab.Item2),
+                () => Saves.Middle.WithStocks(Modest).With(Keys.EkkenEventFlg, 1),
+                game => game.Tap("Trade").Tap(tab.Item1).Tap("Offer 1/Share").Tap("Offer 1/Execute"))),
+        // The developer menu's switch that leaves only the artifacts still missing among a site's finds; each game starts
+        // with it off.
+        new("exploration", "an artifact found", "HaveArtifact_", () => Kingdom, game =>
+        {
+            GlobalParam.debugModeFlg = true;
+            game.Tap("Map").Tap("Exploration tab").Tap($"Site {Site}");
+        }),
+        new("exchange", "iron converted into mithril", Keys.MissonCount(Exchange.Convert.Counter), () => Ores(iron: 100),
+            game => OpenIron(game).Tap("Convert")),
+        new("exchange", "mithril split into iron", Keys.MissonCount(Exchange.Split.Counter), () => Ores(mithril: 10),
+            game => OpenIron(game).Tap("Convert Target").Tap("Split")),
+        new("offers", "the ticket offer taken", Keys.AdButtonTime2, () => Kingdom,
+            game => game.WaitFor("Ticket offer").Tap("Ticket offer")),
+        new("offers", "the production offer taken", Keys.AdButtonTime, () => Kingdom,
+            game => game.WaitFor("Production offer").Tap("Production offer")),
+        new("offers", "the merchant called by the offer", Keys.AdButtonTime4, () => Kingdom.With(Keys.EkkenEventFlg, 0),
+            game => game.Tap("Trade")),
+        new("offers", "the exploration offer taken", Keys.AdButtonTime3, () => Kingdom,
+            game => game.Tap("Map").Tap("Exploration tab").Tap($"Site {Site}").WaitFor("Again").Tap("Again")),
+        new("settings", "volumes, switches and auto-sell changed", Keys.AutoSell, () => Kingdom,
+            game => game.Tap("Settings").Tap("Music down").Tap("Effects down").Tap("Night effects").Tap("Auto-sell")),
+        new("battle", "a stage won, its pieces sold as they drop", Keys.StageNum, () => Kingdom.With(Keys.AutoSell, AllRarities),
+            game => Invade(game).WaitForOutcome().WaitForResult()),
         new("exploration", "finds collected", AnyFindOf(Site), () => Kingdom,
             game => game.Tap("Map").Tap("Exploration tab").Tap($"Site {Site}")),
         new("exploration", "a party sent out", Keys.TansakuStartFlg(Site + 1),
@@ -79,6 +108,9 @@ public sealed record Deed(string Kind, string Name, string Proof, Func<Save> Sta
             game => Invade(game).WaitForOutcome()),
     ];
 
+    /// <summary>The highest rarity of a piece: auto-sell at it sells every piece that a battle brings.</summary>
+    private const int AllRarities = 5;
+
     /// <summary>Enough for anything that an action may need to show, such as a worker's errand.</summary>
     private static double Working => 20;
 
@@ -104,6 +136,12 @@ public sealed record Deed(string Kind, string Name, string Proof, Func<Save> Sta
 
     /// <summary>The start of the key of every find of a site: which of them a party makes is the dice's choice.</summary>
     private static string AnyFindOf(int site) => Keys.GetTansakuItemFlg(site, 0)[..^1];
+
+    /// <summary>A kingdom with so much ore, within the caps, so that an exchange yields what it makes.</summary>
+    private static Save Ores(int iron = 0, int mithril = 0) =>
+        Kingdom.With(Item.IronOre, iron).With(Item.MithrilOre, mithril);
+
+    private static Driver OpenIron(Driver game) => game.Tap("Treasury").Tap("Stock").Tap("Exchange Ore");
 
     /// <summary>Leaves for the next stage from the world map, and returns as the fight begins.</summary>
     private static Driver Invade(Driver game)

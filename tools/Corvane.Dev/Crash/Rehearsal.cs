@@ -1,3 +1,5 @@
+using Corvane.Dev.Judging;
+
 namespace Corvane.Dev.Crash;
 
 /// <summary>A commit as the store hands it to the disk, in the order of the process's commits, counted from 1.</summary>
@@ -23,6 +25,10 @@ public sealed class Rehearsal
             Play(deed, store, seed, game => disk.Game = game);
         }
         Commits = disk.Commits;
+        if (disk.Complaint is { } complaint)
+        {
+            throw new DriverException($"\"{deed}\", commit {disk.Commits.Count}: {complaint}");
+        }
         if (!Commits.Any(commit => commit.Changes.Keys.Any(key => key.StartsWith(deed.Proof, StringComparison.Ordinal))))
         {
             throw new DriverException($"\"{deed}\" never wrote {deed.Proof}.");
@@ -71,14 +77,20 @@ public sealed class Rehearsal
         changes.Aggregate(save, (changed, change) => change.Value is null ? changed.Without(change.Key)
             : changed.With(change.Key, change.Value));
 
-    /// <summary>A disk in memory that notes every commit.</summary>
+    /// <summary>A disk in memory that notes every commit, and has the referee price it.</summary>
     private sealed class Recorder(Save start) : ISaveBackend
     {
+        private readonly Accounts accounts = new();
+        private readonly Dictionary<string, object> held = new(start.Values);
+
         public Save Start { get; } = start;
 
         public List<Commit> Commits { get; } = [];
 
         public Driver? Game { get; set; }
+
+        /// <summary>The first fault that the referee found in a commit's payments, or null.</summary>
+        public string? Complaint { get; private set; }
 
         public IEnumerable<KeyValuePair<string, object>> ReadAll() => Start.Values;
 
@@ -86,6 +98,22 @@ public sealed class Rehearsal
         {
             var (presses, since) = Game is null ? (0, 0) : (Game.Presses, Time.Real - Game.LastPressed);
             Commits.Add(new Commit(Commits.Count + 1, presses, since, new Dictionary<string, object?>(changes)));
+            var priced = new SaveCommit(changes.ToDictionary(change => change.Key,
+                change => (held.GetValueOrDefault(change.Key), change.Value)));
+            foreach (var (key, value) in changes)
+            {
+                if (value is null)
+                {
+                    held.Remove(key);
+                }
+                else
+                {
+                    held[key] = value;
+                }
+            }
+            // The game writes within its frame, so the fault is told once the deed is over; the opening buys nothing.
+            Complaint ??= Game is null ? null : accounts.Check(priced);
+            accounts.Remember();
         }
 
         public void Dispose()

@@ -25,9 +25,16 @@ public sealed partial class Accounts
         .. Units.Select(Keys.UnitLevelUpItemNum),
     ];
 
-    /// <summary>A commit that bought nothing, yet spent a stock: a price paid in one commit and its goods left to another.</summary>
-    private static string? SpentOnNothing(SaveCommit commit) => SpentOnlyByPurchases.Where(stock => commit.Rise(stock) < 0)
+    /// <summary>
+    /// A commit that bought nothing, yet spent a stock: a price paid in one commit and its goods left to another. A grant
+    /// that brings a stock held above its cap back down to the cap spends nothing.
+    /// </summary>
+    private static string? SpentOnNothing(SaveCommit commit) => SpentOnlyByPurchases
+        .Where(stock => commit.Rise(stock) < 0 && !IsCutToCap(stock, commit.Int(stock).New))
         .Select(stock => $"A commit that bought nothing changed {stock} by {commit.Rise(stock)}.").FirstOrDefault();
+
+    private static bool IsCutToCap(string stock, int now) => Array.IndexOf(Stocks, stock) is var item
+        && item < ItemData.BuildItemDatas.GetLength(0) && now == GetState.GetMaxHaveItemNum(item, 0, -1);
 
     private sealed partial class Bill
     {
