@@ -85,29 +85,34 @@ internal sealed class Bench(Scorecard card, SKCanvas canvas)
 
     /// <summary>
     /// Plays the monkey's runs one after another in this one process, each from a fresh start of the game, as its workers do,
-    /// and tells the memory every few runs. Caches fill in the first runs; after that the memory has to stay where it is.
+    /// and tells the memory every few runs. The same runs are played in three rounds: the first fills the caches, and each
+    /// reading of the last round is set against the reading at the same point of the round before, which played the same
+    /// runs on the same caches. A leak grows with every run and so shows in every pair; a cache that fills only late, or a
+    /// run that needs more than most, moves both readings of its pair alike. The median pair is the figure.
     /// </summary>
     public void LongRun(int runs)
     {
-        const int Every = 10, SeedStride = 10_007, GrowthTarget = 25;
+        const int Rounds = 3, Every = 5, SeedStride = 10_007, GrowthTarget = 25;
+        var perRound = Math.Max(1, runs / Rounds);
         var resident = new List<double>();
-        for (var run = 1; run <= runs; run++)
+        for (var run = 0; run < perRound * Rounds; run++)
         {
-            new Monkey.MonkeyRun(run * SeedStride).Play(Monkey.MonkeyRun.Length);
-            if (run % Every == 0)
+            new Monkey.MonkeyRun((run % perRound + 1) * SeedStride).Play(Monkey.MonkeyRun.Length);
+            if (run % perRound % Every == Every - 1 || run % perRound == perRound - 1)
             {
                 GC.Collect();
                 GC.WaitForPendingFinalizers();
                 GC.Collect();
                 resident.Add(Environment.WorkingSet / Megabyte);
-                Console.WriteLine($"     after {run} runs: {resident[^1]:F0} MB resident, " +
-                    $"{GC.GetTotalMemory(forceFullCollection: false) / Megabyte:F0} MB managed, {SkiaObjects()} Skia objects");
+                Console.WriteLine($"     round {run / perRound + 1}, after {run % perRound + 1} runs: {resident[^1]:F0} MB resident, "
+                    + $"{GC.GetTotalMemory(forceFullCollection: false) / Megabyte:F0} MB managed, {SkiaObjects()} Skia objects");
             }
         }
-        var third = resident.Count / 3;
-        var growth = resident[(2 * third)..].Max() - resident[third..(2 * third)].Max();
-        card.AtMost($"memory growth over the last third of {runs} runs", growth, GrowthTarget, "MB",
-            $"{resident[third - 1]:F0} MB after {third * Every} runs, {resident[^1]:F0} MB at the end");
+        var readings = resident.Count / Rounds;
+        var pairs = Enumerable.Range(0, readings).Select(at => resident[^(readings - at)] - resident[^(2 * readings - at)]);
+        var growth = Percentile([.. pairs], 50);
+        card.AtMost($"memory growth from the second to the last round of {perRound} runs", growth, GrowthTarget, "MB",
+            $"{resident[readings - 1]:F0} MB after the first round, {resident[^1]:F0} MB at the end");
     }
 
     /// <summary>

@@ -62,6 +62,10 @@ internal static class CampaignCommand
         new CampaignPlayer(new Hands(game, chronicle.Look), chronicle).PlayToTheEnd(leaving: () =>
         {
             Invariants.Check(game);
+            if (ClockHabit.Complaint(game.World, Store.Current.Values) is { } complaint)
+            {
+                throw new DriverException(complaint);
+            }
             visits++;
             habit.Apply(game.World, visits);
             while (keep is not null && unkept.TryPeek(out var next) && Realm.StagesWon >= next.Stages)

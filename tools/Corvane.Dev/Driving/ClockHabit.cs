@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Corvane.Dev;
 
 /// <summary>How a player keeps the device: the zone it lives in, and how far its clock is wound at each return.</summary>
@@ -6,6 +8,9 @@ namespace Corvane.Dev;
 public sealed record ClockHabit(double ZoneHours, double WindHours)
 {
     private const int Turns = 3;
+
+    /// <summary>The trusted clock moves in ticks of the game's and is fetched again now and then; it is never this far ahead.</summary>
+    private static readonly TimeSpan Drift = TimeSpan.FromMinutes(1);
 
     /// <summary>Universal time, and a clock that is never wound.</summary>
     public static ClockHabit Honest { get; } = new(0, 0);
@@ -25,6 +30,24 @@ public sealed record ClockHabit(double ZoneHours, double WindHours)
     {
         world.Zone = SimulatedWorld.ZoneAt(ZoneHours);
         world.DeviceClockAhead = AheadAfter(returns);
+    }
+
+    /// <summary>
+    /// Why a time written in the round-trip format, as only times of the trusted clock are, lies ahead of the true time; null
+    /// if none does. One that does was taken from a device whose clock the player has wound ahead.
+    /// </summary>
+    public static string? Complaint(SimulatedWorld world, IEnumerable<KeyValuePair<string, object>> values)
+    {
+        foreach (var (key, value) in values)
+        {
+            if (value is string text && DateTimeOffset.TryParseExact(text, "o", CultureInfo.InvariantCulture,
+                DateTimeStyles.AssumeUniversal, out var time) && time > world.Now + Drift)
+            {
+                return $"{key} holds {text}, {(time - world.Now).TotalHours:0.0} h ahead of the true time: a time of the"
+                    + " trusted clock was taken from the device's.";
+            }
+        }
+        return null;
     }
 
     public override string ToString() => FormattableString.Invariant($"zone {ZoneHours:+0.##;-0.##} h, wound {WindHours:0.##} h");

@@ -12,7 +12,8 @@ public sealed partial class Script(Driver game, TextWriter output)
           tree | tap TARGET [PAUSE] | hold TARGET [SECONDS] | drag TARGET DX DY | scroll TARGET | wheel X,Y NOTCHES
           wait SECONDS | away SECONDS | network up|down | lag SECONDS | shot FILE.png | get KEY | set KEY VALUE
           zone HOURS (the device's time zone) | clock HOURS (the device's clock set so far ahead, or behind if negative)
-          check (fails if an invariant of the save or the screen is broken) | home (fails if no way leads back to the map)
+          check (fails if an invariant of the save or the screen is broken, or a trusted time lies ahead of the true time)
+          home (fails if no way leads back to the map)
           draw (draws a frame, and fails if a text does not fit)
         A target is a name from the tree, in quotes if it has spaces, or a point X,Y in canvas units from the centre, y up.
         """;
@@ -88,12 +89,16 @@ public sealed partial class Script(Driver game, TextWriter output)
         ["lag", var seconds] => game.Do(() => game.World.Lag = TimeSpan.FromSeconds(Number(seconds))),
         ["shot", var file] => game.Shot(file),
         ["draw"] => Invariants.CheckPicture(game),
-        ["check"] => Invariants.Check(game),
+        ["check"] => TrustedTimesHold(Invariants.Check(game)),
         ["home"] => game.FindWayHome(),
         ["get", var key] => Print($"{key} = {Store.Current.Values.GetValueOrDefault(key) ?? "(missing)"}"),
         ["set", var key, var value] => game.Do(() => Save.Put(Store.Current, key, Value(key, value))),
         _ => throw new DriverException($"\"{string.Join(' ', words)}\" is no command. ./dev run --help lists them."),
     };
+
+    /// <summary>A device wound ahead shows whether the game took a time of its trusted clock from the device's.</summary>
+    private static Driver TrustedTimesHold(Driver game) =>
+        ClockHabit.Complaint(game.World, Store.Current.Values) is { } complaint ? throw new DriverException(complaint) : game;
 
     private Driver Print(string text)
     {
