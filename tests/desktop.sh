@@ -3,6 +3,7 @@
 #   desktop.sh refusals                  what cannot start says why, in one line; broken settings in a box too
 #   desktop.sh window RENDERER SIGNAL    a click changes the picture, and the signal ends the game cleanly
 #   desktop.sh clock                     only --offline lets the computer's clock count
+#   desktop.sh taps                      quick taps that close a talk, a dialog or a reward press nothing beneath
 set -euo pipefail
 # With job control on, a program started in the background still hears SIGINT.
 set -m
@@ -15,7 +16,8 @@ patience=60
 click_patience=20
 
 folder=$(mktemp -d)
-online=(dotnet "$(dirname "$0")/../src/Corvane.Desktop/bin/Release/net10.0/Corvane.dll" --data-dir "$folder")
+program="$(dirname "$0")/../src/Corvane.Desktop/bin/Release/net10.0/Corvane.dll"
+online=(dotnet "$program" --data-dir "$folder")
 game=("${online[@]}" --offline)
 pid=
 trap '[[ -z $pid ]] || kill -KILL "$pid" 2>/dev/null || true; rm -rf "$folder"' EXIT
@@ -140,6 +142,11 @@ clock() {
     pid=$!
     eventually "the computer's clock to answer" logged "Trusted clock"
     ends_on TERM
+}
+
+# The tool finds with the driver where each control lies, then clicks the window there and reads what the game logged.
+taps() {
+    dotnet "$(dirname "$0")/../tools/Corvane.Dev/bin/Release/net10.0/Corvane.Dev.dll" taps --game "$program"
 }
 
 "$@"

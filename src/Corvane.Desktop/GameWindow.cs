@@ -1,5 +1,6 @@
 using System.Numerics;
 using Corvane.Game.Look;
+using Corvane.Platform.Input;
 
 namespace Corvane.Desktop;
 
@@ -10,6 +11,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     /// <summary>An environment variable that settles how to draw, for troublesome drivers: "opengl" or "software".</summary>
     private const string RendererVariable = "CORVANE_RENDERER";
+
+    /// <summary>An environment variable that, set to 1, has every press logged, so that a test can tell what it hit.</summary>
+    private const string TraceVariable = "CORVANE_TRACE_PRESSES";
 
     private const float Aspect = 9f / 16;
     private const float ShareOfDisplay = 0.9f;
@@ -32,6 +36,7 @@ internal sealed unsafe class GameWindow : IDisposable
         surface = (WindowSurface?)accelerated ?? SoftwareSurface.Create(size);
         var drawing = accelerated is null ? "software" : "OpenGL";
         Log.Write($"Window: {size.Width}×{size.Height}, {SDL_GetCurrentVideoDriver()}, {drawing}");
+        Pointer.Traced = Environment.GetEnvironmentVariable(TraceVariable) == "1";
         SDL_SetWindowMinimumSize(surface.Window, (int)(SmallestHeight * Aspect), SmallestHeight);
         SetIcon();
         SDL_ShowWindow(surface.Window);

@@ -5,6 +5,7 @@ using Corvane.Dev.Campaign;
 using Corvane.Dev.Corrupt;
 using Corvane.Dev.Crash;
 using Corvane.Dev.Monkey;
+using Corvane.Dev.Taps;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
@@ -17,5 +18,6 @@ var root = new RootCommand("The developers' tools. None needs a display or leave
     CrashCommand.Create(),
     CorruptCommand.Create(),
     BenchCommand.Create(),
+    TapsCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -22,4 +22,7 @@ public static class Pointer
 
     /// <summary>Notches that the wheel turned over the map in this frame.</summary>
     public static float Wheel { get; internal set; }
+
+    /// <summary>Whether each press that is taken is written to the log with what it fell on, for tests of the window.</summary>
+    public static bool Traced { get; set; }
 }

@@ -28,6 +28,9 @@ public abstract partial class Widget : Visual
 
     private (double At, float Shown) lastSwitch = (double.NegativeInfinity, 1);
 
+    /// <summary>The frame in which it was last made active itself, or made.</summary>
+    private long activeSince = Time.Frame;
+
     public Skin? Skin { get; set; }
 
     /// <summary>Whether what lies outside its rectangle is cut off, for the eye and for the pointer.</summary>
@@ -128,14 +131,16 @@ public abstract partial class Widget : Visual
     {
         // A switch that nobody can have seen needs no easing.
         lastSwitch = Parent is { IsActive: true } ? (Time.Real, ShownWhile(!ActiveSelf)) : (double.NegativeInfinity, 1);
+        activeSince = ActiveSelf ? Time.Frame : activeSince;
         (Parent as Widget)?.Invalidate();
     }
 
     private protected override void OnDeactivated()
     {
-        if (QuietensOnClose)
+        // One shown and hidden within a frame, as a scene is built, was never seen to close.
+        if (QuietensOnClose && activeSince < Time.Frame)
         {
-            App.Current.Pointer.Quieten();
+            App.Current.Pointer.Quieten(this);
         }
     }
 

@@ -68,8 +68,15 @@ public sealed class TalkTests
         Assert.Equal(lockedAfter, GlobalParam.dontMapEnableFlg);
     }
 
-    [Fact]
-    public void NeitherTheTapThatEndsATalkNorTheQuickOnesAfterItReachTheWindowBeneath()
+    // Clicked as the window delivers a mouse: each press with its release in one frame's events, as a player
+    // hammering on at the talk's last line would.
+    [Theory]
+    [InlineData(2, 0.05)]
+    [InlineData(3, 0.1)]
+    [InlineData(6, 0.1)]
+    [InlineData(4, 0.2)]
+    [InlineData(5, 0.3)]
+    public void NeitherTheTapThatEndsATalkNorTheQuickOnesAfterItReachTheWindowBeneath(int taps, double spacing)
     {
         using var game = Driver.Start(Saves.AfterTutorial.With(Item.Materials, 200)
             .Without(Keys.TrainingTyutorealFlg(Talk.WorkerAbilities)));
@@ -77,19 +84,15 @@ public sealed class TalkTests
         var upgrade = game.Tap($"Plot {StartPlot.Food}").Locate("Upgrade");
 
         game.Do(() => Tutorial.CallShowText(Talk.WorkerAbilities));
-        foreach (var _ in Script.RowsWith(TalkCol.Talk, Talk.WorkerAbilities))
+        foreach (var _ in Script.RowsWith(TalkCol.Talk, Talk.WorkerAbilities).Skip(1))
         {
-            game.Wait(3).TapAt(upgrade, pause: 0);
+            game.Wait(3).Click(upgrade);
         }
+        game.Wait(3).Click(upgrade, taps, spacing);
         Assert.False(Tutorial.tyutorealFlg);
-        // A player hammering on for half a second after the talk has closed still upgrades nothing.
-        for (var tap = 0; tap < 5; tap++)
-        {
-            game.TapAt(upgrade, pause: 0.1);
-        }
         Assert.Equal(0, Level());
 
-        game.Wait(0.3).TapAt(upgrade);
+        game.Wait(0.5).Click(upgrade);
         Assert.Equal(1, Level());
     }
 

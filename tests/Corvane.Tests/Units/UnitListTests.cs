@@ -82,6 +82,16 @@ public sealed class UnitListTests
     }
 
     [Fact]
+    public void A_long_press_begun_just_after_the_page_closed_opens_it_again()
+    {
+        using var game = OpenPicker(Farmers);
+        var unit = game.Locate("Unit 1");
+        game.Hold("Unit 1").TapAt(game.Locate("UnitDetealWindow/Close"), pause: 0.15).HoldAt(unit, Driver.LongPress);
+        Assert.True(game.CanTap("UnitDetealWindow/Close"));
+        Assert.Empty(GetState.GetPlotUnits(FoodPlot));
+    }
+
+    [Fact]
     public void A_long_press_opens_the_page_and_neither_it_nor_a_drag_assigns()
     {
         using var game = OpenPicker(Farmers);

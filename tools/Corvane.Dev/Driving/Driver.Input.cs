@@ -6,22 +6,43 @@ public sealed partial class Driver
     public const double LongPress = 0.7;
 
     /// <summary>Long enough for a closed window to give the map back, and for a button to end its rest.</summary>
-    private const double PauseAfterTap = 0.3;
+    private const double PauseAfterTap = 0.45;
     private const int DragFrames = 8;
 
-    /// <summary>Taps and lets a moment pass. A covered or off-screen target is an error.</summary>
-    public Driver Tap(string target) => TapAt(Locate(target));
+    /// <summary>
+    /// Taps and lets a moment pass. A covered or off-screen target is an error. Like a player, it waits for taps to be
+    /// taken again after a window closed.
+    /// </summary>
+    public Driver Tap(string target) => WaitForPresses().TapAt(Locate(target));
 
-    public Driver Tap(Node target) => TapAt(PointOn(target) ?? throw new DriverException($"{target} cannot be tapped."));
+    public Driver Tap(Node target) =>
+        WaitForPresses().TapAt(PointOn(target) ?? throw new DriverException($"{target} cannot be tapped."));
 
     /// <param name="point">In canvas units, from the centre, y up.</param>
     public Driver TapAt(Vector2 point, double pause = PauseAfterTap) => Press(point).Release(point).Wait(pause);
 
-    public Driver Hold(string target, double seconds = LongPress) => HoldAt(Locate(target), seconds);
+    public Driver Hold(string target, double seconds = LongPress) => WaitForPresses().HoldAt(Locate(target), seconds);
 
     public Driver HoldAt(Vector2 point, double seconds) => Press(point).Wait(seconds).Release(point).Wait(PauseAfterTap);
 
-    public Driver Drag(string target, Vector2 by) => DragFrom(Locate(target), by);
+    public Driver Drag(string target, Vector2 by) => WaitForPresses().DragFrom(Locate(target), by);
+
+    /// <summary>
+    /// Clicks as a mouse does in the window: each press comes with its release, in one frame's events, and the clicks
+    /// are so many seconds apart.
+    /// </summary>
+    public Driver Click(Vector2 point, int times = 1, double spacing = PauseAfterTap)
+    {
+        var pixel = App.Viewport.ToPixels(point);
+        for (var click = 0; click < times; click++)
+        {
+            (Presses, LastPressed) = (Presses + 1, Time.Real);
+            App.PointerDown(pixel);
+            App.PointerUp(pixel);
+            Wait(Math.Max(spacing, options.FrameSeconds));
+        }
+        return this;
+    }
 
     /// <summary>Drags, and comes to rest before letting go, so that nothing glides on.</summary>
     public Driver DragFrom(Vector2 point, Vector2 by)
@@ -58,9 +79,8 @@ public sealed partial class Driver
             // A recycled cell does not exist until it comes round, so without a node the list is swept down and then up.
             var known = Matches(target).FirstOrDefault(node => node is Widget);
             var by = known is null ? new Vector2(0, reach.Y * direction) : view.WorldPosition - known.WorldPosition;
-            // A drag that begins in the moment after a window closed goes nowhere, and would look like the list's end.
-            WaitUntil(() => !App.DropsPresses, what: "presses to be taken again");
-            DragFrom(PointOn(view)!.Value, Vector2.Clamp(by, -reach, reach));
+            // A drag that begins in the moment after a window closed begins late, and would look like the list's end.
+            WaitForPresses().DragFrom(PointOn(view)!.Value, Vector2.Clamp(by, -reach, reach));
             if (view.Offset == before && (known is not null || (direction -= 2) < -1))
             {
                 break;
@@ -74,6 +94,8 @@ public sealed partial class Driver
 
     /// <summary>The real time of the game when the pointer last went down.</summary>
     public double LastPressed { get; private set; }
+
+    private Driver WaitForPresses() => WaitUntil(() => !App.DropsPresses, what: "presses to be taken again");
 
     public Driver Press(Vector2 point)
     {
