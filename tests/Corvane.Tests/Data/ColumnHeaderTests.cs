@@ -57,7 +57,7 @@ public sealed class ColumnHeaderTests
     };
 
     [Fact]
-    public void Every_set_of_column_constants_is_matched_to_its_files()
+    public void EverySetOfColumnConstantsIsMatchedToItsFiles()
     {
         var sets = typeof(UnitCol).Assembly.GetTypes()
             .Where(type => type.Namespace == typeof(UnitCol).Namespace && type.Name.EndsWith("Col", StringComparison.Ordinal));
@@ -65,7 +65,7 @@ public sealed class ColumnHeaderTests
     }
 
     [Fact]
-    public void Every_column_constant_reads_the_column_its_name_says()
+    public void EveryColumnConstantReadsTheColumnItsNameSays()
     {
         var wrong = Readers.SelectMany(reader => reader.Files.SelectMany(file =>
             {
@@ -90,7 +90,7 @@ public sealed class ColumnHeaderTests
     [InlineData("AreaCol.FirstDefender", "defender1", false)]
     [InlineData("UnitCol.Attack", "attack_type", false)]
     [InlineData("FindCol.Id", "find", true)]
-    public void A_name_matches_its_header_or_one_of_its_readings(string name, string header, bool matches) =>
+    public void ANameMatchesItsHeaderOrOneOfItsReadings(string name, string header, bool matches) =>
         Assert.Equal(matches, Names(name, header));
 
     private static IEnumerable<(string Name, int Index)> Constants(Type columns) => columns

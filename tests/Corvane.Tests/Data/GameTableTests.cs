@@ -6,7 +6,7 @@ public sealed class GameTableTests
     private static readonly int[,] Facilities = GameData.GroundOnjData;
 
     [Fact]
-    public void Invasions_field_generals_and_every_third_ends_a_kingdom()
+    public void InvasionsFieldGeneralsAndEveryThirdEndsAKingdom()
     {
         Assert.All(GameData.AreaData.Rows().SkipLast(1), (area, stage) =>
         {
@@ -24,7 +24,7 @@ public sealed class GameTableTests
     }
 
     [Fact]
-    public void Replays_always_draw_a_monster_and_list_their_boss_last()
+    public void ReplaysAlwaysDrawAMonsterAndListTheirBossLast()
     {
         Assert.All(GameData.DungeonData.Rows(), (replay, stage) =>
         {
@@ -39,7 +39,7 @@ public sealed class GameTableTests
     }
 
     [Fact]
-    public void Each_buildable_facility_upgrades_through_24_levels_of_one_trade()
+    public void EachBuildableFacilityUpgradesThrough24LevelsOfOneTrade()
     {
         var buildable = Enumerable.Range(0, Facilities.GetLength(0)).Where(id => Facilities[id, FacilityCol.BuildOrder] >= 0);
 
@@ -56,7 +56,7 @@ public sealed class GameTableTests
     }
 
     [Fact]
-    public void The_castle_asks_for_facilities_at_the_limit_of_its_level()
+    public void TheCastleAsksForFacilitiesAtTheLimitOfItsLevel()
     {
         Assert.All(GameData.CassleDatas.Rows().SkipLast(1), (castle, level) =>
         {
@@ -70,7 +70,7 @@ public sealed class GameTableTests
     }
 
     [Fact]
-    public void Each_line_of_research_has_every_step_and_grows_dearer()
+    public void EachLineOfResearchHasEveryStepAndGrowsDearer()
     {
         var lines = GameData.TecnologyDatas.Rows().GroupBy(node => node[TechnologyCol.Line]).ToList();
 
@@ -85,7 +85,7 @@ public sealed class GameTableTests
     }
 
     [Fact]
-    public void Workers_walk_along_straight_roads_to_the_castle_gate()
+    public void WorkersWalkAlongStraightRoadsToTheCastleGate()
     {
         float[][,] islands = [GameData.MovePosDatas_0, GameData.MovePosDatas_1, GameData.MovePosDatas_2, GameData.MovePosDatas_3];
 
@@ -99,7 +99,7 @@ public sealed class GameTableTests
     }
 
     [Fact]
-    public void Missions_reward_a_named_resource_and_talks_nothing()
+    public void MissionsRewardANamedResourceAndTalksNothing()
     {
         var rows = GameData.TyutorealData.Rows().ToLookup(row => row[MissionCol.Target] > 0);
 

@@ -4,7 +4,7 @@ namespace Corvane.Tests.Data;
 public sealed class ItemTableTests
 {
     [Fact]
-    public void The_sites_yield_every_treasure_and_artifact_once()
+    public void TheSitesYieldEveryTreasureAndArtifactOnce()
     {
         var finds = Enumerable.Range(0, GameData.GuildWarkDatas.GetLength(0))
             .SelectMany(site => Tables.Ints($"site-finds-{site}").Rows())
@@ -16,7 +16,7 @@ public sealed class ItemTableTests
     }
 
     [Fact]
-    public void Equipment_draws_its_abilities_from_a_pool_with_sound_ranges()
+    public void EquipmentDrawsItsAbilitiesFromAPoolWithSoundRanges()
     {
         Assert.Equal(Enumerable.Range(0, ItemData.ItemDatas.GetLength(0)), ItemData.ItemDropPar.Column(DropCol.Equipment));
         Assert.All(ItemData.ItemDatas.Rows(), equipment =>
@@ -33,7 +33,7 @@ public sealed class ItemTableTests
     [Theory]
     [InlineData(3, 200, -1, 0)]
     [InlineData(4, 300, Item.MithrilOre, 10)]
-    public void Strengthening_takes_mithril_from_the_fifth_time_on(int count, int iron, int secondItem, int secondAmount)
+    public void StrengtheningTakesMithrilFromTheFifthTimeOn(int count, int iron, int secondItem, int secondAmount)
     {
         var row = ItemData.KyoukaSozaiDatas.Row(count);
         Assert.Equal(

@@ -14,14 +14,14 @@ public sealed class TableLoadingTests
     [InlineData("id\ta\tb\n0\t1\t0,5\n", 2)]
     [InlineData("id\ta\tb\n0\t1\t2\n0\t3\t4\n", 3)]
     [InlineData("id\ta\tb\n0\t1\t2\n2\t3\t4\n", 3)]
-    public void A_malformed_file_fails_with_its_name_and_line(string text, int line)
+    public void AMalformedFileFailsWithItsNameAndLine(string text, int line)
     {
         var error = Assert.Throws<InvalidDataException>(() => new TableFile("tables/bad.tsv", text).Grid<float>());
         Assert.StartsWith($"content/tables/bad.tsv, line {line}:", error.Message);
     }
 
     [Fact]
-    public void Numbers_read_alike_in_every_culture_and_with_either_line_ending()
+    public void NumbersReadAlikeInEveryCultureAndWithEitherLineEnding()
     {
         var before = CultureInfo.CurrentCulture;
         var decimalComma = (CultureInfo)CultureInfo.InvariantCulture.Clone();
@@ -43,7 +43,7 @@ public sealed class TableLoadingTests
     [Theory]
     [InlineData("yes\tはい\n", "ja.tsv, line 2: the file ends without the id 'no'")]
     [InlineData("no\tいいえ\nyes\tはい\nmaybe\tたぶん\n", "ja.tsv, line 4: the English table has no id 'maybe'")]
-    public void A_translation_with_a_row_too_few_or_too_many_is_refused(string rows, string problem)
+    public void ATranslationWithARowTooFewOrTooManyIsRefused(string rows, string problem)
     {
         var english = new TableFile("en.tsv", "id\ttext\nyes\tYes\nno\tNo\n");
         var japanese = new TableFile("ja.tsv", "id\ttext\n" + rows);
@@ -52,7 +52,7 @@ public sealed class TableLoadingTests
     }
 
     [Fact]
-    public void Tables_keep_the_shapes_that_saves_and_column_names_rely_on()
+    public void TablesKeepTheShapesThatSavesAndColumnNamesRelyOn()
     {
         (Array Table, int Rows, int Columns, string[,]? Names)[] shapes =
         [

@@ -18,7 +18,7 @@ public sealed partial class TranslationTests
     public static TheoryData<int> Translations => [Language.Japanese, Language.Korean, Language.Chinese, Language.Indonesian];
 
     [Fact]
-    public void Every_language_has_the_same_tables()
+    public void EveryLanguageHasTheSameTables()
     {
         var tables = Tables.LanguageFolders.Select(folder => TableNames($"text/{folder}/").Order().ToList()).ToList();
         Assert.All(tables, names => Assert.Equal(tables[Language.English], names));
@@ -27,12 +27,12 @@ public sealed partial class TranslationTests
     [Theory]
     [MemberData(nameof(Translations))]
     [InlineData(Language.English)]
-    public void Tags_are_balanced_and_placeholders_match(int language) => AssertNone(language, (english, text) =>
+    public void TagsAreBalancedAndPlaceholdersMatch(int language) => AssertNone(language, (english, text) =>
         !IsBalanced(text) || !Placeholders(english).SetEquals(Placeholders(text)));
 
     [Theory]
     [MemberData(nameof(Translations))]
-    public void A_text_is_there_exactly_where_English_has_one(int language) => AssertNone(language, (english, text) =>
+    public void ATextIsThereExactlyWhereEnglishHasOne(int language) => AssertNone(language, (english, text) =>
         IsBlank(english) != IsBlank(text));
 
     [Theory]
@@ -41,20 +41,20 @@ public sealed partial class TranslationTests
     [InlineData(Language.Japanese, @"\p{IsHangulSyllables}")]
     [InlineData(Language.Korean, @"[\p{IsHiragana}\u30A1-\u30FA\p{IsCJKUnifiedIdeographs}]")]
     [InlineData(Language.Chinese, @"[\p{IsHiragana}\u30A1-\u30FA\p{IsHangulSyllables}这们说为会时个来对国过还发经长战级动]")]
-    public void No_foreign_script_has_crept_in(int language, string foreign) =>
+    public void NoForeignScriptHasCreptIn(int language, string foreign) =>
         AssertNone(language, (_, text) => Regex.IsMatch(text, foreign));
 
     [Theory]
     [InlineData(Language.Japanese)]
     [InlineData(Language.Korean)]
     [InlineData(Language.Chinese)]
-    public void No_English_word_is_left_in_an_East_Asian_text(int language) => AssertNone(language, (_, text) =>
+    public void NoEnglishWordIsLeftInAnEastAsianText(int language) => AssertNone(language, (_, text) =>
         Words(text).Except(Untranslated).Any());
 
     [Theory]
     [MemberData(nameof(Translations))]
     [InlineData(Language.English)]
-    public void Every_level_is_written_in_the_style_of_its_language(int language) => AssertNone(language, (_, text) =>
+    public void EveryLevelIsWrittenInTheStyleOfItsLanguage(int language) => AssertNone(language, (_, text) =>
         LevelStyle.Slips(text, language).Any());
 
     /// <summary>
@@ -62,11 +62,11 @@ public sealed partial class TranslationTests
     /// in later, nor stand as both forms at once.
     /// </summary>
     [Fact]
-    public void No_Korean_particle_hangs_on_a_name_filled_in_later() => AssertNone(Language.Korean, (_, text) =>
+    public void NoKoreanParticleHangsOnANameFilledInLater() => AssertNone(Language.Korean, (_, text) =>
         KoreanParticle().IsMatch(Tag().Replace(text, "")));
 
     [Fact]
-    public void No_Indonesian_text_is_still_the_English_one() => AssertNone(Language.Indonesian, (english, text) =>
+    public void NoIndonesianTextIsStillTheEnglishOne() => AssertNone(Language.Indonesian, (english, text) =>
         (text == english && Words(text).Except(Untranslated).Except(SharedWithIndonesian).Any())
         || Words(text).Intersect(["the", "and", "you", "with", "of"]).Any());
 
@@ -100,7 +100,7 @@ public sealed partial class TranslationTests
     ];
 
     [Fact]
-    public void One_Japanese_text_has_one_translation_in_each_language()
+    public void OneJapaneseTextHasOneTranslationInEachLanguage()
     {
         var cells = TableNames(English)
             .SelectMany(table => Tables.KeyedTexts(table)
@@ -120,7 +120,7 @@ public sealed partial class TranslationTests
     [Theory]
     [MemberData(nameof(Translations))]
     [InlineData(Language.English)]
-    public void A_realm_is_spelt_one_way_wherever_the_Japanese_names_it(int language)
+    public void ARealmIsSpeltOneWayWhereverTheJapaneseNamesIt(int language)
     {
         var japaneseStory = Story(Language.Japanese);
         var story = Story(language);

@@ -8,7 +8,7 @@ public sealed class UnitTableTests
     private static readonly int[] Ownable = [.. Enumerable.Range(0, 62), .. Enumerable.Range(146, 14)];
 
     [Fact]
-    public void Column_names_point_at_the_princess_and_her_charge_order()
+    public void ColumnNamesPointAtThePrincessAndHerChargeOrder()
     {
         var princess = Units.Row(37);
         Assert.Equal("Selfish Princess Bridget", UnitData.UnitName[37, 1]);
@@ -24,7 +24,7 @@ public sealed class UnitTableTests
     }
 
     [Fact]
-    public void The_tavern_offers_every_ownable_unit_once_in_the_pool_of_its_rarity()
+    public void TheTavernOffersEveryOwnableUnitOnceInThePoolOfItsRarity()
     {
         var offers = Enumerable.Range(0, 3)
             .SelectMany(rarity => UnitData.RecruitPool(rarity).Rows().Select(row => (Rarity: rarity, Row: row))).ToList();
@@ -41,7 +41,7 @@ public sealed class UnitTableTests
     }
 
     [Fact]
-    public void Every_home_unit_has_its_own_placement_ability_and_three_stars_add_a_personal_one()
+    public void EveryHomeUnitHasItsOwnPlacementAbilityAndThreeStarsAddAPersonalOne()
     {
         var home = Units.Rows().Where(unit => unit[UnitCol.Class] != UnitClass.General).ToList();
 
@@ -53,7 +53,7 @@ public sealed class UnitTableTests
     }
 
     [Fact]
-    public void Ranged_units_alone_have_a_normal_shot_and_it_flies_as_far_as_they_aim()
+    public void RangedUnitsAloneHaveANormalShotAndItFliesAsFarAsTheyAim()
     {
         const int AimBeyondRange = 500;
         Assert.All(Units.Rows().Where(unit => unit[UnitCol.Class] == UnitClass.General), unit =>
@@ -76,7 +76,7 @@ public sealed class UnitTableTests
     }
 
     [Fact]
-    public void Every_skill_has_a_user_and_the_three_levels_of_a_skill_are_one_skill()
+    public void EverySkillHasAUserAndTheThreeLevelsOfASkillAreOneSkill()
     {
         var reached = new HashSet<int>();
         foreach (var id in Enumerable.Range(0, Units.GetLength(0)).Where(id => Units[id, UnitCol.Class] == UnitClass.General))
@@ -101,7 +101,7 @@ public sealed class UnitTableTests
     }
 
     [Fact]
-    public void No_skill_lacks_a_value_that_its_kind_needs()
+    public void NoSkillLacksAValueThatItsKindNeeds()
     {
         Assert.All(Shots.Rows().Where(shot => shot[ShotCol.Source] == ShotSource.Skill), shot =>
         {

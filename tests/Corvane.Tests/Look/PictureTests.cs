@@ -5,7 +5,7 @@ namespace Corvane.Tests.Look;
 public sealed class PictureTests
 {
     [Fact]
-    public void Every_id_that_the_game_can_ask_for_has_its_picture()
+    public void EveryIdThatTheGameCanAskForHasItsPicture()
     {
         var units = UnitData.UnitDatas;
         int[] speakers = [.. Rows(TextData.UnitGraficData).Where(unit => TextData.UnitGraficData[unit, PortraitCol.Scale] != 0)];
@@ -47,7 +47,7 @@ public sealed class PictureTests
     }
 
     [Fact]
-    public void Every_picture_can_be_read_and_shows_something()
+    public void EveryPictureCanBeReadAndShowsSomething()
     {
         Assert.DoesNotContain(Art.Names, name =>
         {

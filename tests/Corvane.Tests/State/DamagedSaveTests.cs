@@ -29,7 +29,7 @@ public sealed class DamagedSaveTests
 
     [Theory]
     [MemberData(nameof(Damaged))]
-    public void The_game_starts_and_plays_on_a_damaged_value(string key, object value)
+    public void TheGameStartsAndPlaysOnADamagedValue(string key, object value)
     {
         var pieces = Saves.AfterTutorial.WithPiece(UnitClass.General, 10, wornBy: Princess).WithPiece(UnitClass.General, 20);
         using var game = Driver.Start(pieces.With(key, value));
@@ -48,13 +48,13 @@ public sealed class DamagedSaveTests
     [InlineData("12:30:3:", new[] { 12, 30, 3, -1, -1, -1, -1, -1, -1, 0 })]
     [InlineData("12::3:ten:4:-1:-1:-1:-1:0:", new[] { 12, -1, 3, -1, -1, -1, -1, -1, -1, 0 })]
     [InlineData("12:30:99:500:4:7:8:-1:-1:-7:", new[] { 12, 30, 0, -1, -1, 7, 8, -1, -1, 0 })]
-    public void A_short_or_damaged_record_reads_its_missing_pieces_as_none(string text, int[] expected) =>
+    public void AShortOrDamagedRecordReadsItsMissingPiecesAsNone(string text, int[] expected) =>
         Assert.Equal(expected, ItemDataManager.Parse(text));
 
     [Theory]
     [InlineData(5)]
     [InlineData("two")]
-    public void A_language_that_is_none_gives_way_to_the_system_s(object value)
+    public void ALanguageThatIsNoneGivesWayToTheSystemS(object value)
     {
         using var game = Driver.Start(Saves.AfterTutorial.With(Keys.Langage, value), new DriverOptions { SystemLanguage = "ko" });
         Assert.Equal(Language.Korean, GlobalParam.langage);
@@ -64,7 +64,7 @@ public sealed class DamagedSaveTests
     [Theory]
     [InlineData(null)]
     [InlineData("1")]
-    public void A_kingdom_that_lost_its_new_game_marker_is_not_begun_again(object? marker)
+    public void AKingdomThatLostItsNewGameMarkerIsNotBegunAgain(object? marker)
     {
         var kingdom = Saves.AfterTutorial.WithFacility(plot: 4, product: Item.Gold, level: 2).Without(Keys.GameDataInstance);
         using var game = Driver.Start(marker is null ? kingdom : kingdom.With(Keys.GameDataInstance, marker));
@@ -85,7 +85,7 @@ public sealed class DamagedSaveTests
 
     [Theory]
     [MemberData(nameof(LevelsPastTheirTables))]
-    public void A_level_past_its_table_reads_as_the_first_and_its_screen_opens(string key, string screen)
+    public void ALevelPastItsTableReadsAsTheFirstAndItsScreenOpens(string key, string screen)
     {
         var past = KeyFamilies.RowsOf(key)!.Value;
         using var game = Driver.Start(Saves.AfterTutorial.With(key, past));
@@ -97,7 +97,7 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
-    public void A_castle_on_a_plot_other_than_the_fort_reads_as_locked()
+    public void ACastleOnAPlotOtherThanTheFortReadsAsLocked()
     {
         using var game = Driver.Start(Saves.AfterTutorial.With(Keys.GroundObj(2), Plot.Castle));
 

@@ -7,7 +7,7 @@ public sealed class EffectTests : StateFixture
     private const int Starlet = 6;
 
     [Fact]
-    public void Speed_research_is_kept_apart_from_artifacts_and_totals_do_not_pile_up()
+    public void SpeedResearchIsKeptApartFromArtifactsAndTotalsDoNotPileUp()
     {
         Store.SetInt(Keys.TecnologyKouka(Effect.FoodProductionSpeed), 15);
         Store.SetInt(Keys.TecnologyKouka(Effect.DeployedGenerals), 1);
@@ -28,7 +28,7 @@ public sealed class EffectTests : StateFixture
     [InlineData(Starlet, 8, 40, 30)]
     [InlineData(Starlet, 9, 80, 30)]
     [InlineData(Starlet, 19, 120, 60)]
-    public void Skills_unlock_and_grow_with_the_level(int unit, int level, int placement, int personal)
+    public void SkillsUnlockAndGrowWithTheLevel(int unit, int level, int placement, int personal)
     {
         Assign(unit, group: 2, slot: 0, level);
         GetState.GetAllKoukaNum();
@@ -47,7 +47,7 @@ public sealed class EffectTests : StateFixture
     [InlineData(26, 24, Effect.AllWorkersMoveSpeed, 0)] // without Violet: Violet
     [InlineData(147, 1, Effect.AllProduction, 20)] // for one star: one star
     [InlineData(147, 3, Effect.AllProduction, 0)] // for one star: two stars
-    public void A_placement_bonus_depends_on_the_colleague(int giver, int colleague, int effect, int expected)
+    public void APlacementBonusDependsOnTheColleague(int giver, int colleague, int effect, int expected)
     {
         Assign(giver, group: 2, slot: 0);
         Assign(colleague, group: 2, slot: 2);
@@ -56,7 +56,7 @@ public sealed class EffectTests : StateFixture
     }
 
     [Fact]
-    public void A_neighbour_bonus_lasts_while_the_paired_plot_holds_that_kind_of_facility()
+    public void ANeighbourBonusLastsWhileThePairedPlotHoldsThatKindOfFacility()
     {
         const int likesShops = 8, generalStore = 49, apiary = 1;
         Assign(likesShops, group: 3, slot: 0);
@@ -74,7 +74,7 @@ public sealed class EffectTests : StateFixture
     [InlineData(SlotGroup.Party)]
     [InlineData(SlotGroup.Exploration)]
     [InlineData(SlotGroup.Dungeon)]
-    public void A_group_that_is_no_plot_has_no_placement_bonuses(int group)
+    public void AGroupThatIsNoPlotHasNoPlacementBonuses(int group)
     {
         Assign(Starlet, group, slot: 0);
         GetState.SetMapKouka(group);
@@ -88,7 +88,7 @@ public sealed class EffectTests : StateFixture
     [InlineData(58, 52, Effect.ExplorationSpeed, 0)]
     [InlineData(59, 52, Effect.ExplorationYield, 10)] // women only
     [InlineData(59, 53, Effect.ExplorationYield, 0)]
-    public void An_exploration_bonus_depends_on_the_companion(int giver, int companion, int effect, int expected)
+    public void AnExplorationBonusDependsOnTheCompanion(int giver, int companion, int effect, int expected)
     {
         SendToSite(giver, site: 0, slot: 0);
         SendToSite(companion, site: 0, slot: 1);
@@ -96,7 +96,7 @@ public sealed class EffectTests : StateFixture
     }
 
     [Fact]
-    public void Both_worn_pieces_add_their_main_values_and_abilities()
+    public void BothWornPiecesAddTheirMainValuesAndAbilities()
     {
         ItemDataManager.UpdateUnitEquip(Princess, 0, GetState.SetItemData([52, 10, 4, 0, 8, 20, 14, -1, -1, 10], -1));
         ItemDataManager.UpdateUnitEquip(Princess, 1, AddPiece(52, 4));

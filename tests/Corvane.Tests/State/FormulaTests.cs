@@ -25,7 +25,7 @@ public sealed class FormulaTests : StateFixture
         Assert.Equal(expected, GetState.GetEquipeItemKoukaNum(value, count));
 
     [Fact]
-    public void A_general_grows_with_level_effects_and_the_whole_kingdom()
+    public void AGeneralGrowsWithLevelEffectsAndTheWholeKingdom()
     {
         Assert.Equal([Princess, 14, 6, 33, 250, 100, 0], GetState.GetUnitParam(Princess));
         GlobalParam.AllUnitLevel = 10;
@@ -39,7 +39,7 @@ public sealed class FormulaTests : StateFixture
     }
 
     [Fact]
-    public void A_workers_bonuses_multiply_in_stages()
+    public void AWorkersBonusesMultiplyInStages()
     {
         Own(Farmer, level: 5);
         GlobalParam.tecnologyKouka[Effect.FoodProductionSpeed] = 20;
@@ -52,7 +52,7 @@ public sealed class FormulaTests : StateFixture
     }
 
     [Fact]
-    public void Huge_stats_stop_at_the_largest_integer()
+    public void HugeStatsStopAtTheLargestInteger()
     {
         Own(Princess, GlobalParam.maxLevel);
         GlobalParam.AllUnitLevel = 6000;
@@ -65,7 +65,7 @@ public sealed class FormulaTests : StateFixture
     }
 
     [Fact]
-    public void Battle_power_counts_generals_guards_and_training()
+    public void BattlePowerCountsGeneralsGuardsAndTraining()
     {
         GetState.GetPlayerStatsu();
         Assert.Equal((10, 88), (GlobalParam.AllUnitLevel, GlobalParam.BattlePower));
@@ -83,7 +83,7 @@ public sealed class FormulaTests : StateFixture
     [InlineData(42, 1964, 982)]
     [InlineData(Princess, 1572, 1964)]
     [InlineData(52, 1964, 1964)]
-    public void A_level_up_discount_reaches_one_class(int unit, int food, int material)
+    public void ALevelUpDiscountReachesOneClass(int unit, int food, int material)
     {
         GlobalParam.allKoukaNum[Effect.FoodWorkerLevelUpFood] = 10;
         GlobalParam.allKoukaNum[Effect.GeneralLevelUpFood] = 20;
@@ -94,7 +94,7 @@ public sealed class FormulaTests : StateFixture
     [Theory]
     [InlineData(BattleKind.Invasion, 12)]
     [InlineData(BattleKind.Replay, 16.76f)]
-    public void Only_replay_enemies_grow_with_the_boxes_won(int kind, float expected)
+    public void OnlyReplayEnemiesGrowWithTheBoxesWon(int kind, float expected)
     {
         GlobalParam.BattleType = kind;
         GlobalParam.getItemCount = 2;

@@ -16,7 +16,7 @@ public sealed class GlobalParamTests : StateFixture
     [InlineData(999_999, "en", "1000k")]
     [InlineData(1_000_000, "en", "1M")]
     [InlineData(7_500_000_000, "en", "7.5B")]
-    public void Counts_are_shortened(long count, string locale, string expected)
+    public void CountsAreShortened(long count, string locale, string expected)
     {
         var before = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new CultureInfo(locale);
@@ -26,7 +26,7 @@ public sealed class GlobalParamTests : StateFixture
     }
 
     [Fact]
-    public void A_reset_forgets_no_field()
+    public void AResetForgetsNoField()
     {
         var fields = typeof(GlobalParam).GetFields()
             .Where(field => !field.IsLiteral && field.FieldType != typeof(float[]))

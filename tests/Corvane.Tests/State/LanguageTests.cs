@@ -11,7 +11,7 @@ public sealed class LanguageTests : StateFixture
     [InlineData("id-ID", Language.Indonesian)]
     [InlineData("kok-IN", Language.English)]
     [InlineData("", Language.English)]
-    public void The_first_run_follows_the_system_and_later_runs_the_save(string tag, int expected)
+    public void TheFirstRunFollowsTheSystemAndLaterRunsTheSave(string tag, int expected)
     {
         LanguageChoice.Apply(tag);
         Assert.Equal(expected, GlobalParam.langage);
@@ -21,10 +21,10 @@ public sealed class LanguageTests : StateFixture
     }
 
     [Fact]
-    public void Story_text_keeps_its_empty_lines() => Assert.Equal(["a\nb", "", " c", ""], StoryText.Split("a#b@@ c@"));
+    public void StoryTextKeepsItsEmptyLines() => Assert.Equal(["a\nb", "", " c", ""], StoryText.Split("a#b@@ c@"));
 
     [Fact]
-    public void Story_lines_keep_their_language_until_the_next_start()
+    public void StoryLinesKeepTheirLanguageUntilTheNextStart()
     {
         LanguageChoice.Set(Language.Korean);
         StoryText.Load();
@@ -41,14 +41,14 @@ public sealed class LanguageTests : StateFixture
     [InlineData(Language.English, Ui.TavernUpgrade, "Tavern\nUpgrade")]
     [InlineData(Language.English, Ui.Sold, "Sold")]
     [InlineData(Language.Japanese, Ui.SkillEffectLine, "\n効果:")]
-    public void Interface_texts_keep_their_spaces_and_breaks(int language, int row, string expected)
+    public void InterfaceTextsKeepTheirSpacesAndBreaks(int language, int row, string expected)
     {
         GlobalParam.langage = language;
         Assert.Equal(expected, Ui.Text(row));
     }
 
     [Fact]
-    public void Every_stock_item_has_a_name_of_its_own_and_every_class_a_preference_in_each_language()
+    public void EveryStockItemHasANameOfItsOwnAndEveryClassAPreferenceInEachLanguage()
     {
         int[] oneOfEachKind = [Farmer, 10, 20, 42, 52, 33, Princess];
         for (GlobalParam.langage = 0; GlobalParam.langage < Language.Count; GlobalParam.langage++)
@@ -59,7 +59,7 @@ public sealed class LanguageTests : StateFixture
     }
 
     [Fact]
-    public void Every_placement_ability_and_every_skill_of_the_players_generals_is_described()
+    public void EveryPlacementAbilityAndEverySkillOfThePlayersGeneralsIsDescribed()
     {
         Assert.Equal(UnitData.MapHaitiAbirtyDatas.GetLength(0), LoacaraizeButtonText.LocaraizeMapAbirtyTextData.GetLength(0));
         var skills = Enumerable.Range(30, 12).Concat(Enumerable.Range(154, 4))

@@ -12,7 +12,7 @@ public sealed class LootTests : StateFixture
     [InlineData(BattleKind.Invasion, 50, 0.3)]
     [InlineData(BattleKind.Replay, 0, 0.1667)]
     [InlineData(BattleKind.Replay, 100_000, 0.9)]
-    public void A_box_drops_at_the_stages_chance_up_to_nine_in_ten(int kind, int bonus, double expected)
+    public void ABoxDropsAtTheStagesChanceUpToNineInTen(int kind, int bonus, double expected)
     {
         GlobalParam.BattleType = kind;
         Assert.Equal(expected, Shares(() => GetState.CheckMaterialDrop(bonus))[true], Tolerance);
@@ -23,7 +23,7 @@ public sealed class LootTests : StateFixture
     [InlineData(1, 0, new[] { 0, 0.4, 0.25, 0.15, 0.12, 0.08 })]
     [InlineData(2, 0, new[] { 0, 0, 0.4, 0.25, 0.23, 0.12 })]
     [InlineData(0, 100, new[] { 0, 0.45, 0.25, 0.17, 0.1, 0.03 })]
-    public void Rarity_follows_the_box_and_the_rarity_bonus(int box, int bonus, double[] expected)
+    public void RarityFollowsTheBoxAndTheRarityBonus(int box, int bonus, double[] expected)
     {
         GlobalParam.allKoukaNum[Effect.DropRarity] = bonus;
         var shares = Shares(() => DataGenerate.GetRingRearty(box));
@@ -35,7 +35,7 @@ public sealed class LootTests : StateFixture
     [InlineData(0, new[] { 500, 0, 0 })]
     [InlineData(5, new[] { 700, 1000, 0 })]
     [InlineData(8, new[] { 0, 700, 1000 })]
-    public void Each_tier_of_equipment_rises_and_falls_with_the_score(int score, int[] weights)
+    public void EachTierOfEquipmentRisesAndFallsWithTheScore(int score, int[] weights)
     {
         const int tiers = 13;
         var shares = Shares(() => DataGenerate.DropItemCheck(score) % tiers);
@@ -44,7 +44,7 @@ public sealed class LootTests : StateFixture
     }
 
     [Fact]
-    public void Every_score_that_the_game_uses_makes_a_whole_record()
+    public void EveryScoreThatTheGameUsesMakesAWholeRecord()
     {
         for (var score = 0; score <= 43; score++)
         {
@@ -57,7 +57,7 @@ public sealed class LootTests : StateFixture
     [Theory]
     [InlineData(10, 0, 9, 10)]
     [InlineData(100, 5, 210, 255)]
-    public void The_main_value_spreads_a_tenth_round_what_the_rarity_gives(int baseValue, int rarity, int lowest, int highest)
+    public void TheMainValueSpreadsATenthRoundWhatTheRarityGives(int baseValue, int rarity, int lowest, int highest)
     {
         var values = Shares(() => DataGenerate.GetKoukaNum(baseValue, rarity)).Keys;
         Assert.Equal((lowest, highest), (values.Min(), values.Max()));
@@ -68,7 +68,7 @@ public sealed class LootTests : StateFixture
     [InlineData(3, 0, 2, 4, 9)]
     [InlineData(4, 1, 3, 8, 19)]
     [InlineData(5, 1, 3, 10, 24)]
-    public void Rarer_pieces_have_more_and_stronger_abilities(int rarity, int fewest, int most, int weakestAtk, int strongestAtk)
+    public void RarerPiecesHaveMoreAndStrongerAbilities(int rarity, int fewest, int most, int weakestAtk, int strongestAtk)
     {
         var pieces = Enumerable.Range(0, 2000)
             .Select(_ => DataGenerate.ItemDataGenerate(GeneralsPiece, rarity, 0, 0)[3..9])
@@ -84,7 +84,7 @@ public sealed class LootTests : StateFixture
     }
 
     [Fact]
-    public void A_site_yields_each_artifact_once_and_then_its_first_find_in_developer_mode()
+    public void ASiteYieldsEachArtifactOnceAndThenItsFirstFindInDeveloperMode()
     {
         var artifacts = Enumerable.Range(0, 12).Count(row => ItemData.TansakuDropPar_0[row, FindCol.Kind] == FindKind.Artifact);
         GlobalParam.debugModeFlg = true;

@@ -11,7 +11,7 @@ public sealed class RosterTests : StateFixture
     [InlineData(16, 3, "20:-1:0")]
     [InlineData(SlotGroup.None, 3, "20:-1:0")]
     [InlineData(SlotGroup.Exploration, 3, "0:-1:0 10:-1:0 20:-1:0 33:-1:0 37:-1:0 42:-1:0 52:0:1 53:-1:0")]
-    public void Units_are_listed_as_id_slot_and_state_for_the_group_being_edited(int group, int type, string expected)
+    public void UnitsAreListedAsIdSlotAndStateForTheGroupBeingEdited(int group, int type, string expected)
     {
         Assign(Farmer, group: 2, slot: 1);
         Assign(10, group: 3, slot: 2);
@@ -27,7 +27,7 @@ public sealed class RosterTests : StateFixture
     }
 
     [Fact]
-    public void The_catalogue_grows_with_the_tavern_and_with_the_open_sites()
+    public void TheCatalogueGrowsWithTheTavernAndWithTheOpenSites()
     {
         var pool = UnitData.UnitGatyaDatas_2;
         var gated = Enumerable.Range(0, pool.GetLength(0)).Last(row => pool[row, RecruitCol.TavernLevel] == -1);
@@ -51,7 +51,7 @@ public sealed class RosterTests : StateFixture
     }
 
     [Fact]
-    public void A_deleted_unit_leaves_its_slot_its_site_and_its_equipment()
+    public void ADeletedUnitLeavesItsSlotItsSiteAndItsEquipment()
     {
         SendToSite(52, site: 1, slot: 2);
         var piece = AddPiece(52, 4);
@@ -67,7 +67,7 @@ public sealed class RosterTests : StateFixture
     }
 
     [Fact]
-    public void A_record_reads_empty_entries_as_none_and_a_missing_record_as_zeros()
+    public void ARecordReadsEmptyEntriesAsNoneAndAMissingRecordAsZeros()
     {
         ItemDataManager.AddItemToCache(4, "12:30:3:5:4::-1:-1:-1:0:");
         Assert.Equal([12, 30, 3, 5, 4, -1, -1, -1, -1, 0], GetState.ItemDatas(4));
@@ -76,7 +76,7 @@ public sealed class RosterTests : StateFixture
     }
 
     [Fact]
-    public void Regrading_makes_a_copy_and_gives_a_piece_no_ability_that_it_lacks()
+    public void RegradingMakesACopyAndGivesAPieceNoAbilityThatItLacks()
     {
         int[] record = [12, 30, 3, 5, 4, -1, -1, -1, -1, 1];
         Assert.Equal([12, 30, 3, 5, 6, -1, -1, -1, -1, 3], GetState.GetItemGreadNum(record, 2, skillFlg: true));
@@ -84,7 +84,7 @@ public sealed class RosterTests : StateFixture
     }
 
     [Fact]
-    public void Records_fill_the_lowest_gap_until_the_treasury_is_full()
+    public void RecordsFillTheLowestGapUntilTheTreasuryIsFull()
     {
         Assert.Equal(Enumerable.Range(0, 200), Enumerable.Range(0, 200).Select(_ => AddPiece(0, 10)));
         Assert.Equal(-1, AddPiece(0, 10));
@@ -95,7 +95,7 @@ public sealed class RosterTests : StateFixture
     }
 
     [Fact]
-    public void Worn_equipment_is_counted_but_neither_listed_nor_offered_as_an_upgrade()
+    public void WornEquipmentIsCountedButNeitherListedNorOfferedAsAnUpgrade()
     {
         ItemDataManager.UpdateUnitEquip(Farmer, 1, AddPiece(0, 90));
         GetState.SetItemData([1, 10, 4, 96, 12, 111, 13, 112, 14, 10], -1);

@@ -4,7 +4,7 @@ namespace Corvane.Tests.State;
 public sealed class SaveTests : StateFixture
 {
     [Fact]
-    public void A_new_game_is_read_back_after_a_restart()
+    public void ANewGameIsReadBackAfterARestart()
     {
         using var folder = new TempFolder();
         using (Store.Current = new SaveStore(new SqliteSave(folder.Path)))
@@ -45,7 +45,7 @@ public sealed class SaveTests : StateFixture
     [InlineData(Item.Materials, 100, int.MaxValue, 100_000)]
     [InlineData(Item.Gold, 0, 9999, 2000)]
     [InlineData(Item.Technology, 0, 99_999, 15_000)]
-    public void A_stock_is_capped_by_its_own_storage(int item, int stock, int added, int expected)
+    public void AStockIsCappedByItsOwnStorage(int item, int stock, int added, int expected)
     {
         GlobalParam.allKoukaNum[Effect.MaterialStorage] = 3;
         GlobalParam.allKoukaNum[Effect.GoldStorage] = 1;
@@ -56,14 +56,14 @@ public sealed class SaveTests : StateFixture
     }
 
     [Fact]
-    public void The_next_storage_step_ends_with_the_table()
+    public void TheNextStorageStepEndsWithTheTable()
     {
         Assert.Equal(550_000, GetState.GetMaxHaveItemNum(Item.Food, 1, 3));
         Assert.Equal(0, GetState.GetMaxHaveItemNum(Item.Food, 1, 7));
     }
 
     [Fact]
-    public void Stored_goods_grow_past_32_bits()
+    public void StoredGoodsGrowPast32Bits()
     {
         GetState.SetKeepItemDatas(5, 3);
         Assert.Equal("5", Store.GetString("KeepItemNum_3"));
@@ -75,7 +75,7 @@ public sealed class SaveTests : StateFixture
     [InlineData("2031-03-04T05:06:07.0000000Z")]
     [InlineData("2031-03-04T05:06:07.0000000")]
     [InlineData("2031-03-04T14:06:07.0000000+09:00")]
-    public void A_trusted_time_is_read_as_universal_time(string text)
+    public void ATrustedTimeIsReadAsUniversalTime(string text)
     {
         Assert.Null(Store.GetTrustedTime(Keys.MapObjTimes));
         Store.SetString(Keys.MapObjTimes, text);
@@ -84,7 +84,7 @@ public sealed class SaveTests : StateFixture
     }
 
     [Fact]
-    public void A_battle_place_needs_both_coordinates()
+    public void ABattlePlaceNeedsBothCoordinates()
     {
         Store.SetFloat(Keys.BattleUnitPosX(1), 4);
         Assert.Equal(new Vector2(1, 2), GetState.LoadVector2(1, 1, 2));
@@ -93,7 +93,7 @@ public sealed class SaveTests : StateFixture
     }
 
     [Fact]
-    public void Soldiers_are_saved_by_side_and_a_reset_empties_the_callers_counts_too()
+    public void SoldiersAreSavedBySideAndAResetEmptiesTheCallersCountsToo()
     {
         int[] soldiers = [0, 4, 1, 0, 0, 0];
         GetState.SetNowSolderNum(soldiers, 3, playerFlg: true, resetFlg: false);
@@ -104,7 +104,7 @@ public sealed class SaveTests : StateFixture
     }
 
     [Fact]
-    public void The_enemy_side_is_forgotten_down_to_the_last_post()
+    public void TheEnemySideIsForgottenDownToTheLastPost()
     {
         Store.SetString(Keys.RespornList, "1,2");
         Store.SetInt(Keys.EnemyGateHP, 50);
@@ -118,7 +118,7 @@ public sealed class SaveTests : StateFixture
     }
 
     [Fact]
-    public void Conquests_open_every_locked_plot_and_leave_buildings_alone()
+    public void ConquestsOpenEveryLockedPlotAndLeaveBuildingsAlone()
     {
         GetState.AddBuildPos(20);
         Assert.Equal((Plot.Empty, Plot.Locked), (GetState.GetFacility(9), GetState.GetFacility(10)));
@@ -130,7 +130,7 @@ public sealed class SaveTests : StateFixture
     }
 
     [Fact]
-    public void A_story_event_falls_due_once()
+    public void AStoryEventFallsDueOnce()
     {
         Assert.Equal(1, GetState.CheckTalkEvent(EventTrigger.Victory, 2, 0));
         Assert.Equal(-1, GetState.CheckTalkEvent(EventTrigger.Victory, 3, 0));
@@ -141,7 +141,7 @@ public sealed class SaveTests : StateFixture
     }
 
     [Fact]
-    public void The_score_stops_following_the_counters_once_it_is_final()
+    public void TheScoreStopsFollowingTheCountersOnceItIsFinal()
     {
         Store.SetInt(Keys.DayCount, 10);
         Store.SetInt(Keys.KaikoCount, 900);

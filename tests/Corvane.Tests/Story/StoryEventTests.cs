@@ -8,7 +8,7 @@ public sealed class StoryEventTests
     [Theory]
     [InlineData(false, 47)]
     [InlineData(true, 4.3)]
-    public void A_first_start_takes_the_system_language_and_leads_through_the_opening_to_the_home(bool skip, double seconds)
+    public void AFirstStartTakesTheSystemLanguageAndLeadsThroughTheOpeningToTheHome(bool skip, double seconds)
     {
         using var game = Driver.Start(Saves.Empty, new DriverOptions { SystemLanguage = "zh-CN", SettleSeconds = 0.1f });
         Assert.Equal((SceneName.Opening, Language.Chinese), (game.SceneName, Store.GetInt(Keys.Langage)));
@@ -25,7 +25,7 @@ public sealed class StoryEventTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Every_event_comes_when_it_is_due_and_plays_to_its_end_with_every_speaker_on_the_screen(bool skip)
+    public void EveryEventComesWhenItIsDueAndPlaysToItsEndWithEverySpeakerOnTheScreen(bool skip)
     {
         var script = TextData.EventText_0;
         var faults = new List<string>();
@@ -57,7 +57,7 @@ public sealed class StoryEventTests
     [Theory]
     [InlineData(UnitTalkWindow.FinaleEvent, ScriptBox.Closing, 7)]
     [InlineData(23, ScriptBox.Narration, 6)]
-    public void Closing_words_and_the_dream_are_told_over_the_scenes_they_speak_of(int id, int box, int pictured)
+    public void ClosingWordsAndTheDreamAreToldOverTheScenesTheySpeakOf(int id, int box, int pictured)
     {
         var script = TextData.EventText_0;
         using var game = Driver.Start(StoryEvents.SaveBefore(id)).ReachEvent(id);
@@ -88,7 +88,7 @@ public sealed class StoryEventTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_finale_leads_to_the_staff_roll_and_back_to_a_working_home(bool skipRoll)
+    public void TheFinaleLeadsToTheStaffRollAndBackToAWorkingHome(bool skipRoll)
     {
         using var game = Driver.Start(StoryEvents.SaveBefore(UnitTalkWindow.FinaleEvent));
         game.Tap("Skip").WaitForScene(SceneName.Home).Wait(12);
@@ -103,7 +103,7 @@ public sealed class StoryEventTests
     }
 
     [Fact]
-    public void A_bubble_drops_what_is_said_while_it_shows_and_fades()
+    public void ABubbleDropsWhatIsSaidWhileItShowsAndFades()
     {
         using var game = Driver.Start(Saves.AfterTutorial);
         var bubble = setting.leaderTalkWindow[0];
@@ -120,7 +120,7 @@ public sealed class StoryEventTests
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 2150)]
-    public void The_older_ending_scores_only_a_timed_run(int timedRun, int score)
+    public void TheOlderEndingScoresOnlyATimedRun(int timedRun, int score)
     {
         using var game = Driver.Start(Saves.AfterTutorial.With(Keys.RTAMode, timedRun));
         game.Do(() => Scene.Load(EndingControler.OwnScene)).Wait(90).TapAt(Vector2.Zero);

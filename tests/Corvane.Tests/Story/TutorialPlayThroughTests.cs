@@ -37,7 +37,7 @@ public sealed class TutorialPlayThroughTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void Following_the_hand_completes_every_mission(int seed)
+    public void FollowingTheHandCompletesEveryMission(int seed)
     {
         using var folder = new TempFolder();
         using var store = new SaveStore(new SqliteSave(folder.Path));
@@ -53,7 +53,7 @@ public sealed class TutorialPlayThroughTests
     }
 
     [Fact]
-    public void Pressing_where_each_hand_rests_advances_its_mission()
+    public void PressingWhereEachHandRestsAdvancesItsMission()
     {
         using var game = Driver.Start(Saves.NewGame);
         var advancedBy = new Dictionary<int, string>();
@@ -84,7 +84,7 @@ public sealed class TutorialPlayThroughTests
     }
 
     [Fact]
-    public void Until_the_first_battle_a_hand_shows_the_way_out_of_every_window()
+    public void UntilTheFirstBattleAHandShowsTheWayOutOfEveryWindow()
     {
         using var game = Driver.Start(Saves.NewGame);
         var handsAtClose = new List<int>();
@@ -98,7 +98,7 @@ public sealed class TutorialPlayThroughTests
     }
 
     [Fact]
-    public void One_hand_shows_at_a_time_and_hides_no_number_nor_a_neighbours_name_where_a_side_is_clear()
+    public void OneHandShowsAtATimeAndHidesNoNumberNorANeighboursNameWhereASideIsClear()
     {
         // A hand that only touches a label, as a bob or a rounding may make it, hides nothing of it.
         const float Sliver = 100;
@@ -152,7 +152,7 @@ public sealed class TutorialPlayThroughTests
     [Theory]
     [InlineData("as it appears")]
     [InlineData("before its reward is claimed")]
-    public void Quitting_at_every_mission_and_talk_leaves_the_tutorial_finishable(string when)
+    public void QuittingAtEveryMissionAndTalkLeavesTheTutorialFinishable(string when)
     {
         using var game = Driver.Start(Saves.Empty);
         var quitAt = new HashSet<int>();

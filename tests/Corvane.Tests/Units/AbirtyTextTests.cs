@@ -19,7 +19,7 @@ public sealed class AbirtyTextTests : StateFixture
     [InlineData(Effect.HealOnBonus, 2, Language.English, " 2.</color>")]
     [InlineData(Effect.GeneralLevelUpMaterial, 10, Language.English, " -10%.</color>")]
     [InlineData(Effect.FlatHp, 4, Language.English, " +4.</color>")]
-    public void An_effect_line_gives_the_value_in_the_unit_of_its_effect(int effect, int value, int language, string ending)
+    public void AnEffectLineGivesTheValueInTheUnitOfItsEffect(int effect, int value, int language, string ending)
     {
         GlobalParam.langage = language;
 
@@ -29,7 +29,7 @@ public sealed class AbirtyTextTests : StateFixture
     }
 
     [Fact]
-    public void Every_shot_has_a_text_even_beyond_the_descriptions()
+    public void EveryShotHasATextEvenBeyondTheDescriptions()
     {
         GlobalParam.langage = Language.English;
         var texts = Enumerable.Range(0, UnitData.ShotDatas.GetLength(0))

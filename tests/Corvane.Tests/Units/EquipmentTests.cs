@@ -11,7 +11,7 @@ public sealed class EquipmentTests
     private static IEnumerable<int> Listed => GetState.haveMaterialDataList.Select(row => row.dataIndex);
 
     [Fact]
-    public void Equipping_swaps_pieces_and_a_stale_note_strips_nobody_else()
+    public void EquippingSwapsPiecesAndAStaleNoteStripsNobodyElse()
     {
         var save = Saves.AfterTutorial.WithUnits(0, Prince)
             .WithPiece(UnitClass.General, 10, wornBy: Princess).WithPiece(UnitClass.General, 50)
@@ -32,7 +32,7 @@ public sealed class EquipmentTests
     }
 
     [Fact]
-    public void Tabs_filter_and_the_sort_goes_round_its_four_orders()
+    public void TabsFilterAndTheSortGoesRoundItsFourOrders()
     {
         using var game = OpenTreasury(Saves.AfterTutorial
             .WithPiece(UnitClass.Food, 30, rarity: 0).WithPiece(UnitClass.General, 10, rarity: 1)
@@ -48,7 +48,7 @@ public sealed class EquipmentTests
     }
 
     [Fact]
-    public void Selling_all_asks_first_pays_past_the_cap_and_spares_what_is_locked_or_worn()
+    public void SellingAllAsksFirstPaysPastTheCapAndSparesWhatIsLockedOrWorn()
     {
         using var game = OpenTreasury(Saves.AfterTutorial.With(Item.IronOre, 195)
             .WithPiece(UnitClass.Gold, 9, rarity: 5).WithPiece(UnitClass.Gold, 9, rarity: 4)
@@ -67,7 +67,7 @@ public sealed class EquipmentTests
     }
 
     [Fact]
-    public void A_sale_from_a_full_list_keeps_the_place_and_ends_the_warning()
+    public void ASaleFromAFullListKeepsThePlaceAndEndsTheWarning()
     {
         using var game = OpenTreasury(Saves.AfterTutorial.WithLoot(GlobalParam.haveMaxItemNum)).Wheel(default, -1000).Frame();
         var list = game.Widgets<RecyclingList<MaterialPlate>>().Single();
@@ -90,7 +90,7 @@ public sealed class EquipmentTests
     [InlineData(4, 300, 9, 4, 300, 9, "Not enough")]
     [InlineData(13, 3251, 550, 14, 1, 0, "+14")]
     [InlineData(14, 9000, 9000, 14, 9000, 9000, "- /9k")]
-    public void Strengthening_takes_exactly_its_ore_or_nothing(
+    public void StrengtheningTakesExactlyItsOreOrNothing(
         int count, int iron, int mithril, int countAfter, int ironAfter, int mithrilAfter, string shown)
     {
         var save = Saves.AfterTutorial.With(Item.IronOre, iron).With(Item.MithrilOre, mithril)
@@ -106,7 +106,7 @@ public sealed class EquipmentTests
     }
 
     [Fact]
-    public void A_worn_piece_is_strengthened_from_its_units_list_and_the_strengthening_list_returns_to_the_treasury()
+    public void AWornPieceIsStrengthenedFromItsUnitsListAndTheStrengtheningListReturnsToTheTreasury()
     {
         using var game =
             Driver.Start(Saves.AfterTutorial.With(Item.IronOre, 50).WithPiece(UnitClass.General, 10, wornBy: Princess));
@@ -121,7 +121,7 @@ public sealed class EquipmentTests
     [InlineData(Mission.Equip, "Equip")]
     [InlineData(Mission.SellEquipment, "Sell")]
     [InlineData(Mission.StrengthenEquipment, "Do Enhance")]
-    public void Following_the_hand_completes_each_mission_about_equipment(int mission, string lastControl)
+    public void FollowingTheHandCompletesEachMissionAboutEquipment(int mission, string lastControl)
     {
         const int MostTaps = 6;
         using var game = Driver.Start(Saves.AfterTutorial.With(Item.IronOre, 50)
@@ -141,7 +141,7 @@ public sealed class EquipmentTests
     [Theory]
     [InlineData("Auto Equip", "Yes")]
     [InlineData("Unit 37", "Equip Best")]
-    public void Auto_equip_finishes_the_mission_to_equip_a_unit(string opener, string equip)
+    public void AutoEquipFinishesTheMissionToEquipAUnit(string opener, string equip)
     {
         using var game = Driver.Start(Saves.AfterTutorial.WithPiece(UnitClass.General, 10)
             .Without(Keys.EndTyutorealMission(Mission.Equip)).Without(Keys.TrainingTyutorealFlg(Mission.Equip)));

@@ -12,7 +12,7 @@ public sealed class TavernTests
     private static GatyaControoler Tavern => setting.homeControoler.gatyaControoler;
 
     [Fact]
-    public void A_batch_is_written_at_once_begins_with_the_fixed_three_and_can_be_skipped()
+    public void ABatchIsWrittenAtOnceBeginsWithTheFixedThreeAndCanBeSkipped()
     {
         using var game = Open(Saves.AfterTutorial.With(Item.Gold, 105));
         var owned = GetState.OwnedUnits().ToHashSet();
@@ -35,7 +35,7 @@ public sealed class TavernTests
     }
 
     [Fact]
-    public void Every_result_of_a_batch_is_shown_and_the_last_offers_only_the_way_back()
+    public void EveryResultOfABatchIsShownAndTheLastOffersOnlyTheWayBack()
     {
         using var game = Open(Saves.AfterTutorial.With(Item.Gold, 200)).Tap("Recruit 10");
         foreach (var recruit in Tavern.gatyaKekkaID.SkipLast(1))
@@ -51,7 +51,7 @@ public sealed class TavernTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_result_takes_only_the_steps_of_its_own_reveal(bool duplicate)
+    public void AResultTakesOnlyTheStepsOfItsOwnReveal(bool duplicate)
     {
         var save = Saves.AfterTutorial.With(Item.Gold, 200);
         using var game = Open(duplicate ? save.WithUnits(0, FirstRecruit) : save);
@@ -67,7 +67,7 @@ public sealed class TavernTests
     }
 
     [Fact]
-    public void Nothing_covers_a_recruit_and_the_card_keeps_clear_of_the_buttons_for_a_duplicate_or_a_batch()
+    public void NothingCoversARecruitAndTheCardKeepsClearOfTheButtonsForADuplicateOrABatch()
     {
         using var game = Open(Saves.AfterTutorial.WithUnits(0, FirstRecruit).With(Item.Gold, 300));
         var faults = new List<string>();
@@ -112,7 +112,7 @@ public sealed class TavernTests
     [Theory]
     [InlineData(GlobalParam.maxLevel - 1, 10, 11, 0)]
     [InlineData(GlobalParam.maxLevel, 0, 0, 1)]
-    public void A_duplicate_gives_material_or_at_the_top_level_tickets(int level, int least, int most, int tickets)
+    public void ADuplicateGivesMaterialOrAtTheTopLevelTickets(int level, int least, int most, int tickets)
     {
         using var game = Open(Saves.AfterTutorial.WithUnits(level, FirstRecruit).With(Item.Gold, 20));
 
@@ -126,7 +126,7 @@ public sealed class TavernTests
     }
 
     [Fact]
-    public void Many_draws_keep_the_shares_of_the_pools_and_offer_only_what_is_unlocked()
+    public void ManyDrawsKeepTheSharesOfThePoolsAndOfferOnlyWhatIsUnlocked()
     {
         const int Draws = 40_000;
         Assert.Equal([0, 1, 1, 2], new[] { 6000, 6001, 8750, 8751 }.Select(GatyaControoler.PoolOf));
@@ -143,7 +143,7 @@ public sealed class TavernTests
     }
 
     [Fact]
-    public void The_gauge_carries_its_surplus_over_and_ends_at_max()
+    public void TheGaugeCarriesItsSurplusOverAndEndsAtMax()
     {
         using var game = Open(Saves.AfterTutorial.With(Keys.PremiamCount, "450"));
         var overfull = Gauge(game).FillWidth;
@@ -159,7 +159,7 @@ public sealed class TavernTests
     }
 
     [Fact]
-    public void The_longest_gauge_stays_inside_the_window()
+    public void TheLongestGaugeStaysInsideTheWindow()
     {
         using var game = Open(Saves.AfterTutorial.With(Keys.PremiamCount, $"{long.MaxValue}"));
         var (bar, window) = (Gauge(game), Tavern.Node.Children.OfType<Widget>().First());
@@ -169,7 +169,7 @@ public sealed class TavernTests
     }
 
     [Fact]
-    public void A_picked_unit_is_drawn_for_ten_tickets_of_which_the_offer_gives_five_once()
+    public void APickedUnitIsDrawnForTenTicketsOfWhichTheOfferGivesFiveOnce()
     {
         using var game = Open(Saves.AfterTutorial.With(Item.Ticket, 5));
         int[] pickUps = [21, 10, 11];
@@ -187,7 +187,7 @@ public sealed class TavernTests
     }
 
     [Fact]
-    public void The_first_designation_waits_for_its_mission_and_brings_the_princess()
+    public void TheFirstDesignationWaitsForItsMissionAndBringsThePrincess()
     {
         using var game = Open(Saves.AfterTutorial.With(Keys.EndTyutorealMission(Mission.DesignationDraw), 0)
             .Without(Keys.TrainingTyutorealFlg(Mission.DesignationDraw))
@@ -206,7 +206,7 @@ public sealed class TavernTests
     [InlineData(Mission.ChoosePickUp, "Designated", "Pick-up 1")]
     [InlineData(Mission.DesignationDraw, "Designated", "Designate")]
     [InlineData(Mission.UpgradeTavern, "Upgrade")]
-    public void One_hand_leads_through_each_of_the_taverns_missions(int mission, params string[] controls)
+    public void OneHandLeadsThroughEachOfTheTavernsMissions(int mission, params string[] controls)
     {
         using var game = Open(Saves.AfterTutorial.With(Item.Gold, 10).With(Item.Materials, 10).With(Item.Ticket, 10)
             .Without(Keys.EndTyutorealMission(mission)).Without(Keys.TrainingTyutorealFlg(mission)));
@@ -221,7 +221,7 @@ public sealed class TavernTests
     }
 
     [Fact]
-    public void An_upgrade_is_paid_for_and_its_reveal_cannot_be_closed_early()
+    public void AnUpgradeIsPaidForAndItsRevealCannotBeClosedEarly()
     {
         using var game = Open(Saves.AfterTutorial.With(Keys.CassleLevel, 2).With(Keys.SakabaLevel, 5).With(Item.Materials, 900));
 
@@ -232,7 +232,7 @@ public sealed class TavernTests
     }
 
     [Fact]
-    public void Before_the_tutorial_comes_to_the_taverns_levels_the_upgrade_looks_as_idle_as_it_is()
+    public void BeforeTheTutorialComesToTheTavernsLevelsTheUpgradeLooksAsIdleAsItIs()
     {
         // An earlier mission still waits, so the plate is not yet at the tavern's levels.
         using var game = Open(Saves.AfterTutorial.With(Item.Materials, 10)
@@ -251,7 +251,7 @@ public sealed class TavernTests
     [InlineData(0, 0, 9, Ui.NotEnoughResources, "10")]
     [InlineData(0, 2, 200, Ui.CannotUpgradeFurther, "Kingdom Lv.2")]
     [InlineData(7, 22, int.MaxValue, Ui.CannotUpgradeFurther, "Upgrade not possible")]
-    public void A_refused_upgrade_says_why_and_asks_nothing(int castle, int level, int materials, int toast, string onTheButton)
+    public void ARefusedUpgradeSaysWhyAndAsksNothing(int castle, int level, int materials, int toast, string onTheButton)
     {
         using var game = Open(Saves.AfterTutorial.With(Keys.CassleLevel, castle).With(Keys.SakabaLevel, level)
             .With(Item.Materials, materials));

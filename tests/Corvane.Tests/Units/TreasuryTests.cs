@@ -8,7 +8,7 @@ public sealed class TreasuryTests
         (GetState.GetHaveItemNum(Item.IronOre), GetState.GetHaveItemNum(Item.MithrilOre));
 
     [Fact]
-    public void The_tabs_list_only_what_is_owned_and_the_stock_keeps_up()
+    public void TheTabsListOnlyWhatIsOwnedAndTheStockKeepsUp()
     {
         using var game = Driver.Start(Saves.AfterTutorial.With(Item.IronOre, 7).With(8, 3).With(Keys.HaveArtifact(5), 1));
 
@@ -22,7 +22,7 @@ public sealed class TreasuryTests
     }
 
     [Fact]
-    public void Exchanges_stay_within_a_family()
+    public void ExchangesStayWithinAFamily()
     {
         var items = Enumerable.Range(0, 16).ToList();
         Assert.Equal([4, 5, 6, 7, 8, 10, 11, 12, 13, 14], items.Where(item => Exchange.Convert.TargetOf(item) == item + 1));
@@ -35,7 +35,7 @@ public sealed class TreasuryTests
     [InlineData(3, 12, 0, 2, 2)]
     [InlineData(1.05, 10, 199, 0, 200)]
     [InlineData(0.2, 5, 350, 0, 350)]
-    public void Holding_converts_while_it_can_and_never_lowers_the_target(
+    public void HoldingConvertsWhileItCanAndNeverLowersTheTarget(
         double seconds, int iron, int mithril, int ironAfter, int mithrilAfter)
     {
         using var game = OpenIron(Saves.AfterTutorial.With(Item.IronOre, iron).With(Item.MithrilOre, mithril));
@@ -46,7 +46,7 @@ public sealed class TreasuryTests
     }
 
     [Fact]
-    public void The_target_opens_its_own_page_where_a_bonus_doubles_a_split()
+    public void TheTargetOpensItsOwnPageWhereABonusDoublesASplit()
     {
         using var game = OpenIron(Saves.AfterTutorial.With(Item.MithrilOre, 1).With(Keys.SeiryokuKouka(13), 100));
         Assert.False(game.CanTap("Convert") || game.CanTap("Split") || game.Has("Produce More"));
@@ -58,7 +58,7 @@ public sealed class TreasuryTests
     }
 
     [Fact]
-    public void A_facilitys_product_counts_its_workers_cannot_be_exchanged_and_leads_back_to_the_facility()
+    public void AFacilitysProductCountsItsWorkersCannotBeExchangedAndLeadsBackToTheFacility()
     {
         using var game = Driver.Start(Saves.AfterTutorial.WithUnits(0, 0, 1).WithGroup(2, 0, 1).With(Item.Food, 100));
 

@@ -14,7 +14,7 @@ public sealed class UnitListTests
     private static int[] Listed => [.. GetState.haveUnitDataList.Select(row => row.ID)];
 
     [Fact]
-    public void A_plot_takes_three_workers_and_lets_them_go_again()
+    public void APlotTakesThreeWorkersAndLetsThemGoAgain()
     {
         using var game = OpenPicker(Farmers);
 
@@ -31,7 +31,7 @@ public sealed class UnitListTests
     }
 
     [Fact]
-    public void A_worker_moves_from_another_plot_and_takes_its_bonus_along()
+    public void AWorkerMovesFromAnotherPlotAndTakesItsBonusAlong()
     {
         var giver = Saves.OwnableOfClass(UnitClass.Food).First(unit =>
             UnitData.UnitDatas[unit, UnitCol.PlacementAbility] is var row
@@ -53,7 +53,7 @@ public sealed class UnitListTests
     }
 
     [Fact]
-    public void The_tutorial_points_at_the_farmer_and_counts_the_assignment()
+    public void TheTutorialPointsAtTheFarmerAndCountsTheAssignment()
     {
         using var game = OpenPicker(Saves.AfterTutorial.WithGroup(FoodPlot)
             .Without(Keys.EndTyutorealMission(Mission.AssignFoodWorker))
@@ -68,7 +68,7 @@ public sealed class UnitListTests
     }
 
     [Fact]
-    public void A_full_party_refuses_a_general_until_one_leaves()
+    public void AFullPartyRefusesAGeneralUntilOneLeaves()
     {
         using var game = Driver.Start(Saves.AfterTutorial.WithUnits(0, 30, 31));
         game.Tap("Map").Tap("Stage 0").Tap("Unit 30").Tap("Unit 31");
@@ -82,7 +82,7 @@ public sealed class UnitListTests
     }
 
     [Fact]
-    public void A_long_press_begun_just_after_the_page_closed_opens_it_again()
+    public void ALongPressBegunJustAfterThePageClosedOpensItAgain()
     {
         using var game = OpenPicker(Farmers);
         var unit = game.Locate("Unit 1");
@@ -92,7 +92,7 @@ public sealed class UnitListTests
     }
 
     [Fact]
-    public void A_long_press_opens_the_page_and_neither_it_nor_a_drag_assigns()
+    public void ALongPressOpensThePageAndNeitherItNorADragAssigns()
     {
         using var game = OpenPicker(Farmers);
 
@@ -106,7 +106,7 @@ public sealed class UnitListTests
     }
 
     [Fact]
-    public void The_sort_button_goes_through_six_orders_and_the_tabs_reach_every_class()
+    public void TheSortButtonGoesThroughSixOrdersAndTheTabsReachEveryClass()
     {
         using var game = Driver.Start(Farmers.WithUnits(5, 1).WithUnits(2, 3).WithUnits(0, 6, 52).WithGroup(FoodPlot, 2));
         game.Tap("Unit").Tap("Food Workers");
@@ -124,7 +124,7 @@ public sealed class UnitListTests
     }
 
     [Fact]
-    public void The_list_survives_the_shared_list_being_rebuilt_and_keeps_its_place_after_the_page()
+    public void TheListSurvivesTheSharedListBeingRebuiltAndKeepsItsPlaceAfterThePage()
     {
         using var game = Driver.Start(Saves.AfterTutorial.WithUnits(0, Saves.OwnableUnits));
         game.Tap("Unit").Do(() => GetState.GetUnitDataList(UnitClass.General, SlotGroup.None, 0));
@@ -137,7 +137,7 @@ public sealed class UnitListTests
     [Theory]
     [InlineData(null, true)]
     [InlineData("the day before yesterday", false)]
-    public void An_injured_general_cannot_be_picked_unless_the_time_is_unreadable(string? since, bool injured)
+    public void AnInjuredGeneralCannotBePickedUnlessTheTimeIsUnreadable(string? since, bool injured)
     {
         using var game = Driver.Start(Saves.AfterTutorial.WithUnits(0, 30)
             .With(Keys.RecoverTime(30), since ?? "").With(Keys.RecoverNokoriTime(30), 3726.5f));
@@ -152,7 +152,7 @@ public sealed class UnitListTests
     [Theory]
     [InlineData(0, 21)]
     [InlineData(1, Toby)]
-    public void The_tutorial_accepts_only_the_princess_as_a_pick_up(int drawsCounted, int expected)
+    public void TheTutorialAcceptsOnlyThePrincessAsAPickUp(int drawsCounted, int expected)
     {
         using var game = Driver.Start(Saves.AfterTutorial.With(Keys.SakabaLevel, 10)
             .With(Keys.EndTyutorealMission(Mission.DesignationDraw), drawsCounted));
@@ -168,7 +168,7 @@ public sealed class UnitListTests
     }
 
     [Fact]
-    public void Auto_equip_hands_out_the_best_pieces_and_unequip_all_empties_only_the_first_slots()
+    public void AutoEquipHandsOutTheBestPiecesAndUnequipAllEmptiesOnlyTheFirstSlots()
     {
         using var game = Driver.Start(Saves.AfterTutorial
             .WithPiece(UnitClass.General, 10).WithPiece(UnitClass.General, 30).WithPiece(UnitClass.General, 20)
@@ -186,7 +186,7 @@ public sealed class UnitListTests
     [Theory]
     [InlineData(0, 0)]
     [InlineData(GlobalParam.maxLevel, 100_000)]
-    public void Auto_level_up_says_nothing_when_nobody_rises(int level, int food)
+    public void AutoLevelUpSaysNothingWhenNobodyRises(int level, int food)
     {
         using var game = Driver.Start(Farmers.WithUnits(level, 0, 1, 2, 3).With(Item.Food, food)
             .With(Keys.UnitLevelUpItemNum(1), 100_000));
@@ -198,7 +198,7 @@ public sealed class UnitListTests
     }
 
     [Fact]
-    public void Auto_level_up_spends_the_food_on_the_first_listed_unit_before_the_next()
+    public void AutoLevelUpSpendsTheFoodOnTheFirstListedUnitBeforeTheNext()
     {
         using var game = Driver.Start(Farmers.With(Item.Food, 85)
             .With(Keys.UnitLevelUpItemNum(1), 1000).With(Keys.UnitLevelUpItemNum(2), 1000));

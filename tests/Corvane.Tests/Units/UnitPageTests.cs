@@ -10,7 +10,7 @@ public sealed class UnitPageTests
         (GetState.GetUnitLevel(Princess), UnitLevels.MaterialHeld(Princess), GetState.GetHaveItemNum(Item.Food));
 
     [Fact]
-    public void A_level_up_is_paid_for_shows_its_gains_and_announces_the_new_skill_once()
+    public void ALevelUpIsPaidForShowsItsGainsAndAnnouncesTheNewSkillOnce()
     {
         using var game = OpenPage(Princess, Stocked(level: 3, material: 100, food: 90));
         Assert.False(game.Shows("(+"));
@@ -28,7 +28,7 @@ public sealed class UnitPageTests
     [InlineData(0, 9, 10, Ui.NotEnoughForLevelUp)]
     [InlineData(0, 10, 9, Ui.NotEnoughForLevelUp)]
     [InlineData(GlobalParam.maxLevel, int.MaxValue, 200, Ui.UnitAtMaxLevel)]
-    public void A_refused_level_up_says_why_and_costs_nothing(int level, int material, int food, int reason)
+    public void ARefusedLevelUpSaysWhyAndCostsNothing(int level, int material, int food, int reason)
     {
         using var game = OpenPage(Princess, Stocked(level, material, food));
 
@@ -39,7 +39,7 @@ public sealed class UnitPageTests
     }
 
     [Fact]
-    public void The_best_piece_is_put_on_and_taken_off_with_the_difference_shown()
+    public void TheBestPieceIsPutOnAndTakenOffWithTheDifferenceShown()
     {
         using var game = OpenPage(Princess, Saves.AfterTutorial.WithPiece(UnitClass.General, 50));
 
@@ -51,7 +51,7 @@ public sealed class UnitPageTests
     }
 
     [Fact]
-    public void A_piece_with_a_higher_main_value_is_passed_over_if_it_lowers_the_power()
+    public void APieceWithAHigherMainValueIsPassedOverIfItLowersThePower()
     {
         var save = Saves.AfterTutorial.WithPiece(UnitClass.General, 10, wornBy: Princess).WithPiece(UnitClass.General, 11);
         save = save.Edit(() =>
@@ -68,7 +68,7 @@ public sealed class UnitPageTests
     }
 
     [Fact]
-    public void The_skill_plates_show_each_tier_and_lock_those_not_reached()
+    public void TheSkillPlatesShowEachTierAndLockThoseNotReached()
     {
         using var game = OpenPage(Princess, Saves.AfterTutorial.WithUnits(14, Princess, 0));
         // The emblem carries the tier, so the name beside it does not.
@@ -84,7 +84,7 @@ public sealed class UnitPageTests
     }
 
     [Fact]
-    public void An_adventurer_has_no_equipment_slot_and_a_catalogue_unit_no_level_up_either()
+    public void AnAdventurerHasNoEquipmentSlotAndACatalogueUnitNoLevelUpEither()
     {
         using var game = OpenPage(52, Saves.AfterTutorial.WithUnits(0, 52));
         Assert.True(game.Has("Level Up") && !game.Has("Equipment Slot"));

@@ -16,7 +16,7 @@ public sealed class SkillLightTests : ShootingRange
     [Theory]
     [InlineData(18, 0.24, 2.96f, 0.34f)] // Explosive Heatwave at its third level, one of its ring of flames on the fighter
     [InlineData(74, 0.3, 3.6f, 0)] // Comet, as it bursts where it landed
-    public void A_fighter_shows_through_the_fire_of_a_skill(int skill, double seconds, float x, float y)
+    public void AFighterShowsThroughTheFireOfASkill(int skill, double seconds, float x, float y)
     {
         Game.ClearField();
         var (user, foe) = (Caster(-4), Dummy(-4 + x, y));

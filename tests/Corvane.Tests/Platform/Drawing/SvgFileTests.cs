@@ -18,7 +18,7 @@ public sealed class SvgFileTests
         <linearGradient id="g"><stop offset="40%" stop-color="#F00"/><stop offset="50%" stop-color="#00F"/></linearGradient>
         <rect x="14" width="6" height="20" fill="url(#g)"/>
         """, "#ffff0000")]
-    public void Draws_what_the_pictures_use(string body, string colorInTheLowerRightQuarter)
+    public void DrawsWhatThePicturesUse(string body, string colorInTheLowerRightQuarter)
     {
         using var picture = Read(body);
         using var bitmap = new SKBitmap(20, 20);
@@ -32,7 +32,7 @@ public sealed class SvgFileTests
     [InlineData("<text>Hello</text>")]
     [InlineData("""<rect style="fill:red"/>""")]
     [InlineData("""<use href="#missing"/>""")]
-    public void Refuses_what_it_would_draw_wrongly(string body) => Assert.Throws<InvalidDataException>(() => Read(body));
+    public void RefusesWhatItWouldDrawWrongly(string body) => Assert.Throws<InvalidDataException>(() => Read(body));
 
     private static SKPicture Read(string body) =>
         SvgFile.Read(new MemoryStream(Encoding.UTF8.GetBytes($"""<svg width="20" height="20">{body}</svg>""")));

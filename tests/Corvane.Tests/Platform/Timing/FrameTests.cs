@@ -9,7 +9,7 @@ public sealed class FrameTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_frame_runs_in_its_order_and_commits_last()
+    public void AFrameRunsInItsOrderAndCommitsLast()
     {
         var probe = Spawn();
         Assert.Equal(["awake"], log);
@@ -34,7 +34,7 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
-    public void A_component_awakes_only_when_it_first_becomes_active()
+    public void AComponentAwakesOnlyWhenItFirstBecomesActive()
     {
         var parent = Scene.Current.World.Add(new Node().Hidden());
         parent.Spawn(new Probe(log));
@@ -56,7 +56,7 @@ public sealed class FrameTests : IDisposable
     [InlineData("cancel", true, false)]
     [InlineData("pause", false, false)]
     [InlineData("change scene", false, false)]
-    public void What_stops_routines_and_delayed_calls(string change, bool routineEnds, bool callComes)
+    public void WhatStopsRoutinesAndDelayedCalls(string change, bool routineEnds, bool callComes)
     {
         var probe = Spawn();
         probe.StartRoutine(LogAfter(Wait.Seconds(1), "routine"));
@@ -77,7 +77,7 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
-    public void While_paused_taps_answers_and_real_time_go_on()
+    public void WhilePausedTapsAnswersAndRealTimeGoOn()
     {
         var probe = Spawn();
         var answer = new TaskCompletionSource();
@@ -96,7 +96,7 @@ public sealed class FrameTests : IDisposable
     [InlineData(2f, 0.02f, 100)]
     [InlineData(1f, 0.01f, 25)]
     [InlineData(1f, 60f, 250)]
-    public void Fixed_steps_follow_game_time_and_a_stall_is_cut_short(float scale, float frameSeconds, int steps)
+    public void FixedStepsFollowGameTimeAndAStallIsCutShort(float scale, float frameSeconds, int steps)
     {
         Spawn();
         Time.Scale = scale;
@@ -108,7 +108,7 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
-    public void An_error_drops_the_writes_of_its_frame_only()
+    public void AnErrorDropsTheWritesOfItsFrameOnly()
     {
         var probe = Spawn();
         game.Do(() => Store.SetInt("gold", 5));
@@ -120,7 +120,7 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
-    public void A_tween_plays_both_ways_and_completes_only_forward()
+    public void ATweenPlaysBothWaysAndCompletesOnlyForward()
     {
         var value = -1f;
         var tween = new Tween(Spawn().Node, 1, t => value = t).Then(() => log.Add("done")).Play();
@@ -138,7 +138,7 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
-    public void Looks_do_not_disturb_the_random_numbers_of_the_rules()
+    public void LooksDoNotDisturbTheRandomNumbersOfTheRules()
     {
         Rng.Seed(3);
         var undisturbed = Rng.Range(0, int.MaxValue);

@@ -9,7 +9,7 @@ public sealed class WidgetTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_press_reaches_the_map_only_where_no_widget_takes_it()
+    public void APressReachesTheMapOnlyWhereNoWidgetTakesIt()
     {
         var button = Show(GoButton("Go", "", () => taps.Add("go")).Wide(400));
         Assert.False(ReachesTheMap(Vector2.Zero));
@@ -28,7 +28,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void A_covered_button_or_a_press_that_leaves_it_is_no_tap()
+    public void ACoveredButtonOrAPressThatLeavesItIsNoTap()
     {
         Show(GoButton("Go", "", () => taps.Add("go")).Wide(400));
         game.DragFrom(Vector2.Zero, new Vector2(0, 400));
@@ -40,7 +40,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void A_long_list_recycles_its_cells_and_a_drag_over_them_is_no_tap()
+    public void ALongListRecyclesItsCellsAndADragOverThemIsNoTap()
     {
         var created = 0;
         var list = Show(CellList(() => new Cell(taps).With(_ => created++),
@@ -62,7 +62,7 @@ public sealed class WidgetTests : IDisposable
     [InlineData("酒場をアップグレード", 200, 2, false)]
     [InlineData("Upgrade the old tavern by the sea", 200, 3, true)]
     [InlineData("Incomprehensibilities", 200, 2, true)]
-    public void Text_shrinks_then_wraps_and_tells_when_it_cannot_fit(string text, float width, int lines, bool overflows)
+    public void TextShrinksThenWrapsAndTellsWhenItCannotFit(string text, float width, int lines, bool overflows)
     {
         var free = Show(Text(text).Wide(width));
         var boxed = Show(Text(text).Sized(width, 90));
@@ -76,7 +76,7 @@ public sealed class WidgetTests : IDisposable
     [Theory]
     [InlineData(1100, 1)]
     [InlineData(340, 2)]
-    public void A_caption_broken_for_a_narrow_button_keeps_to_one_line_where_it_fits(float width, int lines)
+    public void ACaptionBrokenForANarrowButtonKeepsToOneLineWhereItFits(float width, int lines)
     {
         var button = Show(GoButton("Level up", "Kingdom\nLevel Up", () => { }).WithIcon("castle").Wide(width));
         button.UpdateLayout();
@@ -85,7 +85,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void A_row_of_growing_cards_is_as_tall_as_the_text_that_wraps_in_its_share()
+    public void ARowOfGrowingCardsIsAsTallAsTheTextThatWrapsInItsShare()
     {
         // On its own the first card is wide enough for its name on one line; sharing the row, the name wraps. A wider
         // font than ours does the same to the skill cards of the unit page.
@@ -100,7 +100,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void A_line_never_begins_with_a_closing_mark()
+    public void ALineNeverBeginsWithAClosingMark()
     {
         // Six characters would fill two lines of three, but the full stop takes the third character along to the second.
         var label = Show(Text("あいう。えお", 40).Wrapping().Wide(121));
@@ -109,7 +109,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void The_pointer_is_mapped_through_the_bars_of_a_wide_window()
+    public void ThePointerIsMappedThroughTheBarsOfAWideWindow()
     {
         Show(GoButton("Go", "", () => taps.Add("go")).Wide(200).Aligned(Align.End, Align.Start));
         game.App.Resize(2000, 1104);
