@@ -1,3 +1,4 @@
+using Corvane.Game.Story;
 using Corvane.Game.World;
 
 namespace Corvane.Tests.World;
@@ -106,6 +107,24 @@ public sealed class WorldMapTests
         Assert.Equal(DragMap.maxBounds, new Vector2(Store.GetFloat(Keys.ContentXTansaku), Store.GetFloat(Keys.ContentYTansaku)));
         game.Restart().Tap("Map");
         Assert.True(Vector2.Distance(new(-647, 1416), MapPosition) < 2);
+    }
+
+    [Theory]
+    [InlineData(Language.Japanese)]
+    [InlineData(Language.English)]
+    [InlineData(Language.Korean)]
+    [InlineData(Language.Chinese)]
+    [InlineData(Language.Indonesian)]
+    public void TheMissionPlateLeavesTheArtifactListInSight(int language)
+    {
+        using var game = Driver.Start(Saves.AfterTutorial.Without(Keys.TrainingTyutorealFlg(Mission.Explore))
+            .Without(Keys.EndTyutorealMission(Mission.Explore)).With(Keys.Langage, language)).WaitFor("Map")
+            .Tap("Map").Tap("Exploration tab").Tap("Site 0");
+        game.Do(() => setting.tyutorealControoler.ShowTyutorealPlate(Mission.Explore)).Wait(1);
+        Assert.True(game.Shows(TyutorealMissionPlate.missionText[Mission.Explore, language]));
+
+        static float Edge(Widget widget, float side) => Vector2.Transform(new Vector2(side / 2, 0) * widget.Size, widget.WorldMatrix).X;
+        Assert.True(Edge(game.Find<Button>("Mission"), 1) < Edge(game.Find<Button>("Artifact list"), -1));
     }
 
     private static int[] LockedPlots() =>

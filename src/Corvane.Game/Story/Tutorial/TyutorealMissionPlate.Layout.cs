@@ -5,6 +5,14 @@ public sealed partial class TyutorealMissionPlate
     private const float PlateHeight = 140;
     private const float TextWidth = 470;
     private const float EntryTravel = 120;
+    private const float Left = 16;
+    private const float SidePadding = 22;
+    private const float MarkSize = 92;
+    private const float MarkGap = 14;
+    private const float RewardWidth = 96;
+
+    /// <summary>How far the unfolded plate reaches from the left edge of the screen, so that controls beside it stay clear.</summary>
+    public const float RightEdge = Left + SidePadding + MarkSize + MarkGap + TextWidth + Theme.SmallGap + RewardWidth + SidePadding;
 
     private readonly Button button;
     private readonly Image nextMark;
@@ -20,12 +28,13 @@ public sealed partial class TyutorealMissionPlate
         details = Row(
             Outlined("", 36).Wrapping().Left().Sized(TextWidth, PlateHeight - 28).As(out text),
             Column(Picture(null, 60).Aligned(Align.Centre).As(out rewardIcon), Outlined("", Theme.SmallText).As(out rewardAmount))
-                .Spaced(-8).Wide(96)).Spaced(Theme.SmallGap);
-        var mark = Stack(Icon("scroll", 92).As(out nextMark), Icon("gift", 92).Doing(new Throb()).As(out clearMark));
+                .Spaced(-8).Wide(RewardWidth)).Spaced(Theme.SmallGap);
+        var mark = Stack(Icon("scroll", MarkSize).As(out nextMark), Icon("gift", MarkSize).Doing(new Throb()).As(out clearMark));
 
-        button = Tappable("Mission", GetButton, Row(mark, details).Spaced(14)).High(PlateHeight).Padded(22, 4, 22, 10)
+        button = Tappable("Mission", GetButton, Row(mark, details).Spaced(MarkGap)).High(PlateHeight)
+            .Padded(SidePadding, 4, SidePadding, 10)
             .PointedAt(() => clearMark.ActiveSelf, HandRank.Claim);
-        Node = button.Floating(Align.Start, Align.Start).Inset(16, Theme.StatusHeight + 6).Hidden();
+        Node = button.Floating(Align.Start, Align.Start).Inset(Left, Theme.StatusHeight + 6).Hidden();
         dw = new Tween(Node, 0.35f, t => Node.Position = new Vector2((t - 1) * EntryTravel, 0)).Eased(Ease.OutBack).InRealTime();
     }
 

@@ -61,7 +61,9 @@ public sealed partial class DungeonWindow
         {
             setting.soundController.SoundPlay(Sfx.Tap);
             ownedArtifacts.OpenWindow(-1);
-        }).WithIcon("book").High(Theme.Target).Aligned(Align.End, Align.Start).Inset(top: Theme.StatusHeight + 18, right: 20);
+        }).WithIcon("book").High(Theme.Target).Aligned(Align.End, Align.Start)
+            // A long name shrinks rather than slip under the mission plate beside it.
+            .Inset(TyutorealMissionPlate.RightEdge + Theme.SmallGap, Theme.StatusHeight + 18, 20);
 
         Node = Cover(Palette.Sea, Transition.Fade,
             content,
