@@ -97,8 +97,7 @@ public sealed class StoryEventTests
         {
             game.Tap("Skip");
         }
-        // The home comes back behind the curtain, and starts once its clock has answered.
-        game.WaitFor("EndButton", atMost: skipRoll ? 1 : 80).Tap("EndButton").Wait(2).WaitFor("Settings").Tap("Settings");
+        game.WaitFor("EndButton", atMost: skipRoll ? 1 : 80).Tap("EndButton").WaitFor("Settings").Tap("Settings");
         Assert.True(game.CanTap("Close"));
     }
 

@@ -23,7 +23,7 @@ internal static class TapsCommand
 
     public static Command Create()
     {
-        var program = new Option<FileInfo>("--game") { Description = "The built game to launch.", Required = true };
+        var program = new Option<FileInfo>("--game") { Description = "The built game to launch; ./dev fills this in.", Required = true };
         var all = new Option<bool>("--all") { Description = "Every burst at every window, instead of two at each." };
         var command = new Command("taps",
             "Hammers at what closes a talk, a dialog and a reward, in the real window on this display; fails if a tap goes through.")
