@@ -55,8 +55,9 @@ public static class ClearBand
             .Select(entry => (entry.Index, Box: Extent((Widget)entry.Item))).ToList();
         return [.. drawn.Index()
             .Where(entry => entry.Item is Label { Text.Length: > 0 })
-            .Where(entry => !panels.Any(panel => panel.Index > entry.Index && Holds(panel.Box, Extent((Label)entry.Item))))
-            .Select(entry => (Label)entry.Item)];
+            .Select(entry => (entry.Index, Label: (Label)entry.Item, Box: Extent((Label)entry.Item)))
+            .Where(text => !panels.Any(panel => panel.Index > text.Index && Holds(panel.Box, text.Box)))
+            .Select(text => text.Label)];
     }
 
     private static bool Holds((Vector2 Min, Vector2 Max) outer, (Vector2 Min, Vector2 Max) inner) =>
