@@ -50,5 +50,9 @@ public sealed record ClockHabit(double ZoneHours, double WindHours)
         return null;
     }
 
+    /// <summary>Fails if a time of the trusted clock lies ahead of the true time.</summary>
+    public static Driver CheckTrustedTimes(Driver game) =>
+        Complaint(game.World, Store.Current.Values) is { } complaint ? throw new DriverException(complaint) : game;
+
     public override string ToString() => FormattableString.Invariant($"zone {ZoneHours:+0.##;-0.##} h, wound {WindHours:0.##} h");
 }
