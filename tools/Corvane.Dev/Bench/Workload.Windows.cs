@@ -3,7 +3,7 @@ namespace Corvane.Dev;
 /// <summary>The home's windows, each held open on the fullest home: a player reads them for as long as the scenes.</summary>
 internal sealed partial record Workload
 {
-    /// <summary>Every kind of goods and every artifact in store, so that the treasury's shelves and the trade's offers are full.</summary>
+    /// <summary>Every kind of goods and every artifact in store: the treasury's shelves and the offers are full.</summary>
     private static Save Stocked
     {
         get
