@@ -2,7 +2,10 @@ using Corvane.Game.Battle;
 
 namespace Corvane.Dev;
 
-/// <summary>What a player would see as broken among the words over the battle field: skill names that lie on one another or on a health bar, or are too small to read.</summary>
+/// <summary>
+/// What a player would see as broken among the words over the battle field: skill names that lie on one another or on a
+/// health bar, or are too small to read.
+/// </summary>
 public static class FieldWords
 {
     public static IEnumerable<string> Faults(Driver game)

@@ -53,7 +53,8 @@ public sealed class Gallery(string folder, int language)
     /// <summary>A toast or change pop-up that lies on words of the screen beneath, or on another.</summary>
     private static IEnumerable<string> Covering(Driver game)
     {
-        var passing = game.Widgets<Widget>().Where(widget => widget.Name is "Toast" or "Change" && ClearBand.Seen(widget)).ToList();
+        var passing = game.Widgets<Widget>()
+            .Where(widget => widget.Name is "Toast" or "Change" && ClearBand.Seen(widget)).ToList();
         foreach (var message in passing)
         {
             var covered = ClearBand.SeenTexts(game.App.Scene.Interface, own: message)

@@ -36,7 +36,9 @@ public static class ClearBand
         return null;
     }
 
-    /// <summary>Whether a message lies on any text outside <paramref name="own"/>, as it may once a window opens beneath it.</summary>
+    /// <summary>
+    /// Whether a message lies on any text outside <paramref name="own"/>, as it may once a window opens beneath it.
+    /// </summary>
     public static bool LiesOnText(Widget message, Node own)
     {
         var box = Extent(message);
@@ -68,7 +70,8 @@ public static class ClearBand
     /// <summary>A widget's box on the canvas, y up.</summary>
     public static (Vector2 Min, Vector2 Max) Extent(Widget widget)
     {
-        var (a, b) = (Vector2.Transform(-widget.Size / 2, widget.WorldMatrix), Vector2.Transform(widget.Size / 2, widget.WorldMatrix));
+        var matrix = widget.WorldMatrix;
+        var (a, b) = (Vector2.Transform(-widget.Size / 2, matrix), Vector2.Transform(widget.Size / 2, matrix));
         return (Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
