@@ -38,7 +38,15 @@ internal static class TapsCommand
             var failures = 0;
             foreach (var (ending, burst) in trials)
             {
-                var fault = Try(given.GetRequiredValue(program), ending, burst.Taps, burst.Spacing);
+                string? fault;
+                try
+                {
+                    fault = Try(given.GetRequiredValue(program), ending, burst.Taps, burst.Spacing);
+                }
+                catch (DriverException error)
+                {
+                    fault = error.Message;
+                }
                 Console.WriteLine($"{burst.Taps} taps {burst.Spacing} s apart at {ending}: {fault ?? "nothing beneath was pressed"}");
                 failures += fault is null ? 0 : 1;
             }
