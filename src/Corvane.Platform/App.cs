@@ -43,7 +43,7 @@ public sealed class App : IDisposable
 
     public int TargetFrameRate { get; set; } = 60;
 
-    /// <summary>A press made now would go nowhere: a window that took every press has just closed.</summary>
+    /// <summary>A quick tap made now would go nowhere: a window that took every press has just closed.</summary>
     public bool DropsPresses => pointer.IsQuiet;
 
     public bool QuitRequested { get; private set; }

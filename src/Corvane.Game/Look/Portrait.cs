@@ -8,6 +8,12 @@ public sealed class Portrait : Box
 
     public Portrait() => Add(new Image { Fit = Fit.Pivot }.As(out body).Holding(new Image().Floating().As(out face)));
 
+    /// <summary>
+    /// How a listener is dimmed: less light, of a warm tone, so that skin stays skin. A neutral grey of the same strength would
+    /// leave it the colour of clay.
+    /// </summary>
+    public static readonly Color Listening = new(0.75f, 0.7f, 0.63f);
+
     /// <summary>Darkens a listener, or makes a silhouette.</summary>
     public Color Tint { set => body.Color = face.Color = value; }
 

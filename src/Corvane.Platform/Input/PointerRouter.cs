@@ -124,8 +124,10 @@ internal sealed class PointerRouter
     /// <summary>Lets through a press that was held back, now that it is a hold or a drag.</summary>
     private void PressLate(Scene scene, Vector2 point)
     {
-        (early, pressedLate, Pointer.Position) = (null, true, point);
+        (early, Pointer.Position) = (null, point);
         Press(scene.Interface.HitTest(point));
+        // Off the canvas a press begins nothing, and must leave the next one as it is.
+        pressedLate = Pointer.IsDown;
     }
 
     private static Widget? Nearest(Widget? widget, Func<Widget, bool> test) =>

@@ -45,7 +45,7 @@ public abstract partial class Widget : Visual
     public bool Blocks { get; set; }
 
     /// <summary>
-    /// Whether, once it is gone, the presses of the next moment go nowhere. For windows over other windows, whose
+    /// Whether, once it is gone, the quick taps of the next moment go nowhere. For windows over other windows, whose
     /// controls would otherwise take a quick second tap meant for the one that just closed.
     /// </summary>
     public bool QuietensOnClose { get; set; }

@@ -74,7 +74,7 @@ public sealed class RouterTests
     {
         using var game = Driver.Start(Saves.AfterTutorial.WithParty(0, 37, 33, 38).With(Keys.SavedTime, 22f));
 
-        game.Tap("Map").Tap("Stage 0").Tap("Deploy").Wait(1.15);
+        game.Tap("Map").Tap("Stage 0").Tap("Deploy").Wait(1.3);
         Assert.Equal(SceneName.Home, game.SceneName);
         Assert.False(game.CanTap("Deploy"));
 

@@ -79,11 +79,9 @@ public sealed class ZoomTests
             // Near, it stops short of the coast's corner, where it would show only sea: its middle stays among the buildings.
             var offCentre = Vector2.Abs(camera.Position - centre);
             Assert.True(offCentre.X <= ground.X / 2 - half.X + 0.05f && offCentre.Y <= ground.Y / 2 - half.Y + 0.05f);
-            var buildings = new[] { SpotKind.Plot, SpotKind.Castle, SpotKind.Tavern, SpotKind.TrainingGround, SpotKind.Fort, SpotKind.Stall }
-                .SelectMany(new Island(0).All);
-            var (low, high) = (buildings.Select(spot => spot.Position).Aggregate(Vector2.Min),
-                buildings.Select(spot => spot.Position).Aggregate(Vector2.Max));
+            var (low, high) = new Island(0).Land!.Value;
             Assert.Equal(camera.Position, Vector2.Clamp(camera.Position, low, high));
+            Assert.True(Vector2.Distance(low, high) > 2 * half.Length(), "The island's buildings lie within one near view.");
         }
     }
 }

@@ -28,7 +28,7 @@ public sealed class MessageTests : IDisposable
         Assert.Equal(sound == Sfx.None ? [] : [Sounds.Effects[sound]], heard);
     }
 
-    /// <summary>The unit list fills the middle of the screen with names and levels, where toasts and pop-ups usually pass.</summary>
+    /// <summary>The unit list fills the middle of the screen with names and levels, where passing messages usually go.</summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

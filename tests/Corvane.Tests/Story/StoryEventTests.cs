@@ -25,7 +25,7 @@ public sealed class StoryEventTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void EveryEventComesWhenItIsDueAndPlaysToItsEndWithEverySpeakerOnTheScreen(bool skip)
+    public void EveryEventComesWhenItIsDueAndPlaysToItsEndWithEverySpeakerOnTheScreenAndItsOwnSide(bool skip)
     {
         var script = TextData.EventText_0;
         var faults = new List<string>();
@@ -37,7 +37,7 @@ public sealed class StoryEventTests
             {
                 var row = setting.unitTalkWindow.nowTextNum;
                 seen.Add(row);
-                faults.AddRange(Gallery.Inspect(game).Select(fault => $"row {row}: {fault}"));
+                faults.AddRange(Gallery.Inspect(game).Concat(Crossings(game)).Select(fault => $"row {row}: {fault}"));
                 game.Tap(skip ? "Skip" : "Story");
             }
             var lines = Enumerable.Range(0, script.GetLength(0)).Where(row => script[row, ScriptCol.Event] == id
@@ -97,8 +97,7 @@ public sealed class StoryEventTests
         {
             game.Tap("Skip");
         }
-        // The home comes back behind the curtain, and starts once its clock has answered.
-        game.WaitFor("EndButton", atMost: skipRoll ? 1 : 80).Tap("EndButton").Wait(2).WaitFor("Settings").Tap("Settings");
+        game.WaitFor("EndButton", atMost: skipRoll ? 1 : 80).Tap("EndButton").WaitFor("Settings").Tap("Settings");
         Assert.True(game.CanTap("Close"));
     }
 
@@ -130,5 +129,32 @@ public sealed class StoryEventTests
         }
         game.WaitForScene(SceneName.Home, atMost: 4);
         Assert.Equal((score, score), (Store.GetInt(Keys.HightScore), Store.GetInt(Keys.YarikomiPoint)));
+    }
+
+    /// <summary>A speaker at one side whose picture reaches over the middle onto one at the other: a sword across a face.</summary>
+    private static IEnumerable<string> Crossings(Driver game)
+    {
+        // The speaker in the middle stands across it; those at the sides stand well out from it.
+        const float OverTheMiddle = 80, AtASide = 150;
+        var inks = game.Widgets<Portrait>()
+            .Where(portrait => Driver.Lineage(portrait).Contains(setting.unitTalkWindow.Node)
+                && Math.Abs(portrait.Position.X) > AtASide)
+            .Select(portrait => OnCanvas.Inked(portrait.Children.OfType<Image>().First()) is var (min, max)
+                ? (Min: min, Max: max, portrait.Children.OfType<Image>().First().Sprite!.Name) : default)
+            .Where(ink => ink.Name is not null)
+            .ToArray();
+        var (left, right) = (inks.Where(ink => ink.Min.X + ink.Max.X < 0).ToArray(), inks.Where(ink => ink.Min.X + ink.Max.X > 0).ToArray());
+        if (left.Length == 0 || right.Length == 0)
+        {
+            yield break;
+        }
+        foreach (var ink in left.Where(ink => ink.Max.X > OverTheMiddle))
+        {
+            yield return $"{ink.Name} on the left reaches {ink.Max.X:F0} across the middle";
+        }
+        foreach (var ink in right.Where(ink => ink.Min.X < -OverTheMiddle))
+        {
+            yield return $"{ink.Name} on the right reaches {-ink.Min.X:F0} across the middle";
+        }
     }
 }

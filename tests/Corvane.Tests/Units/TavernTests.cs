@@ -1,3 +1,4 @@
+using Corvane.Game.Home;
 using Corvane.Game.Units;
 
 namespace Corvane.Tests.Units;
@@ -260,6 +261,20 @@ public sealed class TavernTests
 
         Assert.True(game.Shows(Ui.Text(toast)) && game.Shows(onTheButton));
         Assert.False(game.Has("Yes"));
+    }
+
+    [Fact]
+    public void AtTheTopTheTavernKeepsItsCaptionWhereAFacilitySaysSoInIt()
+    {
+        using var game = Open(Saves.AfterTutorial.With(Keys.CassleLevel, 7).With(Keys.SakabaLevel, 22)
+            .WithFacility(StartPlot.Food, Item.Food, GlobalParam.maxUpGreadCount));
+        Assert.Equal(["Upgrade", "Upgrade not possible"], UpgradeWords(game));
+
+        game.Tap("Close").Tap($"Plot {StartPlot.Food}");
+        Assert.Equal(["Upgrade not possible", KingdomText.Max], UpgradeWords(game));
+
+        static string[] UpgradeWords(Driver game) =>
+            [.. game.Find<TextButton>("Upgrade").ActiveDescendants().OfType<Label>().Select(label => label.Text)];
     }
 
     /// <summary>The reveal's own waits: a beat, the arrival, the name, one beat a star, and one for a duplicate's reward.</summary>

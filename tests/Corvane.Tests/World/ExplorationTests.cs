@@ -138,6 +138,25 @@ public sealed class ExplorationTests
         Assert.True(game.WaitUntil(() => game.Shows("Acquired"), 320).Tap("Site action").Shows("has discovered"));
     }
 
+    /// <summary>In the first kingdom's view the first site stands at the screen's left edge, low over the tabs.</summary>
+    [Fact]
+    public void APlateAtTheEdgeMovesInWholeAndTakesATapForItsSite()
+    {
+        using var game = OpenSites(Driver.Start(TwoSites));
+        var view = new Vector2(GameData.MapMovePos[0, KingdomViewCol.X], GameData.MapMovePos[0, KingdomViewCol.Y]);
+        game.Do(() => setting.dungeonWindow.content.Position = view).Wait(0.2);
+        var site = game.Find<Widget>("Site 0");
+        var plate = site.ActiveDescendants().OfType<Widget>().First(widget => widget.Name == "Plate");
+        var (low, high) = ClearBand.Extent(plate);
+        Assert.True(low.X >= -Screen.Width / 2 && plate.Alpha == 1, $"The plate starts at {low.X} with alpha {plate.Alpha}.");
+
+        var (buttonLow, buttonHigh) = ClearBand.Extent(site);
+        var outside = new[] { new Vector2(low.X, high.Y), high, new Vector2(high.X, low.Y), low }
+            .Select(corner => Vector2.Lerp(corner, (low + high) / 2, 0.1f))
+            .First(point => Vector2.Clamp(point, buttonLow, buttonHigh) != point);
+        Assert.True(game.TapAt(outside).Has("Site action"));
+    }
+
     private static Driver OpenSites(Driver game) => game.Tap("Map").Tap("Exploration tab");
 
     /// <summary>Reveals one find of the first site into empty stores, and returns its row.</summary>

@@ -104,8 +104,9 @@ internal sealed class Bench(Scorecard card, SKCanvas canvas)
                 GC.WaitForPendingFinalizers();
                 GC.Collect();
                 resident.Add(Environment.WorkingSet / Megabyte);
-                Console.WriteLine($"     round {run / perRound + 1}, after {run % perRound + 1} runs: {resident[^1]:F0} MB resident, "
-                    + $"{GC.GetTotalMemory(forceFullCollection: false) / Megabyte:F0} MB managed, {SkiaObjects()} Skia objects");
+                Console.WriteLine($"     round {run / perRound + 1}, after {run % perRound + 1} runs:"
+                    + $" {resident[^1]:F0} MB resident, {GC.GetTotalMemory(forceFullCollection: false) / Megabyte:F0} MB managed,"
+                    + $" {SkiaObjects()} Skia objects");
             }
         }
         var readings = resident.Count / Rounds;

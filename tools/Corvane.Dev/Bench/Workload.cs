@@ -9,7 +9,8 @@ namespace Corvane.Dev;
 /// <param name="Begin">Brings a game from the home to where the work starts.</param>
 /// <param name="Step">Plays the frame of this number, with whatever input a player would give in it.</param>
 /// <param name="IsOver">Whether the work is over and has to be begun again. It is not timed.</param>
-internal sealed partial record Workload(string Name, Save Save, Action<Driver> Begin, Action<Driver, int> Step, Func<Driver, bool> IsOver)
+internal sealed partial record Workload(
+    string Name, Save Save, Action<Driver> Begin, Action<Driver, int> Step, Func<Driver, bool> IsOver)
 {
     public const int LastStage = 38;
 

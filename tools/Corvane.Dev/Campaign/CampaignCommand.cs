@@ -34,7 +34,8 @@ internal static class CampaignCommand
             {
                 var habit = new ClockHabit(given.GetValue(zone), given.GetValue(wind));
                 var days = Play(new(folder.Path), given.GetValue(seed), habit, given.GetValue(keep), given.GetValue(verbose));
-                Console.WriteLine($"campaign: seed {given.GetValue(seed)}{(habit.IsHonest ? "" : $", {habit},")} reached the staff roll on day {days:0}");
+                var device = habit.IsHonest ? "" : $", {habit},";
+                Console.WriteLine($"campaign: seed {given.GetValue(seed)}{device} reached the staff roll on day {days:0}");
                 return 0;
             }
             catch (Exception error)
@@ -61,11 +62,7 @@ internal static class CampaignCommand
         chronicle.WriteHead();
         new CampaignPlayer(new Hands(game, chronicle.Look), chronicle).PlayToTheEnd(leaving: () =>
         {
-            Invariants.Check(game);
-            if (ClockHabit.Complaint(game.World, Store.Current.Values) is { } complaint)
-            {
-                throw new DriverException(complaint);
-            }
+            ClockHabit.CheckTrustedTimes(Invariants.Check(game));
             visits++;
             habit.Apply(game.World, visits);
             while (keep is not null && unkept.TryPeek(out var next) && Realm.StagesWon >= next.Stages)

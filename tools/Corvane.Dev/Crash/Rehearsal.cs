@@ -11,7 +11,10 @@ public sealed record Commit(int Number, int Press, double SincePress, IReadOnlyD
     public int Moments => Changes.Count + 1;
 }
 
-/// <summary>A deed played undisturbed in memory, as the game plays it on the disk: its commits, and the saves between.</summary>
+/// <summary>
+/// A deed played undisturbed in memory, as the game plays it on the disk: its commits, each priced by the referee, and the
+/// saves between.
+/// </summary>
 public sealed class Rehearsal
 {
     private readonly List<Save> saves;

@@ -9,7 +9,7 @@ public sealed record ClockHabit(double ZoneHours, double WindHours)
 {
     private const int Turns = 3;
 
-    /// <summary>The trusted clock moves in ticks of the game's and is fetched again now and then; it is never this far ahead.</summary>
+    /// <summary>The trusted clock moves in the game's ticks and is fetched again now and then: never this far ahead.</summary>
     private static readonly TimeSpan Drift = TimeSpan.FromMinutes(1);
 
     /// <summary>Universal time, and a clock that is never wound.</summary>
@@ -49,6 +49,10 @@ public sealed record ClockHabit(double ZoneHours, double WindHours)
         }
         return null;
     }
+
+    /// <summary>Fails if a time of the trusted clock lies ahead of the true time.</summary>
+    public static Driver CheckTrustedTimes(Driver game) =>
+        Complaint(game.World, Store.Current.Values) is { } complaint ? throw new DriverException(complaint) : game;
 
     public override string ToString() => FormattableString.Invariant($"zone {ZoneHours:+0.##;-0.##} h, wound {WindHours:0.##} h");
 }

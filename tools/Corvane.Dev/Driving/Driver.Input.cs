@@ -5,8 +5,11 @@ public sealed partial class Driver
 {
     public const double LongPress = 0.7;
 
-    /// <summary>Long enough for a closed window to give the map back, and for a button to end its rest.</summary>
-    private const double PauseAfterTap = 0.45;
+    /// <summary>
+    /// Long enough for a closed window to give the map back, and for a button to end its rest. After a tap that closed a
+    /// window, the driver waits on until taps are taken again.
+    /// </summary>
+    private const double PauseAfterTap = 0.3;
     private const int DragFrames = 8;
 
     /// <summary>
@@ -18,12 +21,17 @@ public sealed partial class Driver
     public Driver Tap(Node target) =>
         WaitForPresses().TapAt(PointOn(target) ?? throw new DriverException($"{target} cannot be tapped."));
 
+    /// <summary>Taps and lets a moment pass, as a player does before the next tap.</summary>
     /// <param name="point">In canvas units, from the centre, y up.</param>
-    public Driver TapAt(Vector2 point, double pause = PauseAfterTap) => Press(point).Release(point).Wait(pause);
+    public Driver TapAt(Vector2 point) => TapAt(point, PauseAfterTap).WaitForPresses();
+
+    /// <param name="pause">Exactly so long, though taps may not be taken yet.</param>
+    public Driver TapAt(Vector2 point, double pause) => Press(point).Release(point).Wait(pause);
 
     public Driver Hold(string target, double seconds = LongPress) => WaitForPresses().HoldAt(Locate(target), seconds);
 
-    public Driver HoldAt(Vector2 point, double seconds) => Press(point).Wait(seconds).Release(point).Wait(PauseAfterTap);
+    public Driver HoldAt(Vector2 point, double seconds) =>
+        Press(point).Wait(seconds).Release(point).Wait(PauseAfterTap).WaitForPresses();
 
     public Driver Drag(string target, Vector2 by) => WaitForPresses().DragFrom(Locate(target), by);
 

@@ -89,16 +89,13 @@ public sealed partial class Script(Driver game, TextWriter output)
         ["lag", var seconds] => game.Do(() => game.World.Lag = TimeSpan.FromSeconds(Number(seconds))),
         ["shot", var file] => game.Shot(file),
         ["draw"] => Invariants.CheckPicture(game),
-        ["check"] => TrustedTimesHold(Invariants.Check(game)),
+        // A device wound ahead shows whether the game took a time of its trusted clock from the device's.
+        ["check"] => ClockHabit.CheckTrustedTimes(Invariants.Check(game)),
         ["home"] => game.FindWayHome(),
         ["get", var key] => Print($"{key} = {Store.Current.Values.GetValueOrDefault(key) ?? "(missing)"}"),
         ["set", var key, var value] => game.Do(() => Save.Put(Store.Current, key, Value(key, value))),
         _ => throw new DriverException($"\"{string.Join(' ', words)}\" is no command. ./dev run --help lists them."),
     };
-
-    /// <summary>A device wound ahead shows whether the game took a time of its trusted clock from the device's.</summary>
-    private static Driver TrustedTimesHold(Driver game) =>
-        ClockHabit.Complaint(game.World, Store.Current.Values) is { } complaint ? throw new DriverException(complaint) : game;
 
     private Driver Print(string text)
     {

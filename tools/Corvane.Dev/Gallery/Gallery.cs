@@ -24,7 +24,12 @@ public sealed class Gallery(string folder, int language)
         .Select(type => (IChapter)Activator.CreateInstance(type)!);
 
     /// <summary>Text that does not fit, lacks a glyph or leaves the canvas, rows that are overfull, and cut-off portraits.</summary>
-    public static IEnumerable<string> Inspect(Driver game)
+    /// <param name="staged">
+    /// A scene set up for its picture, where a toast and every skill name have room of their own. In play at random a
+    /// window may be full of words from edge to edge, where a toast can only lie on some, and a melee may leave a skill
+    /// name no line but one over a health bar; there only a name on another name is a fault.
+    /// </param>
+    public static IEnumerable<string> Inspect(Driver game, bool staged = true)
     {
         foreach (var widget in game.Widgets<Widget>())
         {
@@ -44,7 +49,7 @@ public sealed class Gallery(string folder, int language)
                 yield return $"{string.Join('/', Driver.Lineage(widget).Reverse().Skip(2))}: {fault}";
             }
         }
-        foreach (var fault in Covering(game).Concat(FieldWords.Faults(game)))
+        foreach (var fault in (staged ? Covering(game) : []).Concat(FieldWords.Faults(game, staged)))
         {
             yield return fault;
         }
@@ -53,7 +58,8 @@ public sealed class Gallery(string folder, int language)
     /// <summary>A toast or change pop-up that lies on words of the screen beneath, or on another.</summary>
     private static IEnumerable<string> Covering(Driver game)
     {
-        var passing = game.Widgets<Widget>().Where(widget => widget.Name is "Toast" or "Change" && ClearBand.Seen(widget)).ToList();
+        var passing = game.Widgets<Widget>()
+            .Where(widget => widget.Name is "Toast" or "Change" && ClearBand.Seen(widget)).ToList();
         foreach (var message in passing)
         {
             var covered = ClearBand.SeenTexts(game.App.Scene.Interface, own: message)

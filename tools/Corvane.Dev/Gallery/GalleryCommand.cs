@@ -19,7 +19,8 @@ internal static class GalleryCommand
             DefaultValueFactory = _ => "",
         };
         var command = new Command("gallery",
-            "Writes a PNG of every screen; fails on text that does not fit and on missing glyphs or pictures.")
+            "Writes a PNG of every screen; fails on text that does not fit or is covered by a toast or a skill name, and on "
+            + "missing glyphs or pictures.")
         {
             folder, language, only,
         };

@@ -20,11 +20,7 @@ public static class OnCanvas
     }
 
     /// <summary>A widget's rectangle on the canvas.</summary>
-    public static (Vector2 Min, Vector2 Max) Box(Widget widget)
-    {
-        var (a, b) = (Vector2.Transform(-widget.Size / 2, widget.WorldMatrix), Vector2.Transform(widget.Size / 2, widget.WorldMatrix));
-        return (Vector2.Min(a, b), Vector2.Max(a, b));
-    }
+    public static (Vector2 Min, Vector2 Max) Box(Widget widget) => ClearBand.Extent(widget);
 
     /// <summary>The box that the clipping widgets around a node leave visible, on the canvas.</summary>
     public static (Vector2 Min, Vector2 Max) Window(Node node)

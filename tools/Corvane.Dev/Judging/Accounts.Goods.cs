@@ -1,7 +1,7 @@
 namespace Corvane.Dev.Judging;
 
 // What the tavern pays out for its prices, and the commits that spend a stock on nothing. The figures here are the
-// referee's own, written down from the game's description, so that a wrong rule in the game cannot agree with itself.
+// referee's own, kept apart from the game's code, so that a wrong rule in the game cannot agree with itself.
 public sealed partial class Accounts
 {
     /// <summary>The ore that a piece of each rarity sells for; pieces up to <see cref="LastIronRarity"/> pay iron.</summary>

@@ -33,8 +33,8 @@ public static class Invariants
     public static Driver CheckPicture(Driver game)
     {
         // A title that pops in may overshoot for a moment.
-        var fits = !Gallery.Inspect(game.DrawFrame()).Any();
-        return fits || Gallery.Inspect(game.Wait(0.5)).FirstOrDefault() is not { } fault
+        var fits = !Gallery.Inspect(game.DrawFrame(), staged: false).Any();
+        return fits || Gallery.Inspect(game.Wait(0.5), staged: false).FirstOrDefault() is not { } fault
             ? game
             : throw new DriverException(fault);
     }

@@ -23,7 +23,7 @@ internal static class TapsCommand
 
     public static Command Create()
     {
-        var program = new Option<FileInfo>("--game") { Description = "The built game to launch.", Required = true };
+        var program = new Option<FileInfo>("--game") { Description = "The built game to launch; ./dev fills this in.", Required = true };
         var all = new Option<bool>("--all") { Description = "Every burst at every window, instead of two at each." };
         var command = new Command("taps",
             "Hammers at what closes a talk, a dialog and a reward, in the real window on this display; fails if a tap goes through.")
@@ -38,7 +38,15 @@ internal static class TapsCommand
             var failures = 0;
             foreach (var (ending, burst) in trials)
             {
-                var fault = Try(given.GetRequiredValue(program), ending, burst.Taps, burst.Spacing);
+                string? fault;
+                try
+                {
+                    fault = Try(given.GetRequiredValue(program), ending, burst.Taps, burst.Spacing);
+                }
+                catch (DriverException error)
+                {
+                    fault = error.Message;
+                }
                 Console.WriteLine($"{burst.Taps} taps {burst.Spacing} s apart at {ending}: {fault ?? "nothing beneath was pressed"}");
                 failures += fault is null ? 0 : 1;
             }

@@ -247,7 +247,8 @@ def orb(tones, frame):
     a, b, c = (round(7 * sin((frame / 3 + i / 3) * 2 * pi), 1) for i in range(3))
     tail = (f"M98 38C76 36 62 46 34 {44 + a:g}Q46 54 56 55Q30 56 4 {64 + b:g}Q32 74 58 73Q50 78 38 {85 + c:g}"
             "C62 84 76 92 98 90C132 88 132 40 98 38Z")
-    return (halo(96, 64, 32, 30, tones.bright, 0.8) + glowing(tail, tones, 104, 62, body=0.55) + disc(101, 64, 12, tones.core)
+    # Small and fast, it needs a strong body of its own colour to be told from a spark.
+    return (halo(92, 64, 38, 34, tones.body, 0.9) + glowing(tail, tones, 104, 62, body=0.85) + disc(101, 64, 12, tones.core)
             + halo(22, 48 - b, 8, 8, tones.core, 0.9))
 
 
@@ -256,7 +257,7 @@ def flame(tones, frame):
     outline = (f"M{spot((64 + a, 4))}C{spot((62 - a, 28))} 86 36 84 58Q92 52 {spot((95 + b / 2, 36 + c))}C112 62 108 78 104 92"
                f"C98 114 82 122 64 122C40 122 24 110 23 88C22 72 32 62 {spot((30 + c / 2, 42 + b))}Q42 50 45 62"
                f"C40 40 {spot((48 - a, 22))} {spot((64 + a, 4))}Z")
-    return (halo(64, 86, 62, 42, tones.body, 0.55) + glowing(outline, tones, 64, 114, body=0.5)
+    return (halo(64, 86, 62, 42, tones.body, 0.55) + glowing(outline, tones, 64, 114, body=0.56)
             + halo(64, 114, 40, 9, tones.core, 0.6))
 
 

@@ -246,11 +246,13 @@ def training_ground(level):
     if level < 6:
         quarters = tent(-36, -60, 36 + 2 * level, RED, 32 + 2 * level) + pennant(-36, -134 - 4 * level)
     else:
-        grown = level - (12 if stone else 6)
-        width, height = (112 if stone else 96) + 2 * grown, (54 if stone else 42) + 2 * grown
+        # Each level widens and raises the hall enough to change the ground's outline, not only a prop in front of it.
+        # From level 18 the second hall and the spire take over the growing.
+        grown = min(level - 12, 6) if stone else level - 6
+        width, height = (140 + 6 * grown, 62 + 3 * grown) if stone else (96 + 8 * grown, 42 + 4 * grown)
         emblem = at(-32, -70 - height, sword(0, 0, 45), sword(0, 0, -45), when(level >= 23, shield(0, 2, GOLD, 0.8)))
         quarters = (
-            when(level >= 18, hall(-92, -44, 46, 34 + 2 * (level - 18), RED, STONE, entrance=False))
+            when(level >= 18, hall(-92, -44, 46, 34 + 8 * (level - 18), RED, STONE, entrance=False))
             + hall(-32, -58, width, height, RED, STONE if stone else PLANK)
             + emblem
             + when(level >= 11, banner(-32 - width / 2 + 14, -58 - height + 6, RED))
@@ -259,7 +261,7 @@ def training_ground(level):
     roof = GOLD if level >= 21 else RED
     lookout = _lookout(88, -54, 58) if level >= 7 else ""
     if level >= 13:
-        lookout = _spire(88, -56, 20, 72 + 6 * (level >= 17) * (1 + level - 17), STONE, roof)
+        lookout = _spire(88, -56, 20, 72 + 8 * max(0, level - 16), STONE, roof)
     return (
         when(level == 23, glow(0, -120, 150, "#FFF3A8", 0.7, 110))
         + shape(puff(0, -14, yard, 40 + (yard - 98) / 3, 16), sheen("#EBCF96"), 0)

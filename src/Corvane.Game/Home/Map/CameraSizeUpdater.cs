@@ -28,7 +28,7 @@ public sealed class CameraSizeUpdater : Component
     /// <summary>The island's ground picture short of its open sea, whose edges a nearer view never passes.</summary>
     private readonly Vector2 groundLow, groundHigh;
 
-    /// <summary>The box around the island's plots and buildings: the middle of a view stays over it, so land stays in sight.</summary>
+    /// <summary>The box around the island's plots and buildings: the middle of a view stays over it, and so over land.</summary>
     private readonly Vector2 landLow, landHigh;
 
     /// <summary>How far the island can be dragged at its own size, whose whole view is taller than its ground.</summary>
@@ -51,10 +51,7 @@ public sealed class CameraSizeUpdater : Component
         var coast = size * (0.5f - OpenSea);
         (groundLow, groundHigh) = (centre - coast, centre + coast);
         wholeViewReach = new Vector2(0, DragReach * DefatlSize);
-        var built = Enum.GetValues<SpotKind>().Where(kind => kind is SpotKind.Plot or SpotKind.Castle or SpotKind.Tavern
-            or SpotKind.TrainingGround or SpotKind.Fort or SpotKind.Stall).SelectMany(new Island(level).All)
-            .Select(spot => spot.Position).DefaultIfEmpty(defaltPos).ToList();
-        (landLow, landHigh) = (built.Aggregate(Vector2.Min), built.Aggregate(Vector2.Max));
+        (landLow, landHigh) = new Island(level).Land ?? (defaltPos, defaltPos);
 
         zoom = Node.Spawn(new CameraRect_NoMove(camera, ViewShape) { farthest = Math.Max(CameraRect_NoMove.Farthest, DefatlSize) });
         drag = Node.Spawn(new MapDrag());

@@ -31,6 +31,16 @@ public sealed class Island(int castleLevel)
         _ => GameData.MovePosDatas_3,
     };
 
+    /// <summary>The kinds of spot that hold plots and buildings, which stand on land.</summary>
+    public static readonly SpotKind[] Built =
+        [SpotKind.Plot, SpotKind.Castle, SpotKind.Tavern, SpotKind.TrainingGround, SpotKind.Fort, SpotKind.Stall];
+
+    /// <summary>The corners of the box around the plots and buildings.</summary>
+    public (Vector2 Low, Vector2 High)? Land =>
+        Built.SelectMany(All).Select(spot => spot.Position).ToList() is { Count: > 0 } built
+            ? (built.Aggregate(Vector2.Min), built.Aggregate(Vector2.Max))
+            : null;
+
     /// <summary>The first spot of a kind; of most kinds there is only one.</summary>
     public Spot this[SpotKind kind] => All(kind).First();
 

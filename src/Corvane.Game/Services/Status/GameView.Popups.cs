@@ -28,7 +28,8 @@ public sealed partial class GameView
             var wanted = risingFrom ?? paramChangeEffPos;
             popup.Position = wanted;
             Scene.Current.Interface.UpdateLayout();
-            momentStart = wanted with { Y = ClearBand.Find(paramChangeEffParent, popup.Size, wanted.Y, rise: ChangeRise) ?? wanted.Y };
+            var clear = ClearBand.Find(paramChangeEffParent, popup.Size, wanted.Y, rise: ChangeRise);
+            momentStart = wanted with { Y = clear ?? wanted.Y };
         }
         var start = momentStart - new Vector2(0, ChangeSpacing * count);
         var rising = new Rising(popup, start);

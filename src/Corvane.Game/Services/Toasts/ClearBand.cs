@@ -36,7 +36,9 @@ public static class ClearBand
         return null;
     }
 
-    /// <summary>Whether a message lies on any text outside <paramref name="own"/>, as it may once a window opens beneath it.</summary>
+    /// <summary>
+    /// Whether a message lies on any text outside <paramref name="own"/>, as it may once a window opens beneath it.
+    /// </summary>
     public static bool LiesOnText(Widget message, Node own)
     {
         var box = Extent(message);
@@ -55,8 +57,9 @@ public static class ClearBand
             .Select(entry => (entry.Index, Box: Extent((Widget)entry.Item))).ToList();
         return [.. drawn.Index()
             .Where(entry => entry.Item is Label { Text.Length: > 0 })
-            .Where(entry => !panels.Any(panel => panel.Index > entry.Index && Holds(panel.Box, Extent((Label)entry.Item))))
-            .Select(entry => (Label)entry.Item)];
+            .Select(entry => (entry.Index, Label: (Label)entry.Item, Box: Extent((Label)entry.Item)))
+            .Where(text => !panels.Any(panel => panel.Index > text.Index && Holds(panel.Box, text.Box)))
+            .Select(text => text.Label)];
     }
 
     private static bool Holds((Vector2 Min, Vector2 Max) outer, (Vector2 Min, Vector2 Max) inner) =>
@@ -67,7 +70,8 @@ public static class ClearBand
     /// <summary>A widget's box on the canvas, y up.</summary>
     public static (Vector2 Min, Vector2 Max) Extent(Widget widget)
     {
-        var (a, b) = (Vector2.Transform(-widget.Size / 2, widget.WorldMatrix), Vector2.Transform(widget.Size / 2, widget.WorldMatrix));
+        var matrix = widget.WorldMatrix;
+        var (a, b) = (Vector2.Transform(-widget.Size / 2, matrix), Vector2.Transform(widget.Size / 2, matrix));
         return (Vector2.Min(a, b), Vector2.Max(a, b));
     }
 

@@ -29,14 +29,14 @@ internal sealed class TalkPlace
     {
         (nameText.Text, NamePlate.Skin) = (name, Skins.Button(color));
         Show(true);
-        Tint(Color.White);
+        Tint(Color.White, Color.White);
     }
 
-    public void Listen() => Tint(Color.Grey);
+    public void Listen() => Tint(Portrait.Listening, Color.Grey);
 
     public void Leave() => Show(false);
 
-    private void Tint(Color color) => Portrait.Tint = NamePlate.Color = nameText.Color = color;
+    private void Tint(Color portrait, Color plate) => (Portrait.Tint, NamePlate.Color, nameText.Color) = (portrait, plate, plate);
 
     private void Show(bool shown)
     {

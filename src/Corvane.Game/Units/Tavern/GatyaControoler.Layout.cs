@@ -1,3 +1,4 @@
+using Corvane.Game.Home;
 using Corvane.Game.Story;
 
 namespace Corvane.Game.Units;
@@ -7,13 +8,14 @@ public sealed partial class GatyaControoler
     private const int MostUnlocks = 3;
 
     // The window
-    private readonly Label LevelText, shopText, noUpGreadText;
+    private readonly Label LevelText, shopText;
     private readonly TabBar modeButton;
     private readonly Box getUnitWindow;
     private readonly Flex[] gatyaWindows = new Flex[2];
     private readonly CostLabel[] goldText = new CostLabel[2];
-    private readonly CostLabel palemiamTicetNum, needPalemiamNum, needUpGreadText;
-    private readonly TextButton getButton, maxGatuaButton, cicketButton, premianGetButton, offerButton, upGreadButton;
+    private readonly CostLabel palemiamTicetNum, needPalemiamNum;
+    private readonly TextButton getButton, maxGatuaButton, cicketButton, premianGetButton, offerButton;
+    private readonly UpgradeButton upGreadButton;
     private readonly Bar premiamCiketBar;
     private readonly Image claimMark, tavernPicture, MaxUpGreadMark;
     private readonly SkipGetEffIcon[] premiamUnits;
@@ -68,10 +70,9 @@ public sealed partial class GatyaControoler
                 GoldButton("Free tickets", ItemTexts.FreeTickets, () => setting.aDController.GetPremiamTicketButton())
                     .WithIcon("gift").As(out offerButton)).Wide(350).Filling());
 
-        upGreadButton = PlainButton("Upgrade", "", UpGreadButton)
-            .WithLine(Pill(new CostLabel(Item.Materials).As(out needUpGreadText),
-                Text().Tinted(Palette.GoldText).As(out noUpGreadText)))
-            .Wide(540).PointedAt(() => tyutorealHand[UpgradeHand].ActiveSelf);
+        // Until the tutorial comes to the tavern's levels a tap does nothing, and the button looks it.
+        upGreadButton = new UpgradeButton(UpGreadButton, TopLevel, UpgradeLook.Plain, () => !Missions.IsOpen(Mission.UpgradeTavern))
+            .Wide(540).With(upgrade => upgrade.Face.PointedAt(() => tyutorealHand[UpgradeHand].ActiveSelf));
 
         Node = Sheet(out LevelText, () => setting.homeControoler.CloseGatyaWindow(),
             BarScene(out shopText, out palemiamTicetNum),

@@ -12,9 +12,10 @@ public sealed partial class GatyaControoler
     /// <summary>The reveal of the unlocked units is running, and cannot be closed.</summary>
     private bool unlockEffFlg;
 
-    private static bool IsAtTopLevel => Level >= GameData.SakabaUpGreadItemNum.GetLength(0) - 1;
+    /// <summary>The tavern has a level for each row of its table, so the last row is as high as it goes.</summary>
+    private static int TopLevel => GameData.SakabaUpGreadItemNum.GetLength(0) - 1;
 
-    private static bool IsHeldByCastle => Level >= GetState.GetMaxUpGreadCount(0);
+    private static bool IsAtTopLevel => Level >= TopLevel;
 
     private static long UpgradeCost => GameData.SakabaUpGreadItemNum[Level, TavernCol.UpgradeCost];
 
@@ -55,18 +56,8 @@ public sealed partial class GatyaControoler
 
     private void ShowUpgrade()
     {
-        var held = !IsAtTopLevel && IsHeldByCastle;
-        var open = !IsAtTopLevel && !IsHeldByCastle;
         tavernPicture.Sprite = Landmark.Picture(Landmark.Tavern);
-        upGreadButton.Label.Text = Ui.Text(held ? Ui.UpgradeRequirements : Ui.Upgrade);
-        // Until the tutorial comes to the tavern's levels a tap does nothing, and the button looks it.
-        upGreadButton.Dimmed = !needUpGreadText.ShowPrice(Item.Materials, UpgradeCost) || !open
-            || !Missions.IsOpen(Mission.UpgradeTavern);
-        needUpGreadText.SetActive(open);
-        noUpGreadText.SetActive(!open);
-        noUpGreadText.Text = held
-            ? KingdomText.KingdomLevel(GetState.CastleLevel + 1)
-            : Ui.Text(Ui.UpgradeNotPossible);
+        upGreadButton.Show(Level, UpgradeCost);
         MaxUpGreadMark.SetActive(IsAtTopLevel);
     }
 

@@ -22,6 +22,9 @@ public sealed class StaysInView : Component
     /// <summary>How far past its reach a plate has faded away, as a share of its size.</summary>
     private const float Fading = 0.4f;
 
+    /// <summary>A plate fainter than this is taken as gone.</summary>
+    private const float Seen = 0.5f;
+
     protected override void LateUpdate()
     {
         var plate = (Widget)Node;
@@ -38,5 +41,7 @@ public sealed class StaysInView : Component
         plate.Position = moved / scale;
         var beyond = Vector2.Abs(wanted - moved) / ((high - low) * Fading);
         plate.Alpha = Math.Clamp(1 - Math.Max(beyond.X, beyond.Y), 0, 1);
+        // Moved, part of it may lie outside its site's button: it takes the press itself, for the site, while it is seen.
+        plate.Blocks = plate.Alpha > Seen;
     }
 }

@@ -32,7 +32,7 @@ public sealed class TansakuInfo : Button
                 waitMark = Row(Icon("explore", 44), Text(WorldPhrases.Ready, Label.SmallestSize).Tinted(Palette.GoodText))
                     .Spaced(6).Named("Ready")));
         Add(Column(Picture(Pictures.Site[site], 300).Aligned(Align.Centre),
-            plate.Spaced(6).Skinned(Skins.Plate).Padded(20, 12, 20, 20).Doing(new StaysInView())).Spaced(-40));
+            plate.Spaced(6).Skinned(Skins.Plate).Padded(20, 12, 20, 20).Named("Plate").Doing(new StaysInView())).Spaced(-40));
         tansakuEndMark = Add(Stack(new Sunburst(GiftGlow), Icon("gift", GiftSide).Doing(new Throb()))
             .Floating(Align.Centre, Align.Start).At(110, 40).Named("Finished"));
         this.Named($"Site {site}").Wide(PlateWidth).OnSpot(GameData.SiteSpots, site, -Drop)

@@ -26,6 +26,9 @@ public sealed class KingdomChapter : IChapter
         gallery.Shot(game.WaitUntil(() => game.Shows(Ui.Text(Ui.Out))).Wait(0.3), "facility-bonus");
         game.Tap("Upgrade").Wait(2).Tap("Upgrade");
         gallery.Shot(game, "facility-upgraded");
+        // A refusal over a window full of words finds a place of its own.
+        game.Do(() => setting.ararrtControoler.ShowArrart(Toast.CannotPay, Item.Materials));
+        gallery.Shot(game.Wait(0.4), "facility-refused");
         gallery.Shot(game.Tap("Close").Wait(2).Tap("Plot 6").Wait(1), "build-list");
         gallery.Shot(game.Tap("About 25"), "facility-detail");
         gallery.Shot(game.Tap("Close").Tap("Close").Wait(1).Tap("TrainingGround").Wait(1), "training");

@@ -17,11 +17,17 @@ public sealed class PopupRoom(float seconds, float rise, int lines)
         {
             taken.RemoveAt(0);
         }
+        // Room clear of everything first; failing that, room clear of its own kind, where a bar beneath still shows.
+        return Take(wanted, zone => IsFree(zone) && !(besides ?? []).Any(zone.Overlaps), last: false)
+            ?? Take(wanted, IsFree, last: insist);
+    }
+
+    private float? Take(Zone wanted, Func<Zone, bool> fits, bool last)
+    {
         for (var line = 0; line < lines; line++)
         {
             var lift = line * wanted.Size.Y;
-            if (wanted.Raised(lift) is var zone
-                && ((IsFree(zone) && !(besides ?? []).Any(zone.Overlaps)) || (insist && line == lines - 1)))
+            if (wanted.Raised(lift) is var zone && (fits(zone) || (last && line == lines - 1)))
             {
                 taken.Add((zone, Time.Game));
                 return lift;

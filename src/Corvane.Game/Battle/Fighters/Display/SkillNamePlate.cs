@@ -7,8 +7,8 @@ public sealed class SkillNamePlate : PoolAtache
 
     public const string Name = "Skill name";
 
-    /// <summary>Its words come out a little above the smallest type that the game uses anywhere.</summary>
-    private const float WorldScale = 0.0165f;
+    /// <summary>Once it has popped up, its words stand a little above the smallest type that the game uses anywhere.</summary>
+    public const float WorldScale = 0.0165f;
 
     /// <summary>Above the damage numbers.</summary>
     private const float Lift = 2.4f;

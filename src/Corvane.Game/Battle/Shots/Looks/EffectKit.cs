@@ -10,8 +10,11 @@ internal static class EffectKit
 
     private static readonly int HueCount = Enum.GetValues<Hue>().Length;
 
-    /// <summary>The shapes that are light itself: fire, sparks, blasts and the orbs of spells.</summary>
-    private static readonly HashSet<string> Lights = ["flame", "spark", "blast", "orb"];
+    /// <summary>
+    /// The shapes that are light itself: fire, sparks and blasts. The orbs of spells are drawn as they are, since something so
+    /// small and fast would take the colour of the ground.
+    /// </summary>
+    private static readonly HashSet<string> Lights = ["flame", "spark", "blast"];
 
     public static Node Group(params Node[] parts) => new Node().Holding(parts);
 
