@@ -25,13 +25,19 @@ public sealed class Deal
     private readonly Save before, after;
     private readonly string[] price, goods;
 
-    public Deal(Save before, Save after)
+    /// <param name="aside">Keys that changed between the two on time's account alone, which the press neither pays nor gets.</param>
+    public Deal(Save before, Save after, IEnumerable<string>? aside = null)
     {
         (this.before, this.after) = (before, after);
-        var changed = before.Values.Keys.Union(after.Values.Keys).Where(key => !Equals(Value(before, key), Value(after, key)));
+        var ignored = (aside ?? []).ToHashSet();
+        var changed = before.Values.Keys.Union(after.Values.Keys)
+            .Where(key => !ignored.Contains(key) && !Equals(Value(before, key), Value(after, key)));
         price = [.. changed.Where(IsSpent).Order()];
         goods = [.. changed.Where(key => !price.Contains(key) && !Is(Passing, key)).Order()];
     }
+
+    /// <summary>Whether a key is one that time changes on its own.</summary>
+    public static bool IsPassing(string key) => Is(Passing, key);
 
     /// <summary>A deal of nothing.</summary>
     public static Deal None { get; } = new(Saves.Empty, Saves.Empty);

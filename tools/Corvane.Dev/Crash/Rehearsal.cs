@@ -62,8 +62,21 @@ public sealed class Rehearsal
             && (other.SincePress <= Deal.Seconds || (other == commit && OpensABox(commit)))).ToList();
         var from = soon.FindLastIndex(other => other.Number <= commit.Number && (other == soon[0] || OpensABox(other)));
         var until = soon.FindIndex(from + 1, other => OpensABox(other)) is var next and >= 0 ? next - 1 : soon.Count - 1;
-        return from < 0 || commit.Press == 0 ? Deal.None : new Deal(After(soon[from].Number - 1), After(soon[until].Number));
+        if (from < 0 || commit.Press == 0)
+        {
+            return Deal.None;
+        }
+        // A worker who walks up to the store meanwhile delivers on time's account, not on the press's.
+        var own = soon[from..(until + 1)].Where(other => !IsDelivery(other)).SelectMany(other => other.Changes.Keys).ToHashSet();
+        var delivered = soon[from..(until + 1)].Where(IsDelivery).SelectMany(other => other.Changes.Keys)
+            .Where(key => !own.Contains(key));
+        return new Deal(After(soon[from].Number - 1), After(soon[until].Number), delivered);
     }
+
+    /// <summary>A commit in which a worker's step brings goods to the store and nothing else happens.</summary>
+    private static bool IsDelivery(Commit commit) =>
+        commit.Changes.Keys.Any(key => KeyFamilies.NameOf(key) == KeyFamilies.NameOf(Keys.NowStep(0)))
+        && commit.Changes.Keys.All(key => Deal.IsPassing(key) || KeyFamilies.NameOf(key) == KeyFamilies.NameOf(Keys.HaveBuildItem(0)));
 
     private static bool OpensABox(Commit commit) => commit.Changes.ContainsKey(Keys.UnopenedBoxes);
 
