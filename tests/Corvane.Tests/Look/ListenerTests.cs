@@ -13,7 +13,7 @@ public sealed class ListenerTests
     [InlineData("#E2A878")]
     [InlineData("#BC7F55")]
     [InlineData("#8E5B3E")]
-    public void A_listeners_skin_is_darker_and_keeps_its_colour(string skin)
+    public void AListenersSkinIsDarkerAndKeepsItsColour(string skin)
     {
         var lit = Color.Hex(skin);
         var (l, a, b) = Lab(lit);
