@@ -25,9 +25,6 @@ internal sealed class PointerRouter
     /// <summary>Windows that closed since the last frame's input, and when.</summary>
     private readonly List<(Widget Window, double At)> closings = [];
     private Button? button;
-
-    /// <summary>The disabled button under the press, which may say why it refuses.</summary>
-    private Button? refusing;
     private Widget? draggable;
     private Vector2 pressedAt;
     private bool dragging;
@@ -58,7 +55,7 @@ internal sealed class PointerRouter
     /// <summary>Drops the press in progress, as its scene is ending.</summary>
     public void Forget()
     {
-        (button, refusing, draggable, dragging, quietUntil) = (null, null, null, false, double.NegativeInfinity);
+        (button, draggable, dragging, quietUntil) = (null, null, false, double.NegativeInfinity);
         (early, pressedLate) = (null, false);
         closings.Clear();
         Pointer.IsDown = Pointer.Held = Pointer.Began = Pointer.Ended = false;
@@ -160,10 +157,6 @@ internal sealed class PointerRouter
             (button, pressed.IsHeld) = (pressed, true);
             pressed.Pressed?.Invoke();
         }
-        else
-        {
-            refusing = ButtonOf(hit);
-        }
     }
 
     private void Move(Vector2 point)
@@ -174,7 +167,7 @@ internal sealed class PointerRouter
         {
             return;
         }
-        (dragging, refusing) = (true, null);
+        dragging = true;
         button?.Cancelled?.Invoke();
         Release();
         draggable.Dragged?.Invoke(point - from);
@@ -186,8 +179,7 @@ internal sealed class PointerRouter
         // a button there meant the window that had just closed as likely as the one beneath.
         var tapped = button is { Enabled: true } && ButtonOf(hit) == button && !pressedLate ? button : null;
         var cancelled = pressedLate ? button : null;
-        var refused = refusing is { Enabled: false } && ButtonOf(hit) == refusing && !pressedLate ? refusing : null;
-        (refusing, pressedLate) = (null, false);
+        pressedLate = false;
         (Pointer.IsDown, Pointer.Ended, Pointer.Held) = (false, Pointer.Held, false);
         if (dragging)
         {
@@ -197,7 +189,6 @@ internal sealed class PointerRouter
         cancelled?.Cancelled?.Invoke();
         Release();
         tapped?.Tapped?.Invoke();
-        refused?.Refused?.Invoke();
     }
 
     private void Release()

@@ -21,9 +21,6 @@ public class Button : Box
     /// <summary>A disabled button still swallows its presses.</summary>
     public bool Enabled { get; set; } = true;
 
-    /// <summary>Tapped while disabled: for a button that says why it takes no taps yet.</summary>
-    public Action? Refused { get; set; }
-
     /// <summary>Looks disabled but can be pressed, so that it can say why it refuses.</summary>
     public bool Dimmed { get; set; }
 
